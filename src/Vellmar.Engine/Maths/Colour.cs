@@ -54,8 +54,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public string ToHtml() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
-    /// <summary>The amounts of light, which is what shaders add and multiply. Alpha stays as it is.</summary>
-    public Vector4 ToLinear() => new(Decode(R), Decode(G), Decode(B), A);
+    /// <summary>The amounts of light, which is what shaders add and multiply. Squaring is the renderer's whole gamma curve.</summary>
+    public Vector4 ToLinear() => new(R * R, G * G, B * B, A);
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
@@ -67,6 +67,4 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static implicit operator SKColor(Colour c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
     static byte Byte(float part) => (byte)MathF.Round(Maths.Clamp01(part) * 255);
-
-    static float Decode(float part) => part <= 0.04045f ? part / 12.92f : MathF.Pow((part + 0.055f) / 1.055f, 2.4f);
 }

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Vellmar.Engine;
+
+/// <summary>Compiles shaders and makes textures ahead of their first use, a little in every frame.</summary>
+static class Preparation
+{
+    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(8);
+    static readonly List<object> Waiting = [];
+
+    static Preparation() => World.Cleared += Waiting.Clear;
+
+    public static void Add(object work)
+    {
+        if (Graphics.IsAvailable && !Waiting.Contains(work)) Waiting.Add(work);
+    }
+
+    public static void Run()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Waiting.Count && Stopwatch.GetElapsedTime(start) < TimePerFrame;)
+        {
+            var work = Waiting[i];
+            Waiting.RemoveAt(i);
+            if (!Advance(work)) Waiting.Insert(work is PixelTexture ? i++ : i, work);
+
+            // The driver only queues the work; without waiting for it, all of it would land in one frame.
+            Graphics.Gl.Finish();
+        }
+    }
+
+    static bool Advance(object work)
+    {
+        if (work is Texture texture) return texture.Advance();
+        if (work is Material { Shader.IsCompiled: false } material) new View { Rows = (0, 1), IsRehearsal = true }.Fill(material);
+        return true;
+    }
+}

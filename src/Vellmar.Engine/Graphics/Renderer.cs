@@ -1,0 +1,56 @@
+namespace Vellmar.Engine;
+
+/// <summary>Lower queues are drawn first; within a queue, the farthest object first.</summary>
+public static class RenderQueue
+{
+    public const int Backdrop = 1000;
+    public const int Solid = 2000;
+    public const int Transparent = 3000;
+    public const int Overlay = 4000;
+}
+
+/// <summary>A component that draws. Nothing here touches the GPU until <see cref="Draw"/>, so scenes run without graphics too.</summary>
+public abstract class Renderer : Component
+{
+    internal static readonly List<Renderer> Running = [];
+
+    static long enabledSoFar;
+    int place;
+
+    public virtual int Queue => RenderQueue.Transparent;
+
+    /// <summary>The radius, in the object's own units, outside which nothing is drawn. It lets unseen things be skipped.</summary>
+    public virtual double Bounds => double.PositiveInfinity;
+
+    /// <summary>Soft gas is drawn at half size for speed, without regard to depth. Give such renderers a queue of their own.</summary>
+    public virtual bool IsSoft => false;
+
+    /// <summary>Breaks ties in the drawing order: what was enabled first, and so a parent before its children, is drawn first.</summary>
+    internal long Seniority { get; private set; }
+
+    protected internal abstract void Draw(View view);
+
+    protected override void OnEnable()
+    {
+        (place, Seniority) = (Running.Count, enabledSoFar++);
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        (Running[place] = Running[^1]).place = place;
+        Running.RemoveAt(Running.Count - 1);
+    }
+}
+
+/// <summary>Draws one mesh with one material.</summary>
+public class MeshRenderer(Mesh mesh, Material material) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material;
+
+    public override int Queue => Material.Queue;
+    public override double Bounds => Mesh.Bounds;
+
+    protected internal override void Draw(View view) => view.Draw(Mesh, Material, Object);
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vellmar.Engine;
+
+sealed unsafe class DesktopDevice : Device
+{
+    readonly SDL_Window* window;
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+
+    public DesktopDevice(SDL_Window* window)
+    {
+        this.window = window;
+        Locale = PreferredLocale();
+        MemoryMegabytes = SDL_GetSystemRAM();
+    }
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public override bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public override bool PointsAtControl
+    {
+        get;
+        set
+        {
+            if (field != value) SDL_SetCursor(value ? hand : SDL_GetDefaultCursor());
+            field = value;
+        }
+    }
+
+    public override void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address)) Log.Warning($"SDL_OpenURL failed for {address}: {SDL_GetError()}");
+    }
+
+    public override void BeginTyping(Vector2 caret, float lineHeight)
+    {
+        var pixelsPerUnit = SDL_GetWindowPixelDensity(window);
+        caret /= pixelsPerUnit;
+        var area = new SDL_Rect { x = (int)caret.X, y = (int)caret.Y, w = 1, h = (int)(lineHeight / pixelsPerUnit) };
+        SDL_SetTextInputArea(window, &area, 0);
+        if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    public override void EndTyping() => SDL_StopTextInput(window);
+
+    static string PreferredLocale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var code = locales is null || count == 0 ? "en" : LocaleOf(Text(locales[0]->language) ?? "", Text(locales[0]->country));
+        SDL_free(locales);
+        return code;
+
+        static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
+    }
+}
