@@ -3,17 +3,11 @@ namespace Vellmar;
 /// <summary>The app-wide controller. Its static fields are the state that outlives every scene.</summary>
 public sealed partial class CommonGlobals : Singleton<CommonGlobals>
 {
-    public const string English = "en";
-
     /// <summary>The multiplicity names, from one star to seven.</summary>
     public static readonly List<string> sysTypes =
         ["Single Star", "Binary system", "Ternary system", "Quaternary system", "Quinary system", "Senary system", "Septenary system"];
 
     public static Edition scene;
-    public static string language = English;
-
-    /// <summary>The offered languages; null until they are loaded.</summary>
-    public static List<GoogleLanguages>? languageDDList;
 
     /// <summary>In megabytes.</summary>
     public static int deviceMemory = 2000;

@@ -28,6 +28,11 @@ public sealed partial class OrvaneGlobals : Singleton<OrvaneGlobals>
 
     static bool firstRunOfLocalDB = true;
 
+    /// <summary>The moons that have a model of their own, by name.</summary>
+    public Dictionary<string, Func<SceneObject>> CustomMoonTemplates = [];
+
+    public Func<SceneObject>? GetCustomMoon(string name) => CustomMoonTemplates.GetValueOrDefault(name);
+
     /// <summary>Loads <see cref="LocalObjects"/> and <see cref="LocalObjectInfos"/>, once. After a failure the next call tries again.</summary>
     public static void LoadLocalDB()
     {

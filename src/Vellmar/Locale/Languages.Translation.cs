@@ -1,0 +1,76 @@
+using static Vellmar.CommonGlobals;
+
+namespace Vellmar;
+
+public sealed partial class Languages
+{
+    IEnumerator<Wait> ChangeLanguage(string code)
+    {
+        yield return Wait.NextFrame;
+        var texts = TextsOf(PresentLists.Where(flagged.Contains), areWordsFlagged);
+        var known = Phrases.Saved;
+        if (known.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
+            yield return Wait.For(RequestNewLanguage(code, texts));
+        else if (lastCount != texts.Count)
+            yield return Wait.For(RequestMissingTexts(code, texts, known));
+    }
+
+    IEnumerator<Wait> RequestNewLanguage(string code, List<string> texts)
+    {
+        SaveStore.Save(SaveKeys.Language, code == RequestedHebrew ? Hebrew : code);
+        SaveStore.Save(SaveKeys.TranslatableGameObjects, texts.Count);
+        GetGoogleLanguages(code);
+        return POSTTranslations(code, TranslationQuery(texts), name: null, success =>
+        {
+            if (!success)
+            {
+                FallBackToEnglish();
+                return;
+            }
+            CheckTranslations(Phrases.Saved);
+            Signals.Send("General", "SetTranslatedStrings");
+            Signals.Send("General", "TriggerGetOnlyNoms");
+        });
+    }
+
+    /// <summary>A new version of the program has brought texts that the cache does not know.</summary>
+    static IEnumerator<Wait> RequestMissingTexts(string code, List<string> texts, List<SaveTranslations> known)
+    {
+        var missing = texts.Except(known.Select(pair => pair.ENGLISH));
+        return POSTTranslations(code, TranslationQuery(missing), name: null, success =>
+        {
+            if (!success)
+            {
+                FallBackToEnglish();
+                Signals.Send("General", "NoInternet");
+                return;
+            }
+            SaveStore.Save(SaveKeys.TranslatableGameObjects, texts.Count);
+            CheckTranslations([.. known, .. Phrases.Saved]);
+        });
+    }
+
+    /// <summary>Puts the saved language in force with these pairs, of which later ones win, and saves the translated lists.</summary>
+    static void CheckTranslations(List<SaveTranslations> pairs)
+    {
+        SaveStore.Save(SaveKeys.SavedTranslations, pairs);
+        Show(SaveStore.Load(SaveKeys.Language, English), pairs);
+        var present = PresentLists.ToList();
+        foreach (var list in AllLists)
+            SaveStore.Save(list.SaveKey, present.Contains(list) ? list.English.Select(Phrases.Translate).ToList() : []);
+    }
+
+    /// <summary>Nothing of another language is left behind, so the next attempt starts afresh from the English originals.</summary>
+    static void FallBackToEnglish()
+    {
+        Show(English, []);
+        ClearAll();
+        SaveStore.Save(SaveKeys.Language, English);
+    }
+
+    static void Show(string code, List<SaveTranslations> pairs)
+    {
+        Phrases.Install(pairs);
+        language = code;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vellmar;
+
+/// <summary>The texts that every edition uses.</summary>
+public enum Common
+{
+    [Text("This article is available in English only.")] EnglishOnly = 0,
+
+    // Captions and units of values.
+    [Text("Period")] Period = 1,
+    [Text("days")] Days = 2,
+    [Text("Mass")] Mass = 3,
+    [Text("solar masses")] SolarMasses = 4,
+    [Text("Unknown")] Unknown = 5,
+    [Text("Eccentricity")] Eccentricity = 6,
+    [Text("Name")] Name = 7,
+    [Text("Right ascension")] RightAscension = 8,
+    [Text("Declination")] Declination = 9,
+    [Text("Parallax")] Parallax = 10,
+    [Text("Natural satellite")] NaturalSatellite = 11,
+    [Text("solar radii")] SolarRadii = 12,
+    [Text("Earth radii")] EarthRadii = 13,
+    [Text("Earth masses")] EarthMasses = 14,
+    [Text("Earth volumes")] EarthVolumes = 15,
+    [Text("× Earth gravity")] EarthGravity = 16,
+    [Text("Jupiter radii")] JupiterRadii = 17,
+    [Text("km")] Km = 18,
+    [Text("mi")] Mi = 19,
+    [Text("Jupiter masses")] JupiterMasses = 20,
+    [Text("billion years")] BillionYears = 22,
+    [Text("million years")] MillionYears = 23,
+    [Text("years")] Years = 24,
+    [Text("Retrograde")] Retrograde = 25,
+    [Text("Temperature zone")] ZoneClass = 26,
+    [Text("solar luminosities")] SolarLuminosities = 27,
+    [Text("Spectral peculiarities")] SpectralPeculiarities = 33,
+    [Text("Luminosity:")] Luminosity = 34,
+    [Text("tidally locked")] TidallyLocked = 35,
+    [Text("gauss")] Gauss = 36,
+
+    // Statistics and lists.
+    [Text("Variable stars")] VariableStars = 29,
+    [Text("Star systems")] SystemTypes = 37,
+    [Text("Spectral classes")] SpectralTypes = 38,
+    [Text("Stellar objects")] StellarObjects = 39,
+    [Text("Other systems")] OtherSystems = 40,
+    [Text("Other classes")] OtherClasses = 41,
+    [Text("Brown dwarfs")] BrownDwarfs = 42,
+    [Text("Objects in all")] TotalObjects = 43,
+    [Text("Systems in all")] TotalSystems = 44,
+    [Text("Magnetars")] Magnetars = 156,
+    [Text("Black holes")] BlackHoles = 158,
+
+    // Settings.
+    [Text("On")] On = 45,
+    [Text("Off")] Off = 46,
+    [Text("Parsecs")] Parsecs = 50,
+    [Text("Light years")] LightYears = 51,
+    [Text("Kelvin")] Kelvin = 52,
+    [Text("Celsius")] Celsius = 53,
+    [Text("Fahrenheit")] Fahrenheit = 54,
+    [Text("Kilometres")] Kilometres = 55,
+    [Text("Miles")] Miles = 56,
+    [Text("Standard")] Standard = 57,
+    [Text("All")] All = 58,
+    [Text("None")] None = 59,
+
+    // Pop-ups.
+    [Text("Nothing matches this search. Try it with fewer filters.")] NoObjectsFound = 21,
+    [Text("Notice")] Notice = 47,
+    [Text("OK")] OK = 49,
+    [Text("The server cannot be reached. You can go on exploring with the built-in catalogue.")] NoInternet = 62,
+    [Text("Try again")] TryAgain = 63,
+    [Text("Continue offline")] ContinueOffline = 64,
+    [Text("Tip")] Tip = 162,
+}
