@@ -76,6 +76,10 @@ public readonly struct Json
     /// <summary>This node, for a reader that must not take anything but an array for an empty list.</summary>
     public Json RequireArray() => IsArray ? this : throw new JsonException($"Expected an array, not a value of kind {element.ValueKind}.");
 
+    /// <summary>This node, for a reader that must not take null for an object without keys.</summary>
+    public Json RequireObject() =>
+        element.ValueKind is JsonValueKind.Object ? this : throw new JsonException($"Expected an object, not {element.ValueKind}.");
+
     /// <summary>A new list with what <paramref name="read"/> makes of each of the <see cref="Items"/>.</summary>
     public List<T> ToList<T>(Func<Json, T> read)
     {

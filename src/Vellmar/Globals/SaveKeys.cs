@@ -65,7 +65,10 @@ public static class SaveKeys
     // What the server last said.
     public const string AppVersion = "AppVersion";
     public const string NomVer = "NomVer";
+    public const string NomSet = "NomSet";
     public const string GStructVerServer = "GStructVerServer";
+    public const string ObjectsCount = "ObjectsCount";
+    public const string SectorsCount = "SectorsCount";
     public const string Nomenclators = "Nomenclators";
     public const string GalaxyType = "GalaxyType";
 
