@@ -31,7 +31,7 @@ public sealed partial class CommonGlobals
         return AskEncyclopaedia(language, query + EscapeTitles(pageTitle), reply => article = ArticleOf(reply), success =>
         {
             if (!success || article is not var (title, text)) action(null, null);
-            else action(title, found ? text : Instance.CommonStrings[0] + NoticeSeparator + text);
+            else action(title, found ? text : CommonStrings[Common.EnglishOnly] + NoticeSeparator + text);
         });
     }
 

@@ -8,7 +8,7 @@ public sealed partial class CommonGlobals
     /// <param name="onlyNoms">Downloads the nomenclators even if they are current, as after a change of language.</param>
     public void GetStatsAndNoms(bool onlyNoms)
     {
-        var set = NomenclatorSet.For(VellmarGlobals.Existing?.GalaxyStrings is not null, OrvaneGlobals.Existing?.OrvaneStrings is not null);
+        var set = NomenclatorSet.For(VellmarGlobals.Existing is not null, OrvaneGlobals.Existing is not null);
         StartRoutine(POSTDBstatsV2(set, onlyNoms, RebuildNomenclators));
     }
 
