@@ -10,10 +10,10 @@ public static class Signals
     /// <summary>Tells of every signal sent and whether anything received it.</summary>
     public static event Action<string, string, bool>? Sent;
 
-    /// <summary>Runs the receivers at once, in the order in which they were bound.</summary>
+    /// <summary>Opens the view of that name, if any, then runs the receivers at once, in the order in which they were bound.</summary>
     public static void Send(string category, string name)
     {
-        var received = false;
+        var received = category == View.SignalCategory && View.ShowNamed(name);
         foreach (var receiver in Receivers.GetValueOrDefault((category, name), []))
         {
             if (!receiver.IsRunning) continue;

@@ -1,0 +1,64 @@
+namespace Vellmar.UI;
+
+/// <summary>An on-screen stick that springs back to its centre. Four keys can stand in for a finger.</summary>
+public sealed class Joystick : Control
+{
+    const float KnobShare = 0.36f;
+    const float KeyTravelPerSecond = 6;
+    Vector2 tilt;
+
+    public Joystick() => (Width, Height) = (Theme.JoystickSize, Theme.JoystickSize);
+
+    public (Key Left, Key Right, Key Down, Key Up)? Keys { get; set; }
+
+    /// <summary>Shown on the knob, to tell two sticks apart.</summary>
+    public Sprite? Icon { get; set; }
+
+    /// <summary>From -1 at the left to 1.</summary>
+    public float Horizontal => tilt.X;
+
+    /// <summary>From -1 at the bottom to 1.</summary>
+    public float Vertical => tilt.Y;
+
+    float Reach => Bounds.MidX * (1 - KnobShare);
+
+    protected internal override bool TakesDrag(Vector2 way) => true;
+
+    protected override void OnHold(Vector2 point) => OnDrag(point);
+
+    protected internal override void OnDrag(Vector2 point) => tilt = Limit(FlipY(point - Bounds.Centre()) / Reach);
+
+    protected override void OnRelease() => tilt = default;
+
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        tilt = default;
+    }
+
+    protected override void Animate(float seconds)
+    {
+        base.Animate(seconds);
+        if (IsPressed || Keys is not { } keys) return;
+        var wanted = IsUsable ? Limit(new(Input.Axis(keys.Left, keys.Right), Input.Axis(keys.Down, keys.Up))) : default;
+        var step = KeyTravelPerSecond * seconds;
+        tilt = new(Maths.MoveTowards(tilt.X, wanted.X, step), Maths.MoveTowards(tilt.Y, wanted.Y, step));
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        var (centre, radius) = (Bounds.Centre(), Bounds.MidX);
+        var lit = Math.Max(Attention, tilt.Length());
+        painter.Box(Bounds, Theme.Round, Theme.Glass.WithAlpha(0.5f), Colour.Lerp(Theme.Track, Look.Current.Border, lit));
+        painter.Sprite(Icons.Bearings, Bounds, Theme.Muted);
+        var knob = centre + FlipY(tilt) * Reach;
+        var ink = Colour.Lerp(Theme.Soft, Theme.Accent, lit);
+        painter.Disc(knob, radius * KnobShare, Theme.Raised);
+        painter.Ring(knob, radius * KnobShare, ink.WithAlpha(0.6f));
+        if (Icon is not null) painter.Sprite(Icon, Geometry.Around(knob, Theme.IconSize, Theme.IconSize), ink);
+    }
+
+    static Vector2 FlipY(Vector2 way) => new(way.X, -way.Y);
+
+    static Vector2 Limit(Vector2 way) => way / Math.Max(1, way.Length());
+}

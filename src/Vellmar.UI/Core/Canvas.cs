@@ -1,0 +1,36 @@
+namespace Vellmar.UI;
+
+/// <summary>The root of a tree of elements: a stack as large as the window. A scene may hold several.</summary>
+public sealed class Canvas(string name = "Canvas", int order = 0) : Element(name)
+{
+    /// <summary>A canvas of higher order lies over one of lower order; within one order, the one shown last is on top.</summary>
+    public int Order { get; } = order;
+
+    internal void LayOut() => Arrange(SKRect.Create(CanvasScaler.Size.X, CanvasScaler.Size.Y));
+
+    protected override void OnActivityChanged()
+    {
+        if (IsActiveInScene) Overlay.Current.Add(this);
+        else (World.Overlay as Overlay)?.Remove(this);
+    }
+}
+
+/// <summary>Turns canvas units into pixels, so that a column 1080 wide and 1440 high always fits the window.</summary>
+public static class CanvasScaler
+{
+    public const float DefaultMatch = 0.5f;
+    const float ColumnWidth = 1080, ColumnHeight = 1440;
+    const float SmallestFactor = 0.9f, LargestFactor = 1.1f;
+
+    static CanvasScaler() => World.Cleared += () => Match = DefaultMatch;
+
+    /// <summary>The user's interface size, from 0 (a tenth smaller) to 1 (a tenth larger).</summary>
+    public static float Match { get; set; } = DefaultMatch;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public static float Scale =>
+        Math.Min(Screen.Width / ColumnWidth, Screen.Height / ColumnHeight) * Maths.Lerp(SmallestFactor, LargestFactor, Match);
+
+    /// <summary>The window in canvas units.</summary>
+    public static Vector2 Size => Screen.Size / Scale;
+}

@@ -1,0 +1,120 @@
+namespace Vellmar.UI;
+
+// Widths are settled first and heights follow from them. Both are kept until something in or below the element changes.
+public partial class Element
+{
+    float? naturalWidth;
+    (float Width, float Height)? measured;
+    bool isArranged;
+    int textRevision;
+
+    public float? Width { get; set => Change(ref field, value); }
+    public float? Height { get; set => Change(ref field, value); }
+    public float MinWidth { get; set => Change(ref field, value); }
+    public float MinHeight { get; set => Change(ref field, value); }
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>Width over height. When set, the height follows the width.</summary>
+    public float? Aspect { get; set => Change(ref field, value); }
+
+    /// <summary>The element's weight when a row or column shares out its room.</summary>
+    public float Grow { get; set => Change(ref field, value); }
+    public Edges Margin { get; set => Change(ref field, value); }
+    public Edges Padding { get; set => Change(ref field, value); }
+
+    /// <summary>The element's place in the room that it is given, where it differs from its holder's <see cref="Items"/>.</summary>
+    public Align? AlignX { get; set => Change(ref field, value); }
+    public Align? AlignY { get; set => Change(ref field, value); }
+
+    public Flow Flow { get; set => Change(ref field, value); }
+    public float Gap { get; set => Change(ref field, value); }
+
+    /// <summary>How children sit across a row or column, and both ways in a stack.</summary>
+    public Align Items { get; set => Change(ref field, value); } = Align.Stretch;
+
+    /// <summary>Where children gather along a row, column or wrapped line when none of them grows.</summary>
+    public Align Justify { get; set => Change(ref field, value); }
+
+    /// <summary>The number of equal columns of a grid.</summary>
+    public int Columns { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The children run from the right while the language does.</summary>
+    public bool Mirrored { get; set => Change(ref field, value); }
+
+    internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;
+
+    /// <summary>A column that is short of room may take height from the element.</summary>
+    internal virtual bool YieldsHeight => Grow > 0 || Array.Exists(Visible, static child => child is ScrollView);
+
+    /// <summary>The width that the element would like, without its margin.</summary>
+    internal float NaturalWidth
+    {
+        get
+        {
+            FollowTextSettings();
+            return naturalWidth ??= LimitWidth(Width ?? MeasureWidth() + Padding.Horizontal);
+        }
+    }
+
+    internal float HeightFor(float width)
+    {
+        FollowTextSettings();
+        if (measured is { } known && known.Width == width) return known.Height;
+        var height = LimitHeight(Height ?? width / Aspect ?? MeasureHeight(Math.Max(0, width - Padding.Horizontal)) + Padding.Vertical);
+        measured = (width, height);
+        return height;
+    }
+
+    internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
+
+    internal float LimitHeight(float height) => Math.Max(MinHeight, Math.Min(height, MaxHeight));
+
+    internal void Arrange(SKRect frame)
+    {
+        FollowTextSettings();
+        var resized = frame.Size != Frame.Size;
+        Frame = frame;
+        if (isArranged && !resized) return;
+        isArranged = true;
+        ArrangeContent(Padding.Deflate(Bounds));
+        foreach (var child in Visible)
+            if (child.ScreenPosition is not null) child.Arrange(SKRect.Create(child.NaturalWidth, child.HeightFor(child.NaturalWidth)));
+    }
+
+    /// <summary>The content's width when nothing limits it.</summary>
+    protected virtual float MeasureWidth() => Layout.Of(this).NaturalWidth();
+
+    protected virtual float MeasureHeight(float width) => Layout.Of(this).HeightFor(width);
+
+    protected virtual void ArrangeContent(SKRect area) => Layout.Of(this).Arrange(area);
+
+    /// <summary>Something that the element's size or content depends on has changed.</summary>
+    protected virtual void OnLayoutInvalidated() { }
+
+    /// <summary>Sets a property that layout depends on.</summary>
+    protected void Change<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value)) return;
+        property = value;
+        InvalidateLayout();
+    }
+
+    protected void InvalidateLayout()
+    {
+        for (var element = this; element is not null; element = element.Active ? element.Holder : null) element.ForgetLayout();
+    }
+
+    void ForgetLayout()
+    {
+        (naturalWidth, measured, isArranged) = (null, null, false);
+        OnLayoutInvalidated();
+    }
+
+    void FollowTextSettings()
+    {
+        if (textRevision == TextSettings.Revision) return;
+        textRevision = TextSettings.Revision;
+        ForgetLayout();
+    }
+}

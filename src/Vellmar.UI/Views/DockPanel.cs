@@ -1,0 +1,67 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar.UI;
+
+/// <summary>
+/// The standard panel: a title bar over its content. In landscape it is a column at the side, in portrait it fills the window.
+/// One that opens over another takes its place and offers the way back to it.
+/// </summary>
+public sealed class DockPanel : View
+{
+    public const string DockGroup = "Dock";
+    const float Slide = 48;
+
+    public DockPanel(string name, string title, params Element[] content) : base(name)
+    {
+        (Group, Flow, BlocksTouches) = (DockGroup, Flow.Column, true);
+        TitleLabel = Title(title).Named("Title").Lines(1).Grow().Margin(Theme.Gap, 0);
+        BackButton = IconButton(Icons.Back, null, GoBack).Look(Look.Plain);
+        CloseButton = IconButton(Icons.Close, null, Close).Look(Look.Plain);
+        Add(Row(BackButton, TitleLabel, Tools, CloseButton).Gap(0).Padding(Theme.Gutter - Theme.Gap, Theme.Gap).Mirrored());
+        Add(Divider());
+        Body = Add(Column(content).Gap(0).Grow());
+        FitWindow();
+    }
+
+    public Label TitleLabel { get; }
+    public Button BackButton { get; }
+    public Button CloseButton { get; }
+
+    /// <summary>A row in the title bar for the panel's own icon buttons.</summary>
+    public Element Tools { get; } = Row().Gap(0).Mirrored();
+
+    /// <summary>The column under the title bar. It has no padding, so that a scroll view can reach the edges.</summary>
+    public Element Body { get; }
+
+    /// <summary>The side that it docks at in landscape.</summary>
+    public Align Side { get; set; } = Align.End;
+
+    protected override void Animate(float seconds)
+    {
+        base.Animate(seconds);
+        FitWindow();
+        Offset = new(Screen.IsLandscape ? (1 - Presence) * (Side == Align.End ? Slide : -Slide) : 0, 0);
+    }
+
+    private protected override void OnEnlisted()
+    {
+        BackButton.Active = Beneath.OfType<DockPanel>().Any();
+        BackButton.Icon.Zoom = new(TextSettings.RightToLeft ? -1 : 1, 1);
+        FitWindow();
+    }
+
+    // Each panel leaves in its own way, since its back action may have tidying to do.
+    void Close()
+    {
+        foreach (var panel in Beneath.OfType<DockPanel>().Append(this).Reverse().ToList())
+            if (panel.IsShown) panel.GoBack();
+    }
+
+    void FitWindow()
+    {
+        var docked = Screen.IsLandscape;
+        (Width, AlignX, AlignY) = (docked ? Theme.PanelWidth : null, docked ? Side : Align.Stretch, Align.Stretch);
+        (Margin, Radius) = docked ? (Theme.Inset, Theme.PanelRadius) : (0, 0);
+        (Fill, Border) = docked ? (Theme.Panel, Theme.Line) : (Theme.Panel.WithAlpha(1), Colour.Clear);
+    }
+}
