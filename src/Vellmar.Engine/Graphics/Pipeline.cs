@@ -24,7 +24,7 @@ sealed class Pipeline(int width, int height)
     public void Draw(Camera? camera, Action selectTarget)
     {
         light.Select();
-        Preparation.Run();
+        World.Guard(Preparation.Run);
         light.SelectAndClear();
         if (camera is not null)
         {

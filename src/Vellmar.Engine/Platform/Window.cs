@@ -7,7 +7,7 @@ namespace Vellmar.Engine;
 /// <summary>The native window with its OpenGL context. A process has at most one.</summary>
 public sealed unsafe partial class Window : IDisposable
 {
-    const int SmallestSide = 480;
+    public const string FirstFrameMessage = "The first frame is on the screen.";
 
     /// <summary>The frame rate while the window is minimised.</summary>
     const int RestingFrameRate = 10;
@@ -15,9 +15,8 @@ public sealed unsafe partial class Window : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
-    /// <summary>Opens the window at a size in points.</summary>
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(string title, int width, int height)
+    public Window(string title, WindowSize size)
     {
         // Left to itself, SDL would settle for a driver without a screen and the program would run unseen.
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
@@ -33,14 +32,14 @@ public sealed unsafe partial class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, width, height, Flags);
+        window = SDL_CreateWindow(title, size.Width, size.Height, Flags);
         Require(window is not null, "OpenGL 3.3 is needed", nameof(SDL_CreateWindow));
         context = SDL_GL_CreateContext(window);
         Require(context is not null, "OpenGL 3.3 is needed", nameof(SDL_GL_CreateContext));
         SDL_GL_SetSwapInterval(0);
-        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_SetWindowMinimumSize(window, WindowSize.SmallestSide, WindowSize.SmallestSide);
 
-        Resize(width, height);
+        Resize(size);
         Graphics.Start(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -68,6 +67,7 @@ public sealed unsafe partial class Window : IDisposable
             {
                 Graphics.DrawFrame();
                 Present();
+                if (Clock.Frame == 1) Log.Info(FirstFrameMessage);
             }
 
             // The deadline grows in exact steps, so that oversleeping evens out, but lost time is never made up for.
@@ -80,10 +80,10 @@ public sealed unsafe partial class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    public void Resize(int width, int height)
+    public void Resize(WindowSize size)
     {
         var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
-        SDL_SetWindowSize(window, (int)(width * scale), (int)(height * scale));
+        SDL_SetWindowSize(window, (int)(size.Width * scale), (int)(size.Height * scale));
         SDL_SyncWindow(window);
         Present();
         ReadSize();

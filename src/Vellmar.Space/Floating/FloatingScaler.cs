@@ -1,0 +1,31 @@
+namespace Vellmar.Space;
+
+/// <summary>
+/// Keeps a body that would be far too small to see at a steady size on the screen while the camera is within range, and
+/// lets it dwindle beyond.
+/// </summary>
+public sealed class FloatingScaler : Component
+{
+    /// <summary>Above this multiplier sizes grow more slowly, or a giant beside a dwarf would fill the view.</summary>
+    const double Knee = 0.5;
+
+    /// <summary>What is scaled; the scaler's own object when not set.</summary>
+    public SceneObject? Target { get; set; }
+
+    public double Multiplier { get; set; } = 0.3;
+    public ScaledLength Range { get; set; } = new(100, LengthUnit.AU);
+
+    /// <summary>The angle in radians that one unit of the target covers at multiplier 1.</summary>
+    public double Size { get; set; } = 0.055;
+
+    protected override int Order => UpdateOrder.Scalers;
+
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        var target = Target ?? Object;
+        var distance = Math.Min(Vec3.Distance(target.Position, camera.Object.Position), Range.Metres);
+        var multiplier = Multiplier <= Knee ? Multiplier : Knee * Math.Sqrt(Multiplier / Knee);
+        target.Scale = Vec3.All(Math.Max(Size * multiplier * distance, 1e-6));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vellmar.Space;
+
+/// <summary>Holds a model's pose as a tilt of its axis (pitch) and a turn about that axis (yaw), in degrees.</summary>
+public sealed class PitchYaw : Component
+{
+    public double Pitch { get; set; }
+    public double Yaw { get; set; }
+
+    protected override void LateUpdate() => Object.LocalRotation = Rotation.Euler(Pitch, 0, 0) * Rotation.Euler(0, Yaw, 0);
+}
+
+/// <summary>Spins its object about its own y axis: through its <see cref="PitchYaw"/> if it has one, else directly.</summary>
+public sealed class PitchYawAutoRotate : Component
+{
+    double age, share;
+
+    /// <summary>Seconds before it begins to turn.</summary>
+    public double Delay { get; set; }
+
+    /// <summary>Degrees per second.</summary>
+    public double Speed { get; set; } = -5;
+
+    /// <summary>How briskly it gets up to speed.</summary>
+    public double Acceleration { get; set; } = 1;
+
+    protected override void Update()
+    {
+        age += Clock.Delta;
+        if (age < Delay) return;
+        share += (1 - share) * Maths.Damp((float)Acceleration, Clock.Delta);
+        var turn = Speed * share * Clock.Delta;
+        if (Object.TryGet<PitchYaw>() is { } pose) pose.Yaw = (pose.Yaw + turn) % 360;
+        else Object.Rotate(0, turn, 0);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vellmar;
+
+/// <summary>Puts the application into an empty world. The window and the test driver both start here.</summary>
+public static class Application
+{
+    public const string Title = "Vellmar";
+
+    public static void Start(Edition edition, string profileFolder, Deployment deployment)
+    {
+        Deployment.Current = deployment;
+        SaveStore.Open(profileFolder);
+        foreach (var each in Enum.GetValues<Edition>()) Scenes.Register(SceneNames.MenuOf(each), scene => MainMenuScene.Build(scene, each));
+        Scenes.Replace(SceneNames.MenuOf(edition));
+    }
+}

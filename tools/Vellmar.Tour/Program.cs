@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Vellmar.Tour;
+
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
+var only = new Option<string>("--only") { HelpName = "PREFIX", Description = "Only the names that begin like this", DefaultValueFactory = _ => "" };
+var language = new Option<string>("--language") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
+var size = new Option<WindowSize>("--size")
+{
+    HelpName = "WxH",
+    DefaultValueFactory = _ => WindowSize.Default,
+    CustomParser = result =>
+    {
+        if (!WindowSize.TryParse(result.Tokens[0].Value, out var parsed)) result.AddError($"Give a size such as {WindowSize.Default}.");
+        return parsed;
+    },
+};
+
+var tour = new Command("tour", "Walks the application and saves a picture at each stop") { folder, only, language, size };
+tour.SetAction(line => Guide.Walk(
+    line.GetRequiredValue(folder),
+    line.GetRequiredValue(only),
+    new() { Size = line.GetValue(size), Locale = line.GetRequiredValue(language) }));
+
+var bench = new Command("bench", "Measures the application and ends with one line of JSON") { only };
+bench.SetAction(line => Bench.Run(line.GetRequiredValue(only)));
+
+return new RootCommand("Vellmar's development tools") { tour, bench }.Parse(args).Invoke();
