@@ -14,6 +14,8 @@ public sealed class Sprite
 
     public Sprite(string name, Func<SKImage> make) => (Name, pixels) = (name, new(make));
 
+    Sprite(string name, Sprite original) => (Name, pixels, paint, size) = (name, original.pixels, original.paint, original.size);
+
     public string Name { get; }
 
     public SKSize Size => pixels is null ? size : new(pixels.Value.Width, pixels.Value.Height);
@@ -21,6 +23,9 @@ public sealed class Sprite
     /// <summary>A packaged picture file, named after the file without folder and ending.</summary>
     public static Sprite Load(string resource) =>
         new(Path.GetFileNameWithoutExtension(resource), () => SKImage.FromEncodedData(Resources.ReadBytes(resource)));
+
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Named(string name) => new(name, this);
 
     /// <summary>Draws the picture so that it fills the rectangle.</summary>
     public void Draw(SKCanvas canvas, SKRect area)

@@ -19,7 +19,7 @@ public sealed partial class CommonGlobals
         Device.Current.KeepsScreenAwake = true;
         ExitButton?.Active = true;
         showTwistRoll &= !SaveStore.Has(SaveKeys.ShowTwistRoll);
-        scene = Enum.GetValues<Edition>().FirstOrDefault(edition => SceneNames.MenuOf(edition) == Engine.Scenes.Active.Name, scene);
+        scene = Enum.GetValues<Edition>().FirstOrDefault(edition => SceneNames.MenuOf(edition) == Scenes.Active.Name, scene);
         OrvaneGlobals.WarpFlashOption &= SaveStore.Load(SaveKeys.WarpFlashOption, true);
         OrvaneGlobals.WarpOption &= SaveStore.Load(SaveKeys.WarpOption, true);
         searchResultsShown = Screen.IsLandscape ? 5 : 10;

@@ -9,7 +9,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     public static T Instance => Existing ?? (registered = Create());
 
     /// <summary>As <see cref="Instance"/>, but null where that would create one.</summary>
-    public static T? Existing => registered.Exists() ? registered : registered = Engine.Scenes.FindAll<T>().FirstOrDefault();
+    public static T? Existing => registered.Exists() ? registered : registered = Scenes.FindAll<T>().FirstOrDefault();
 
     protected override void OnCreate() => RegisterInstance();
 
@@ -19,5 +19,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     }
 
     // A new() constraint would shut out the controllers that have required members.
-    static T Create() => Engine.Scenes.Active.Add(new SceneObject(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+    static T Create() => Scenes.Active.Add(new SceneObject(typeof(T).Name)).Add(Activator.CreateInstance<T>());
 }

@@ -22,6 +22,10 @@ public sealed partial class VellmarGlobals : Singleton<VellmarGlobals>
     public static Sprite? GetSprite(string name, List<SpriteAtlas> currentAtlases) =>
         currentAtlases.Select(atlas => atlas.Find(name)).FirstOrDefault(sprite => sprite is not null);
 
+    /// <summary>The galaxy-side icon of an object on show, by the keyword that is held for it.</summary>
+    public static Sprite? GetIconType(string name) =>
+        CommonGlobals.ObjectTypes.TryGetValue(name, out var keyword) ? Array.Find(PinIcons, icon => icon.Name == keyword) : null;
+
     /// <summary>Gives the object the last of its pictures that an atlas holds.</summary>
     public static void setSprites(GalacticObject galObj)
     {

@@ -9,11 +9,11 @@ public sealed partial class CommonGlobals
 
     static string? currentLanguage;
 
-    /// <summary>The current language code. Until it is set, it is the saved one.</summary>
+    /// <summary>The current language code, which also sets the interface's script and direction. Until it is set, it is the saved one.</summary>
     public static string language
     {
         get => currentLanguage ?? (language = SaveStore.Load(SaveKeys.Language, English));
-        set => currentLanguage = value;
+        set => Scripts.Apply(currentLanguage = value);
     }
 
     /// <summary>The text field of a translation request.</summary>

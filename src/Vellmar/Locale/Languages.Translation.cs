@@ -11,6 +11,8 @@ public sealed partial class Languages
         var known = Phrases.Saved;
         if (known.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
             yield return Wait.For(RequestNewLanguage(code, texts));
+        else if (texts.All(known.Select(pair => pair.ENGLISH).ToHashSet().Contains))
+            CheckTranslations(known);
         else if (lastCount != texts.Count)
             yield return Wait.For(RequestMissingTexts(code, texts, known));
     }
@@ -70,7 +72,10 @@ public sealed partial class Languages
 
     static void Show(string code, List<SaveTranslations> pairs)
     {
+        var textRoots = Scenes.FindAll<SceneGlobals>().ToList();
+        textRoots.ForEach(root => root.ResetStrings());
         Phrases.Install(pairs);
         language = code;
+        textRoots.ForEach(root => root.TranslateStrings());
     }
 }

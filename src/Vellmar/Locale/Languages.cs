@@ -84,7 +84,8 @@ public sealed partial class Languages : Singleton<Languages>
     void Resume(string code)
     {
         var pairs = code == English ? [] : Phrases.Saved;
-        Show(code, pairs);
+        Phrases.Install(pairs);
+        language = code;
         if (code == English) return;
 
         // Without pairs, the program was closed before the translation arrived.

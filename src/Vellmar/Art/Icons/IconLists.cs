@@ -32,8 +32,8 @@ public sealed partial class CommonGlobals
 
     static readonly Lazy<Sprite[]> ConstellationFigures = new(ConstellationIcons.Load);
 
-    public static Sprite DefaultSprite => Icons.Default;
-    public static Sprite DefaultMoonSprite => Icons.DefaultMoon;
+    public static Sprite DefaultSprite => IconLists.Default;
+    public static Sprite DefaultMoonSprite => IconLists.DefaultMoon;
     public static Sprite DefaultDiskIcon => StarIcons.Disk;
     public static Sprite VariableStarSprite => StarIcons.VariableStar;
 
@@ -41,16 +41,16 @@ public sealed partial class CommonGlobals
     public static Sprite[] SystemTypeImages => StarIcons.Systems;
 
     /// <summary>Named by <see cref="IconKeyword"/>.</summary>
-    public static Sprite[] PinIcons => Icons.Pins;
+    public static Sprite[] PinIcons => IconLists.Pins;
 
     /// <summary>Pictures of bodies, found by a part of their name.</summary>
-    public static Sprite[] BillboardSprites => Icons.Billboards;
+    public static Sprite[] BillboardSprites => IconLists.Billboards;
 
     /// <summary>Named by planet type or subtype, without blanks.</summary>
-    public static Sprite[] PlanetTypesIcons => Icons.PlanetTypes;
+    public static Sprite[] PlanetTypesIcons => IconLists.PlanetTypes;
 
     /// <summary>Named by class, from light to heavy.</summary>
-    public static Sprite[] MassClasses => Icons.MassClasses;
+    public static Sprite[] MassClasses => IconLists.MassClasses;
 
     public static Sprite[] Constellations => ConstellationFigures.Value;
 }
@@ -58,11 +58,11 @@ public sealed partial class CommonGlobals
 public sealed partial class VellmarGlobals
 {
     /// <summary>Named by object type, without blanks. The statistics pick them by position.</summary>
-    public static Sprite[] PinIcons => Icons.GalaxyPins;
+    public static Sprite[] PinIcons => IconLists.GalaxyPins;
 }
 
 /// <summary>The lists are read by position as well as by name, and the first name that fits wins, so their order matters.</summary>
-file static class Icons
+file static class IconLists
 {
     public static readonly Sprite Default = Unknown.Named("default"), DefaultMoon = SmallMoon.Named("defaultMoon");
 

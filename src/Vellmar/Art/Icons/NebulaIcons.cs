@@ -15,8 +15,8 @@ static class NebulaIcons
     public static Sprite Shell(string name, string palette, float raggedness) => Gas(name, palette, (point, noise) =>
     {
         var distance = point.Length() + (0.5f - noise) * raggedness;
-        var rim = Maths.SmoothStep(0.3f, 0, Math.Abs(distance - 0.6f)) * (0.35f + noise * 0.8f);
-        return Math.Max(rim, Maths.SmoothStep(0.8f, 0.4f, distance) * 0.3f) + Maths.SmoothStep(0.14f, 0.02f, point.Length());
+        var rim = Maths.SmoothStep(0.3f, 0, Math.Abs(distance - 0.6f)) * noise * noise * 2;
+        return rim + Maths.SmoothStep(0.85f, 0.3f, distance) * noise * 0.5f + Maths.SmoothStep(0.14f, 0.02f, point.Length());
     });
 
     public static Sprite Spiral(string name) => Gas(name, "#3550B8 #7FA8FF #DCE4FF #FFF0D0", (point, noise) =>
@@ -51,7 +51,7 @@ static class NebulaIcons
         return Bake(point =>
         {
             var density = densityAt(point, Noise(new(point * 2.6f, RandomSource.SeedOf(name) % 97)));
-            return colours.At(density).WithAlpha(Maths.Clamp01(density * 2.2f) * Maths.SmoothStep(1, 0.85f, point.Length()));
+            return colours.At(density).WithAlpha(Maths.Clamp01(density * 1.5f) * Maths.SmoothStep(1, 0.85f, point.Length()));
         });
     });
 }
