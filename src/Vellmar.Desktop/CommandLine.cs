@@ -9,7 +9,11 @@ sealed class CommandLine : RootCommand
     {
         [nameof(Settings.Server)] = new("--server") { HelpName = "URL", Description = "A catalogue server to use in place of the bundled one" },
         [nameof(Settings.ServerKey)] = new("--server-key") { HelpName = "HEX", Description = "The public key of that server" },
-        [nameof(Settings.Encyclopaedia)] = new("--encyclopaedia") { HelpName = "URL", Description = "The encyclopaedia's address" },
+        [nameof(Settings.Encyclopaedia)] = new("--encyclopaedia")
+        {
+            HelpName = "URL",
+            Description = $"The encyclopaedia's address, with {Deployment.LanguagePlaceholder} for the language code",
+        },
     };
 
     public CommandLine() : base("Vellmar, an interactive 3D astronomy explorer")

@@ -14,10 +14,11 @@ int Run(ParseResult line)
         var profile = Directory.CreateDirectory(line.GetRequiredValue(command.Profile)).FullName;
         var settings = Settings.Read(line.GetValue(command.SettingsFile), profile, command.Overrides(line));
         using var log = new LogFile(profile, line.GetValue(command.Verbose));
+        var deployment = settings.ToDeployment();
         using var window = new Window(Application.Title, line.GetValue(command.Size));
         window.JoinDesktop();
 
-        Application.Start(line.GetValue(command.Edition), profile, settings.ToDeployment());
+        Application.Start(line.GetValue(command.Edition), profile, deployment);
         window.Run();
         World.Clear();
         return 0;

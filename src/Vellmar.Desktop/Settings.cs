@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Vellmar.Server;
 
 namespace Vellmar.Desktop;
 
@@ -30,12 +31,19 @@ sealed record Settings
         }
     }
 
+    /// <summary>Without a configured server this starts the bundled one, which then serves until the process ends.</summary>
     public Deployment ToDeployment() => new()
     {
-        Server = Server is null ? new Deployment().Server : Task.FromResult(new ServerEndpoint(Server, ServerKey!)),
+        Server = Server is null ? StartBundledServer() : Task.FromResult(new ServerEndpoint(Server, ServerKey!)),
         Encyclopaedia = Encyclopaedia,
         Links = Links,
     };
+
+    static async Task<ServerEndpoint> StartBundledServer()
+    {
+        var server = await BundledServer.StartAsync(Resources.Folder);
+        return new(server.Address, server.Key);
+    }
 
     Settings Checked()
     {
@@ -44,6 +52,9 @@ sealed record Settings
             throw new SettingsException($"The server's address '{Server}' is not an https address.");
         if (ServerKey is not null && (ServerKey == "" || !ServerKey.All(char.IsAsciiHexDigit)))
             throw new SettingsException("The server's key must be hexadecimal digits.");
+        if (!Uri.TryCreate(new Deployment { Encyclopaedia = Encyclopaedia }.EncyclopaediaIn("en"), UriKind.Absolute, out var site)
+            || site.Scheme is not ("http" or "https"))
+            throw new SettingsException($"The encyclopaedia's address '{Encyclopaedia}' is not a web address.");
         return this;
     }
 }

@@ -5,7 +5,6 @@ sealed class Assets(string folder)
 {
     static readonly DateTime Epoch = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public string Positions => Path.Combine(folder, "LocalDB.json");
     public string Components => Path.Combine(folder, "Components.json");
     public string Nomenclators => Path.Combine(folder, "S2Noms.json");
     public string GalacticStructures => Path.Combine(folder, "GalacticStructures.json");

@@ -8,7 +8,7 @@ namespace Vellmar.Server;
 sealed class Endpoints : IDisposable
 {
     readonly Task<Catalogue> catalogue;
-    readonly Lazy<Nomenclators> nomenclators;
+    readonly Task<Nomenclators> nomenclators;
     readonly Lazy<Phrasebooks> phrasebooks;
     readonly Task<JsonNode> statistics;
     readonly SearchCounts counts = new();
@@ -16,14 +16,10 @@ sealed class Endpoints : IDisposable
     public Endpoints(string resourcesFolder)
     {
         var assets = new Assets(resourcesFolder);
-        catalogue = Task.Run(() => Catalogue.Load(assets));
         phrasebooks = new(() => new(assets));
-        nomenclators = new(() => new(assets));
-        statistics = Task.Run(async () =>
-        {
-            var vocabulary = nomenclators.Value;
-            return Statistics.Count(await catalogue, vocabulary, assets);
-        });
+        nomenclators = Task.Run(() => new Nomenclators(assets));
+        catalogue = Task.Run(async () => Catalogue.Load(assets, await nomenclators));
+        statistics = Task.Run(async () => Statistics.Count(await catalogue, await nomenclators, assets));
     }
 
     public async Task Answer(HttpContext context)
@@ -54,7 +50,7 @@ sealed class Endpoints : IDisposable
         ["GoogleLanguages", var language] => Get(request, () => Task.FromResult(phrasebooks.Value.Languages(language))),
         ["SearchObjects3"] => Post(request, async form => SearchReply.Page(await catalogue, form, counts)),
         ["DBStatsV2"] => Post(request, StatisticsOrCount),
-        ["Nomenclators"] => Post(request, form => Task.FromResult(nomenclators.Value.Select(form, phrasebooks.Value))),
+        ["Nomenclators"] => Post(request, async form => (await nomenclators).Select(form, phrasebooks.Value)),
         ["StringTranslation"] => Post(request, form => Task.FromResult(phrasebooks.Value.Translate(form))),
         _ => throw Refusal.NotFound("No such path."),
     };

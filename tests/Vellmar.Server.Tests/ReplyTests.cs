@@ -15,9 +15,8 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
     public async Task ARecordIsInTheWireFormat()
     {
         var twins = (await sky.Ask("ObjectInfo2/Twins"))[0]!;
-        Assert.Equal(-3, (float)twins["Y"]!);
+        Assert.Equal(-1, (int)(await sky.Ask("ObjectInfo2/Nursery"))[0]!["SECY"]!);
         Assert.Equal("e", twins["SystemComponents"]![0]!["Children"]![0]!["Photometry"]!["SpectralPeculiarities"].Column("Code"));
-        Assert.Equal(1, (int)(await sky.Ask("ObjectInfo2/Home"))[0]!["SystemSummary"]!["Moon"]!);
     }
 
     [Theory]
@@ -49,6 +48,9 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
         Assert.Equal("de Einzelstern", german[0]!["TRANSLATION"].Column("CODE", "TEXT"));
         Assert.Equal("Ein Stern.\nAllein.", german[0]!["DESC_TRANSLATION"].Column("TEXT"));
 
+        var constellations = await sky.Ask("Nomenclators", "language=de&type=NOM&subtype[0]=Constellation");
+        Assert.Equal("fr Taureau, de Stier", constellations[0]!["TRANSLATION"].Column("CODE", "TEXT"));
+
         var hebrew = await sky.Ask("Nomenclators", "language=he&type=NOM&subtype[0]=SystemType");
         Assert.Equal("he כוכב יחיד", hebrew[0]!["TRANSLATION"].Column("CODE", "TEXT"));
         Assert.Null((await sky.Ask("Nomenclators", "language=en&type=NOM&subtype[0]=SystemType"))[0]!["TRANSLATION"]);
@@ -66,7 +68,7 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
     [Theory]
     [InlineData("", null, 404)]
     [InlineData("ObjectInfo2/Nowhere", null, 404)]
-    [InlineData("ObjectInfo2/..%2FLocalDB.json", null, 404)]
+    [InlineData("ObjectInfo2/..%2FComponents.json", null, 404)]
     [InlineData("ObjectInfo2/Home", "", 405)]
     [InlineData("SearchObjects3", null, 405)]
     [InlineData("SystemsInSector2/0/x/0/", null, 400)]
@@ -104,7 +106,7 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
         var response = await client.GetAsync("ObjectInfo2/Home");
 
         Assert.Equal(500, (int)response.StatusCode);
-        Assert.Contains("Components.json", await response.Content.ReadAsStringAsync());
+        Assert.Contains("S2Noms.json", await response.Content.ReadAsStringAsync());
         Assert.Equal(540, broken.Key.Length);
         Assert.NotEqual(broken.Key, other.Key);
     }

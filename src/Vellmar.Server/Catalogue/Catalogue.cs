@@ -17,16 +17,12 @@ sealed class Catalogue : IDisposable
     public StarSystem[] Systems { get; }
     public ILookup<Sector, StarSystem> Sectors { get; }
 
-    public static async Task<Catalogue> Load(Assets assets)
+    public static Catalogue Load(Assets assets, Nomenclators nomenclators)
     {
-        var placing = Task.Run(() => ReadPlaces(assets.Positions));
         var records = new JsonArrayFile(assets.Components);
-        var reader = new SystemReader();
+        var reader = new SystemReader(nomenclators.KindsByType());
         List<StarSystem> systems = [];
         records.ForEach((element, extent) => systems.Add(reader.Read(element, extent)));
-
-        var places = await placing;
-        foreach (var system in systems) system.Place = places[system.Name];
         return new(records, [.. systems.OrderBy(system => system.Place.Distance)]);
     }
 
@@ -44,12 +40,4 @@ sealed class Catalogue : IDisposable
     public JsonObject RecordOf(StarSystem system) => records.Read(system.Record);
 
     public void Dispose() => records.Dispose();
-
-    static Dictionary<string, Place> ReadPlaces(string path)
-    {
-        Dictionary<string, Place> places = [];
-        JsonArrayFile.ForEach(path, system => places[system.Text("SystemName"u8) ?? ""] = new(
-            system.Number("X"u8) ?? 0, system.Number("Y"u8) ?? 0, system.Number("Z"u8) ?? 0, system.Number("Distance_pc"u8) ?? 0));
-        return places;
-    }
 }

@@ -52,7 +52,7 @@ sealed class StarSystem
     public required Body[] Bodies { get; init; }
 
     public required Extent Record { get; init; }
-    public Place Place { get; set; }
+    public required Place Place { get; init; }
 
     public Sector Sector => Sector.Holding(Place);
 }

@@ -1,13 +1,12 @@
 namespace Vellmar.Server;
 
 /// <summary>Boils the elements of the component database down to search rows, sharing whatever recurs among them.</summary>
-sealed class SystemReader
+sealed class SystemReader(Dictionary<string, string> kindsByType)
 {
     const string MassCentre = "Mass Center", Unknown = "Unknown";
     const float EarthRadiiPerJupiter = 11.209f, EarthMassesPerJupiter = 317.83f, KilometresPerSolarRadius = 695_700;
 
     readonly Dictionary<string, string> terms = [];
-    readonly Dictionary<string, string> kindsByType = [];
     readonly Dictionary<string, Tally> tallies = [];
 
     public StarSystem Read(JsonElement system, Extent record)
@@ -26,6 +25,7 @@ sealed class SystemReader
             SpTypes = TallyOf(system.Group("SpTypes"u8)),
             Bodies = [.. bodies],
             Record = record,
+            Place = new(system.Number("X"u8) ?? 0, system.Number("Y"u8) ?? 0, system.Number("Z"u8) ?? 0, system.Number("Distance_pc"u8) ?? 0),
         };
     }
 
@@ -42,7 +42,7 @@ sealed class SystemReader
 
     Body BodyOf(JsonElement component, string type)
     {
-        if (!kindsByType.TryGetValue(type, out var kind)) kindsByType[type] = kind = Kinds.Of(type);
+        var kind = kindsByType.GetValueOrDefault(type, Kinds.Star);
         var name = component.Text("Name"u8) ?? "";
         var isPlanet = kind == Kinds.Planet;
         var physical = component.Group("PhysicalQuantities"u8);

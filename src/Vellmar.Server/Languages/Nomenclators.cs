@@ -14,6 +14,16 @@ sealed class Nomenclators
     public IEnumerable<string> NamesOf(string kind) =>
         entries.Where(entry => entry.Kind == kind).Select(entry => entry.Record.Text("NAME"u8)).OfType<string>();
 
+    /// <summary>Under which of the <see cref="Kinds"/> each component type is counted. The types of stars say so themselves.</summary>
+    public Dictionary<string, string> KindsByType()
+    {
+        Dictionary<string, string> kinds = new() { ["Planet"] = Kinds.Planet, ["Dwarf planet"] = Kinds.DwarfPlanet, ["Natural"] = Kinds.Moon };
+        foreach (var name in NamesOf("DiskType")) kinds[name] = Kinds.Disk;
+        foreach (var (_, record) in entries)
+            if (record.Text("SUMMARY"u8) is { } kind) kinds[record.Text("NAME"u8)!] = kind;
+        return kinds;
+    }
+
     /// <summary>The entries of the kinds that the form names. For a language without a phrasebook they are in English alone.</summary>
     public JsonNode Select(Fields form, Phrasebooks phrasebooks)
     {
@@ -28,8 +38,12 @@ sealed class Nomenclators
     {
         foreach (var (source, target) in TranslatedKeys)
         {
-            if ((string?)record[source] is { } english && book.TryGetValue(english, out var translation))
-                record[target] = new JsonArray(new JsonObject { ["CODE"] = language, ["TEXT"] = translation });
+            if ((string?)record[source] is not { } english || !book.TryGetValue(english, out var translation)) continue;
+
+            // Some entries come with translations of their own, and the client refuses an entry that has a language twice.
+            var translations = (record[target] ??= new JsonArray()).AsArray();
+            if (!translations.Any(known => (string?)known!["CODE"] == language))
+                translations.Add(new JsonObject { ["CODE"] = language, ["TEXT"] = translation });
         }
     }
 }

@@ -3,13 +3,11 @@ namespace Vellmar.Server;
 /// <summary>Star systems as the client reads them.</summary>
 static class SystemReplies
 {
-    /// <summary>The packaged record, with what the packaged form leaves out and the peculiarities where the wire format has them.</summary>
+    /// <summary>The packaged record, with its sector, and with the peculiarities where the wire format has them.</summary>
     public static JsonNode Record(Catalogue catalogue, string name)
     {
         var system = catalogue.Find(name) ?? throw Refusal.NotFound("No such object.");
         var record = Describe(system, catalogue.RecordOf(system));
-        foreach (var kind in (string[])[Kinds.DwarfPlanet, Kinds.Moon])
-            if (system.Bodies.Count(body => body.Kind == kind) is > 0 and var count) record["SystemSummary"]![kind] = count;
         NestPeculiarities(record["SystemComponents"]);
         return new JsonArray(record);
     }

@@ -59,6 +59,13 @@ public sealed partial class Driver : IDisposable
         Start(prepare: null);
     }
 
+    /// <summary>Connects or cuts the network while the application runs.</summary>
+    public void SetOnline(bool online)
+    {
+        Options = Options with { Online = online };
+        Deployment.Current = Loopback.Deployment(online) with { Links = Deployment.Current.Links };
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -108,7 +115,7 @@ public sealed partial class Driver : IDisposable
         RandomSource.Seed(Options.Seed);
         Device.Current = new() { Locale = Options.Locale };
         FitScreen(Options.Size);
-        Application.Start(Options.Edition, profile.FullName, new());
+        Application.Start(Options.Edition, profile.FullName, Loopback.Deployment(Options.Online));
         prepare?.Invoke();
         Step(2);
     }
