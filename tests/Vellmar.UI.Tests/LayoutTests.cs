@@ -1,0 +1,103 @@
+using SkiaSharp;
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar.UI.Tests;
+
+public class LayoutTests : Stage
+{
+    const string LongText = "A world of molten rock that circles its star in less than eighteen hours";
+
+    static Element Block() => Stack().Size(100, 40);
+
+    [Fact]
+    public void ARowSharesItsRoomAndFollowsChanges()
+    {
+        var row = Show(Row(Block().As(out var first), Spacer().As(out var one), Spacer().Grow(3).As(out var three)).Gap(10).Width(520));
+        Assert.Equal(100, one.Frame.Width, 0.01f);
+        Assert.Equal(300, three.Frame.Width, 0.01f);
+
+        row.Mirrored = TextSettings.RightToLeft = true;
+        Step();
+        Assert.Equal(420, first.Frame.Left, 0.01f);
+
+        first.Active = false;
+        Step();
+        Assert.Equal(127.5f, one.Frame.Width, 0.01f);
+    }
+
+    [Fact]
+    public void WrapsAndGridsBreakIntoLines()
+    {
+        Show(Wrap(Block(), Block(), Block().As(out var wrapped)).Gap(10).Width(250).At(Anchor.TopLeft));
+        Show(Grid(2, Block(), Block(), Stack().Height(30).As(out var cell)).Gap(10).Width(410).At(Anchor.TopLeft));
+        Assert.Equal(SKRect.Create(0, 50, 100, 40), wrapped.Frame);
+        Assert.Equal(SKRect.Create(0, 50, 200, 30), cell.Frame);
+    }
+
+    [Fact]
+    public void AnchorsFollowTheWindowAndFloatingElementsTheirPixel()
+    {
+        var corner = Show(Block().At(Anchor.BottomRight, 20));
+        Show(Column(Block().Floating(0.5f, 1).As(out var pin)).At(Anchor.Centre).As(out var holder));
+        pin.ScreenPosition = new(300, 200);
+        Screen.Resize(540, 960);
+        Assert.Equal(SKRect.Create(480, 930, 50, 20), corner.ScreenRect);
+        Assert.Equal(SKRect.Create(275, 180, 50, 20), pin.ScreenRect);
+        Assert.Equal(0, holder.Frame.Height);
+    }
+
+    [Fact]
+    public void TheLongestTextGivesWayFirst()
+    {
+        Show(Row(Label("Mass").As(out var brief), Label(LongText).As(out var wordy)).Width(600).At(Anchor.TopLeft));
+        Assert.Equal(Theme.TextSize * Theme.LineHeight, brief.Frame.Height, 0.01f);
+        Assert.True(wordy.Frame.Height >= 2 * brief.Frame.Height);
+        Assert.Equal(600, wordy.Frame.Right, 0.01f);
+    }
+
+    [Fact]
+    public void ALineLimitCutsTextUnlessItMayShrink()
+    {
+        var label = Show(Heading(LongText).Lines(1).At(Anchor.TopLeft));
+        label.Width = label.Frame.Width * 0.9f;
+        Step();
+        Assert.True(label.IsTruncated);
+        label.ShrinksToFit = true;
+        Step();
+        Assert.False(label.IsTruncated);
+    }
+
+    [Fact]
+    public void MarkupIsOnlyReadWhenAskedFor()
+    {
+        Show(Row(Label("<color=#FF0000>x</color>").As(out var literal), Label(literal.Text).Markup().As(out var read), Label("x").As(out var x)));
+        Assert.Equal(x.Frame.Width, read.Frame.Width);
+        Assert.True(literal.Frame.Width > 10 * x.Frame.Width);
+    }
+
+    [Theory]
+    [InlineData("כוכב 55 Cancri e חם", "כוכב [55 Cancri e] חם")]
+    [InlineData("بعد 12.5 AU، ثم -40 °C.", "بعد [12.5 AU]، ثم [-40 °C].")]
+    [InlineData("כ-30% (Kepler-22 b)", "כ-[30%] ([Kepler-22 b])")]
+    public void DesignationsAndMeasuresStayWholeInRightToLeftText(string text, string expected)
+    {
+        var letters = new StyledLetters(text, default, markup: false);
+        letters.IsolateLatinPhrases();
+        Assert.Equal(expected, letters.ToString().Replace('\u2066', '[').Replace('\u2069', ']'));
+    }
+
+    [Fact]
+    public void AFrameAtRestAllocatesNothing()
+    {
+        Show(new DockPanel("Panel", "Title", Page(Switch("Orbits"), Slider(0, 1, 0), Field("Name", Icons.Search), Label(LongText)))).Show();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var canvas = surface.Canvas;
+        Step(30);
+        Overlay.Current.Draw(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Overlay.Current.Update();
+        Overlay.Current.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar.Tour;
+
+/// <summary>A sheet of every control in the theme. It is no screen of the application, so its texts are not translated.</summary>
+static class ControlsSheet
+{
+    const int OverTheApplication = 900;
+
+    static readonly Sprite Dusk = new("Dusk", 160, 100, canvas =>
+    {
+        using var light = SKShader.CreateRadialGradient(new(52, 26), 84, [new(0xFFBFEFFF), new(0xFF2B7FD0), new(0xFF081226)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Color = new(0xFF070D1C), IsAntialias = true };
+        canvas.DrawRect(0, 0, 160, 100, paint);
+        paint.Shader = light;
+        canvas.DrawCircle(80, 50, 38, paint);
+    });
+
+    public static Canvas Build() => new Canvas("Controls", OverTheApplication).Fill(Theme.Background).BlocksTouches().Holding(
+        Page(Grid(1, Buttons(), Inputs(), Texts()).Gap(Theme.Gutter).Adapting((grid, landscape) => grid.Columns = landscape ? 3 : 1))
+            .Named("Sheet"),
+        ListPanel());
+
+    public static Popup TakePopup() => Popup.Take("Notice", "No connection",
+        "The catalogue server cannot be reached. You can go on with the systems that are stored on this computer.", "Go on", "Try again")
+        .With(popup => (popup.Picture.Sprite, popup.Picture.Colour, popup.Picture.Height) = (Icons.Offline, Theme.Accent, Theme.ControlHeight));
+
+    static Element Buttons()
+    {
+        var icons = typeof(Icons).GetFields().Select(field => (Sprite)field.GetValue(null)!);
+        return Sheet(
+            Section("Buttons",
+                Row(PrimaryButton(Icons.Rocket, "Visit").Grow(), Button(Icons.Centre, "Centre").Grow(), Button("Offline").Disabled()),
+                Row(IconButton(Icons.Back, "Back"), IconButton(Icons.Search, "Search"), IconButton(Icons.Info, "Information"),
+                    IconButton(Icons.Settings, "Settings"), IconToggle(Icons.StarFilled, "Favourite").With(Choose), Spacer(), new Spinner()),
+                MenuRow(Icons.List, "Nearby stars").Opens("Stars"),
+                MenuRow(Icons.Globe, "Language")),
+            Section("Icons", Grid(11, [.. icons.Select(icon => Icon(icon).Colour(Theme.Soft).Tooltip(icon.Name))]).Gap(Theme.Inset)),
+            Section("Flight", Row(new Joystick { Icon = Icons.Move }, Spacer(), new Joystick { Icon = Icons.Eye })));
+    }
+
+    static Element Inputs() => Sheet(
+        Section("Choices",
+            Tabs((Icons.Info, "Overview"), (Icons.Book, "Article"), (Icons.Picture, "Pictures"), (Icons.Chart, "Statistics")),
+            Choice("Parsecs", "Light years"),
+            Wrap(Chip("Rocky").With(Choose), Chip("Gas giant"), Chip("Ocean"), Chip("Habitable zone").With(Choose), Chip("Ice"), Chip("Lava")),
+            Switch("Show orbits", on: true),
+            Switch("Invert look axis")),
+        Section("Values",
+            Field("Search by name", Icons.Search),
+            Row(Field("x").With(field => field.Text = "12.5").Grow(), Field("y").With(field => field.Text = "-4").Grow(), Field("z").Grow()),
+            Card(ValueRow("Music", Label("65%")), Slider(0, 100, 65)).Gap(0),
+            Foldout("Download", open: true, new ProgressBar { Value = 0.4f })));
+
+    static Element Texts() => Sheet(
+        Section("Text", Card(
+            Row(Title("55 Cancri e").Grow(), Badge("Super-Earth", Theme.Warning)),
+            Paragraph("A world of <b>molten rock</b> that circles its star in <color=#4FD2FF>18 hours</color>, under CO<sub>2</sub>.").Markup(),
+            Divider(),
+            ValueRow("Mass", Label("4.8 × 10<sup>25</sup> kg").Markup()),
+            ValueRow("Distance", Label("12.6 pc")))),
+        Section("Scripts", Card(
+            ValueRow("Russian", Label("Обитаемая зона звезды")),
+            ValueRow("Chinese", Label("恒星的宜居带")),
+            ValueRow("Arabic", Label("النطاق الصالح للحياة")),
+            ValueRow("Hebrew", Label("האזור הישיב של הכוכב")),
+            Paragraph("يدور الكوكب 55 Cancri e على بعد 0.015 AU من نجمه.").Lines(1))),
+        Section("Pictures", Grid(2,
+            Picture(Dusk).Aspect(1.6f),
+            Stack(Orbit(0.9f, Theme.Accent), Orbit(0.55f, Theme.Chosen), Icon(Icons.Sun).Colour(Theme.Warning)).Box(Theme.Card, Theme.Radius))));
+
+    static DockPanel ListPanel()
+    {
+        var list = RecyclingList(rowHeight: 128);
+        var stars = list.Add(new StarList { View = list, Template = StarRow });
+        stars.Data.Reset(Enumerable.Range(1, 5000));
+        return new("Stars", "Nearby stars", Field("Search by name", Icons.Search).Margin(Theme.Gutter, Theme.Gutter, Theme.Gutter, 0), list);
+    }
+
+    static StarViews StarRow() => new()
+    {
+        Root = CardButton(
+            Icon(Icons.Sun).Colour(Theme.Warning),
+            Column(Label().Bold().As(out var name), Caption("A row that is used again as the list scrolls").Lines(1)).Gap(0).Grow(),
+            IconButton(Icons.Star, "Favourite").Look(Look.Plain)),
+        Name = name,
+    };
+
+    static Element Sheet(params Element[] sections) => Column(sections).Gap(Theme.Gutter);
+
+    static Ellipse Orbit(float share, Colour colour) => new Ellipse { Border = colour }.Size(360 * share, 180 * share);
+
+    static void Choose(Toggle toggle) => toggle.IsOn = true;
+
+    sealed class StarViews : ViewsHolder
+    {
+        public required Label Name { get; init; }
+    }
+
+    sealed class StarList : ListAdapter<int, StarViews>
+    {
+        protected override void UpdateViewsHolder(StarViews holder, int number) => holder.Name.Text = $"Gliese {number}";
+    }
+}
