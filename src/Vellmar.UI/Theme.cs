@@ -4,7 +4,7 @@ namespace Vellmar.UI;
 public static class Theme
 {
     public static readonly Colour Background = Colour.Html("#050912");
-    public static readonly Colour Panel = Colour.Html("#0A1220F0");
+    public static readonly Colour Panel = Colour.Html("#0A1220F7");
     public static readonly Colour Glass = Colour.Html("#0C1626C0");
     public static readonly Colour Raised = Colour.Html("#131F33");
     public static readonly Colour Card = Colour.Html("#8FB8FF0F");
@@ -26,7 +26,7 @@ public static class Theme
     public const float DisplaySize = 88;
     public const float TitleSize = 42;
     public const float HeadingSize = 34;
-    public const float TextSize = 31;
+    public const float TextSize = 30;
 
     /// <summary>The smallest text: 12 pixels in the smallest supported window at the smallest interface size.</summary>
     public const float CaptionSize = 27;

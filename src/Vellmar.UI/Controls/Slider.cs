@@ -5,6 +5,7 @@ public sealed class Slider : Control
 {
     const float KnobRadius = 18, HaloRadius = 30, TrackHeight = 8;
     float value;
+    bool isDragged;
 
     public Slider(float min = 0, float max = 1, float value = 0)
     {
@@ -35,8 +36,6 @@ public sealed class Slider : Control
         }
     }
 
-    bool IsDragged { get; set; }
-
     public void SetWithoutNotify(float wanted) =>
         value = Math.Clamp(Step > 0 ? Min + MathF.Round((wanted - Min) / Step) * Step : wanted, Min, Max);
 
@@ -47,7 +46,7 @@ public sealed class Slider : Control
 
     protected internal override void OnDrag(Vector2 point)
     {
-        IsDragged = true;
+        isDragged = true;
         MoveKnobTo(point);
     }
 
@@ -59,8 +58,8 @@ public sealed class Slider : Control
 
     protected override void OnRelease()
     {
-        if (IsDragged) Settled?.Invoke();
-        IsDragged = false;
+        if (isDragged) Settled?.Invoke();
+        isDragged = false;
     }
 
     protected override float MeasureWidth() => 3 * Theme.ControlHeight;

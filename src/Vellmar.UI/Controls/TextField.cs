@@ -56,8 +56,9 @@ public sealed partial class TextField : Control
 
     public void SetWithoutNotify(string? value)
     {
-        (text, composition, shaped) = (value ?? "", "", null);
+        (text, composition, shaped, scroll) = (value ?? "", "", null, 0);
         anchor = caret = text.Length;
+        if (IsEditing) ShowCaret();
     }
 
     public void BeginEditing()
@@ -78,6 +79,11 @@ public sealed partial class TextField : Control
     }
 
     protected override float MeasureWidth() => 2 * Theme.ControlHeight;
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        if (IsEditing) ShowCaret();
+    }
 
     protected override void OnLayoutInvalidated() => (shaped, shapedHint) = (null, null);
 
@@ -101,13 +107,17 @@ public sealed partial class TextField : Control
         if (Icon is not null) painter.Sprite(Icon, Geometry.Around(iconCentre, Theme.SmallIconSize, Theme.SmallIconSize), Theme.Muted);
 
         painter.Canvas.ClipRect(SKRect.Inflate(TextArea, Theme.Tight, 0));
-        if (text == "" && composition == "") (shapedHint ??= Shape(Placeholder)).Draw(painter, TextArea, TextSettings.RightToLeft ? 1 : 0, Theme.Muted);
+        if (text == "" && composition == "")
+            (shapedHint ??= Shape(Placeholder)).Draw(painter, TextArea, TextSettings.RightToLeft ? 1 : 0, Theme.Muted);
         if (IsEditing) PaintCaretAndSelection(painter);
         Shaped.Draw(painter, TextArea with { Left = TextLeft }, 0, Theme.Text);
     }
 
-    static ShapedText Shape(string line) =>
-        new(new(line, new(Theme.TextSize), markup: false), Theme.TextSize, TextSettings.RightToLeft && StyledLetters.RunsRightToLeft(line));
+    static ShapedText Shape(string line)
+    {
+        var letters = new StyledLetters(line, new(Theme.TextSize), markup: false);
+        return new(letters, Theme.TextSize, letters.ReadsFromTheRight);
+    }
 
     void PaintCaretAndSelection(Painter painter)
     {
@@ -115,7 +125,8 @@ public sealed partial class TextField : Control
         var span = new SKRect(from, Bounds.MidY - CaretHeight / 2, to, Bounds.MidY + CaretHeight / 2).Standardized;
         if (composition != "") painter.Box(span with { Top = span.Bottom - Theme.Hairline }, 0, Theme.Accent);
         else if (anchor != caret) painter.Box(span, Theme.Hairline, Theme.Accent.WithAlpha(0.35f));
-        if (sinceEdit % BlinkSeconds < BlinkSeconds / 2) painter.Box(span with { Left = to, Right = to + 2 * Theme.Hairline }, 0, Theme.Accent);
+        var isLit = sinceEdit % BlinkSeconds < BlinkSeconds / 2;
+        if (isLit) painter.Box(span with { Left = to, Right = to + 2 * Theme.Hairline }, 0, Theme.Accent);
     }
 
     /// <summary>Scrolls the caret into sight, and tells the input method where it is.</summary>
@@ -125,6 +136,7 @@ public sealed partial class TextField : Control
         var x = Shaped.CaretX(caret + composition.Length);
         scroll = Math.Min(scroll, Math.Max(0, Shaped.Width - TextArea.Width));
         scroll = Math.Max(0, Math.Clamp(scroll, x - TextArea.Width, x));
-        if (IsEditing) Device.Current.BeginTyping(ToScreen(new(TextLeft + x, Bounds.MidY - CaretHeight / 2)), CaretHeight * CanvasScaler.Scale);
+        var caretTop = ToScreen(new(TextLeft + x, Bounds.MidY - CaretHeight / 2));
+        if (IsEditing) Device.Current.BeginTyping(caretTop, CaretHeight * CanvasScaler.Scale);
     }
 }

@@ -45,7 +45,9 @@ public partial class Element
     internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;
 
     /// <summary>A column that is short of room may take height from the element.</summary>
-    internal virtual bool YieldsHeight => Grow > 0 || Array.Exists(Visible, static child => child is ScrollView);
+    internal bool YieldsHeight => Grow > 0 || ScrollsVertically;
+
+    private protected virtual bool ScrollsVertically => Array.Exists(Visible, static child => child.ScrollsVertically);
 
     /// <summary>The width that the element would like, without its margin.</summary>
     internal float NaturalWidth

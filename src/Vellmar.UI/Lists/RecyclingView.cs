@@ -4,6 +4,7 @@ namespace Vellmar.UI;
 public sealed class RecyclingView : ScrollView
 {
     readonly Cells cells;
+    bool hasAnnouncedEnd;
 
     /// <summary>With a least cell width it is a grid, of as many columns as fit.</summary>
     public RecyclingView(float cellHeight, float minCellWidth = float.PositiveInfinity) : base(new Cells(cellHeight, minCellWidth))
@@ -17,8 +18,6 @@ public sealed class RecyclingView : ScrollView
 
     internal IRowSource? Source { get; set; }
 
-    bool HasAnnouncedEnd { get; set; }
-
     /// <summary>Scrolls until the row is at the top, or as near to it as it gets.</summary>
     public void ScrollTo(int index)
     {
@@ -30,7 +29,7 @@ public sealed class RecyclingView : ScrollView
     internal void Refresh()
     {
         var count = Source?.Count ?? 0;
-        HasAnnouncedEnd &= count == cells.Count;
+        hasAnnouncedEnd &= count == cells.Count;
         cells.Reset(count);
     }
 
@@ -41,8 +40,8 @@ public sealed class RecyclingView : ScrollView
         base.Animate(seconds);
         if (Source is null) return;
         cells.Show(Source, Scrolled - Padding.Top, Frame.Height);
-        if (HasAnnouncedEnd || cells.Count == 0 || Range - Scrolled > Frame.Height) return;
-        HasAnnouncedEnd = true;
+        if (hasAnnouncedEnd || cells.Count == 0 || Range - Scrolled > Frame.Height) return;
+        hasAnnouncedEnd = true;
         World.Guard(NearingEnd);
     }
 

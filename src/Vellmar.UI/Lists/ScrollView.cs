@@ -30,7 +30,7 @@ public class ScrollView : Control
     /// <summary>How far it can be scrolled.</summary>
     public float Range { get; private set; }
 
-    internal override bool YieldsHeight => !IsHorizontal;
+    private protected override bool ScrollsVertically => !IsHorizontal;
 
     float Length => Along(new(Frame.Width, Frame.Height));
 
@@ -82,9 +82,11 @@ public class ScrollView : Control
         MoveTo(position + step);
     }
 
+    protected override float MeasureHeight(float width) => Content.HeightFor(ContentWidth(width));
+
     protected override void ArrangeContent(SKRect area)
     {
-        var width = IsHorizontal ? Math.Max(area.Width, Content.NaturalWidth) : area.Width;
+        var width = ContentWidth(area.Width);
         var height = IsHorizontal ? area.Height : Math.Max(area.Height, Content.HeightFor(width));
         Content.Arrange(SKRect.Create(area.Left, area.Top, width, height));
         var excess = Along(new(width - area.Width, height - area.Height));
@@ -100,6 +102,8 @@ public class ScrollView : Control
             : SKRect.Create(Bounds.Right - BarInset - BarThickness, BarStart, BarThickness, BarLength);
         painter.Box(bar, Theme.Round, Colour.Lerp(Theme.Track, Theme.Muted, Attention / 2));
     }
+
+    float ContentWidth(float room) => IsHorizontal ? Math.Max(room, Content.NaturalWidth) : room;
 
     float Along(Vector2 way) => IsHorizontal ? way.X : way.Y;
 

@@ -33,7 +33,7 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     public SKFont Font(SKTypeface face, float size)
     {
         if (fonts.TryGetValue((face, size), out var font)) return font;
-        return fonts[(face, size)] = new(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+        return fonts[(face, size)] = new(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
     }
 
     SKTypeface Face(string family, int weight, bool italic)

@@ -76,7 +76,7 @@ public sealed class Label(string? text = "") : Element
     {
         var joins = StyledLetters.RunsRightToLeft(Text);
         var letters = new StyledLetters(Text, new(size, Bold, Italic, joins ? 0 : Tracking), Markup);
-        var rightToLeft = joins && TextSettings.RightToLeft;
+        var rightToLeft = joins && letters.ReadsFromTheRight;
         if (rightToLeft) letters.IsolateLatinPhrases();
         return new(letters, size, rightToLeft, width, MaxLines);
     }

@@ -35,7 +35,7 @@ sealed class ShapedText
     /// <summary>Lines are equally high in every script, and an empty text has one.</summary>
     public float Height => Math.Max(1, block.Lines.Count) * fontSize * Theme.LineHeight;
 
-    public bool IsTruncated => block.Truncated;
+    public bool IsTruncated => block.Lines is [.., var last] && last.Runs.Any(run => run.RunKind == FontRunKind.Ellipsis);
 
     /// <summary>The character positions at which a caret may stand.</summary>
     public IEnumerable<int> CaretStops => block.Length == 0 ? [0] : block.CaretIndicies.Select(block.CodePointToCharacterIndex);
@@ -51,7 +51,8 @@ sealed class ShapedText
         foreach (var run in runs ??= [.. BuildRuns()])
         {
             var ink = run.Colour is { } own ? own.WithAlpha(own.A * colour.A) : colour;
-            painter.Canvas.DrawText(run.Glyphs, box.Left + (box.Width - run.LineWidth) * share + run.Shift.X, top + run.Shift.Y, painter.Fill(ink));
+            var left = box.Left + (box.Width - run.LineWidth) * share;
+            painter.Canvas.DrawText(run.Glyphs, left + run.Shift.X, top + run.Shift.Y, painter.Fill(ink));
         }
     }
 
@@ -78,12 +79,12 @@ sealed class ShapedText
             var shift = new Vector2(-left, (index * Theme.LineHeight + Baseline) * fontSize - line.YCoord - line.BaseLine);
             foreach (var run in InkedRuns(line))
             {
-                if (Glyphs(run) is not { } glyphs) continue;
-                var own = run.Style.TextColor;
-                yield return new(glyphs, shift, width, own == SKColor.Empty ? null : new Colour(own.Red, own.Green, own.Blue, own.Alpha / 255f) * (1 / 255f));
+                if (Glyphs(run) is { } glyphs) yield return new(glyphs, shift, width, OwnColour(run.Style.TextColor));
             }
         }
     }
+
+    static Colour? OwnColour(SKColorF colour) => colour == SKColorF.Empty ? null : new(colour.Red, colour.Green, colour.Blue, colour.Alpha);
 
     static SKTextBlob? Glyphs(FontRun run)
     {

@@ -29,6 +29,10 @@ sealed partial class StyledLetters
 
     public static bool RunsRightToLeft(string text) => RightToLeftLetter().IsMatch(text);
 
+    /// <summary>In a right-to-left language any such letter decides the direction, elsewhere the first letter does.</summary>
+    public bool ReadsFromTheRight =>
+        RunsRightToLeft(TextSettings.RightToLeft ? ToString() : ToString().FirstOrDefault(char.IsLetter).ToString());
+
     /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
     public void IsolateLatinPhrases()
     {

@@ -4,31 +4,49 @@ using static Vellmar.UI.Widgets;
 namespace Vellmar.Tour;
 
 /// <summary>A sheet of every control in the theme. It is no screen of the application, so its texts are not translated.</summary>
-static class ControlsSheet
+public static class ControlsSheet
 {
     const int OverTheApplication = 900;
 
     static readonly Sprite Dusk = new("Dusk", 160, 100, canvas =>
     {
-        using var light = SKShader.CreateRadialGradient(new(52, 26), 84, [new(0xFFBFEFFF), new(0xFF2B7FD0), new(0xFF081226)], SKShaderTileMode.Clamp);
+        using var light = SKShader.CreateRadialGradient(new(52, 30), 84, [new(0xFFBFEFFF), new(0xFF2B7FD0), new(0xFF081226)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Color = new(0xFF070D1C), IsAntialias = true };
         canvas.DrawRect(0, 0, 160, 100, paint);
         paint.Shader = light;
-        canvas.DrawCircle(80, 50, 38, paint);
+        canvas.DrawCircle(80, 90, 60, paint);
     });
 
-    public static Canvas Build() => new Canvas("Controls", OverTheApplication).Fill(Theme.Background).BlocksTouches().Holding(
+    [Stops("controls", "controls-lower", "controls-mirrored", "controls-panel", "controls-popup")]
+    public static void Walk(Guide guide)
+    {
+        guide.Start();
+        var canvas = Scenes.Active.Add(Build());
+        var sheet = canvas.Find<ScrollView>("Sheet");
+        guide.Stop("controls");
+        sheet.Scrolled = sheet.Range;
+        guide.Stop("controls-lower");
+        TextSettings.RightToLeft = true;
+        guide.Stop("controls-mirrored");
+        TextSettings.RightToLeft = false;
+        canvas.Find<Button>("Nearby stars").Press();
+        guide.Stop("controls-panel");
+        TakePopup().Show();
+        guide.Stop("controls-popup");
+    }
+
+    static Canvas Build() => new Canvas("Controls", OverTheApplication).Fill(Theme.Background).BlocksTouches().Holding(
         Page(Grid(1, Buttons(), Inputs(), Texts()).Gap(Theme.Gutter).Adapting((grid, landscape) => grid.Columns = landscape ? 3 : 1))
             .Named("Sheet"),
         ListPanel());
 
-    public static Popup TakePopup() => Popup.Take("Notice", "No connection",
+    static Popup TakePopup() => Popup.Take("Notice", "No connection",
         "The catalogue server cannot be reached. You can go on with the systems that are stored on this computer.", "Go on", "Try again")
         .With(popup => (popup.Picture.Sprite, popup.Picture.Colour, popup.Picture.Height) = (Icons.Offline, Theme.Accent, Theme.ControlHeight));
 
     static Element Buttons()
     {
-        var icons = typeof(Icons).GetFields().Select(field => (Sprite)field.GetValue(null)!);
+        var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite?)field.GetValue(null)).Colour(Theme.Soft).Tooltip(field.Name));
         return Sheet(
             Section("Buttons",
                 Row(PrimaryButton(Icons.Rocket, "Visit").Grow(), Button(Icons.Centre, "Centre").Grow(), Button("Offline").Disabled()),
@@ -36,8 +54,7 @@ static class ControlsSheet
                     IconButton(Icons.Settings, "Settings"), IconToggle(Icons.StarFilled, "Favourite").With(Choose), Spacer(), new Spinner()),
                 MenuRow(Icons.List, "Nearby stars").Opens("Stars"),
                 MenuRow(Icons.Globe, "Language")),
-            Section("Icons", Grid(11, [.. icons.Select(icon => Icon(icon).Colour(Theme.Soft).Tooltip(icon.Name))]).Gap(Theme.Inset)),
-            Section("Flight", Row(new Joystick { Icon = Icons.Move }, Spacer(), new Joystick { Icon = Icons.Eye })));
+            Section("Icons", Grid(10, [.. icons]).Gap(Theme.Gutter)));
     }
 
     static Element Inputs() => Sheet(
@@ -66,9 +83,7 @@ static class ControlsSheet
             ValueRow("Arabic", Label("النطاق الصالح للحياة")),
             ValueRow("Hebrew", Label("האזור הישיב של הכוכב")),
             Paragraph("يدور الكوكب 55 Cancri e على بعد 0.015 AU من نجمه.").Lines(1))),
-        Section("Pictures", Grid(2,
-            Picture(Dusk).Aspect(1.6f),
-            Stack(Orbit(0.9f, Theme.Accent), Orbit(0.55f, Theme.Chosen), Icon(Icons.Sun).Colour(Theme.Warning)).Box(Theme.Card, Theme.Radius))));
+        Section("Pictures and flight", Row(Column(Picture(Dusk).Height(170), Orbits()).Grow(), new Joystick { Icon = Icons.Move })));
 
     static DockPanel ListPanel()
     {
@@ -89,7 +104,10 @@ static class ControlsSheet
 
     static Element Sheet(params Element[] sections) => Column(sections).Gap(Theme.Gutter);
 
-    static Ellipse Orbit(float share, Colour colour) => new Ellipse { Border = colour }.Size(360 * share, 180 * share);
+    static Element Orbits() => Card(Stack(
+        new Ellipse { Border = Theme.Accent }.Size(340, 110),
+        new Ellipse { Border = Theme.Chosen }.Size(200, 66),
+        Icon(Icons.Sun).Colour(Theme.Warning)));
 
     static void Choose(Toggle toggle) => toggle.IsOn = true;
 

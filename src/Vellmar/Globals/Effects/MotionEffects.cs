@@ -30,7 +30,7 @@ public sealed class RandomEnableAnimator : Component
     {
         if (am is null) return;
         am.Enabled = false;
-        StartRoutine(Show(am, RandomSource.Shared.Range(ShortestDelay, LongestDelay)));
+        StartRoutine(Show(am, RandomSource.Range(ShortestDelay, LongestDelay)));
     }
 
     static IEnumerator<Wait> Show(Component animator, double delay)
