@@ -40,10 +40,12 @@ public static class Fluent
         public T Margin(float x, float y) => element.Margin(x, y, x, y);
         public T Margin(float left, float top, float right, float bottom) => element.With(e => e.Margin = new(left, top, right, bottom));
 
-        public T Box(Colour fill, float radius = 0, Colour border = default) => element.Fill(fill).Radius(radius).With(e => e.Border = border);
+        public T Box(Colour fill, float radius = 0, Colour border = default) =>
+            element.Fill(fill).Radius(radius).With(e => e.Border = border);
 
         /// <summary>Puts the element, at its natural size, in a corner, at a side or in the middle of a stack.</summary>
-        public T At(Anchor anchor, float margin = 0) => element.AlignX((Align)((int)anchor % 3)).AlignY((Align)((int)anchor / 3)).Margin(margin);
+        public T At(Anchor anchor, float margin) => element.At(anchor).Margin(margin);
+        public T At(Anchor anchor) => element.AlignX((Align)((int)anchor % 3)).AlignY((Align)((int)anchor / 3));
 
         /// <summary>Takes the element out of the flow, to follow its screen position with this point of its box.</summary>
         public T Floating(float pivotX = 0.5f, float pivotY = 0.5f) =>

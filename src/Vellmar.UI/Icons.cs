@@ -41,7 +41,8 @@ public static class Icons
     public static readonly Sprite Pause = Line("M8.5 5.5v13M15.5 5.5v13");
     public static readonly Sprite Centre = Line($"{Circle(12, 12, 7)}{Circle(12, 12, 1.6)}M12 2.5V7M12 17v4.5M2.5 12H7M17 12h4.5");
     public static readonly Sprite Rocket =
-        Line($"M8.5 12.5C10.5 6.5 15 3.5 20.5 3.5c0 5.5-3 10-9 12zM10 9H6.5l-3 3.5h5M15 14v3.5l-3.5 3v-5M6.8 17.2 4 20{Circle(15.3, 8.7, 1.4)}");
+        Line("M8.5 12.5C10.5 6.5 15 3.5 20.5 3.5c0 5.5-3 10-9 12zM10 9H6.5l-3 3.5h5M15 14v3.5l-3.5 3v-5M6.8 17.2 4 20"
+            + Circle(15.3, 8.7, 1.4));
     public static readonly Sprite Ship = Line("M12 3l3 8.5 6 5.5v2.5L14.5 18 12 20l-2.5-2L3 19.5V17l6-5.5zM12 10.5v3");
     public static readonly Sprite Exit = Line("M10 4H6a2 2 0 0 0-2 2v12a2 2 0 0 0 2 2h4M10 12h10.5M16 7.5l4.5 4.5-4.5 4.5");
     public static readonly Sprite Power = Line("M12 3.5v8M7.2 6.3a8 8 0 1 0 9.6 0");
@@ -71,16 +72,19 @@ public static class Icons
     public static readonly Sprite Swap = Line("M4 8h16M16 4l4 4-4 4M20 16H4M8 12l-4 4 4 4");
     public static readonly Sprite Bin = Line("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10.2 11v5M13.8 11v5");
     public static readonly Sprite Galaxy =
-        Line($"{Circle(12, 12, 1.2)}M7.5 13.5C6 6.5 15 2.5 21 8M16.5 10.5C18 17.5 9 21.5 3 16M7.5 13.5c.7 2.3 3 3 5 2.3M16.5 10.5c-.7-2.3-3-3-5-2.3");
+        Line($"{Circle(12, 12, 1.2)}M7.5 13.5C6 6.5 15 2.5 21 8M16.5 10.5C18 17.5 9 21.5 3 16"
+            + "M7.5 13.5c.7 2.3 3 3 5 2.3M16.5 10.5c-.7-2.3-3-3-5-2.3");
     public static readonly Sprite Orbit = Line($"{Circle(12, 12, 3)}{Circle(18.2, 5.8, 2)}M14.3 3.6a8.7 8.7 0 1 0 6.1 6.1");
     public static readonly Sprite Planet =
         Line($"{Circle(12, 12, 6)}M6.1 12.9C3.3 15 1.9 16.9 2.6 18c1 1.5 6-.1 11-3.4s8.8-7.1 7.8-8.6c-.6-.9-2.5-.7-5.1.9");
     public static readonly Sprite Sun =
-        Line($"{Circle(12, 12, 4)}M12 2.5v2M12 19.5v2M2.5 12h2M19.5 12h2M5.3 5.3l1.4 1.4M17.3 17.3l1.4 1.4M5.3 18.7l1.4-1.4M17.3 6.7l1.4-1.4");
+        Line($"{Circle(12, 12, 4)}M12 2.5v2M12 19.5v2M2.5 12h2M19.5 12h2"
+            + "M5.3 5.3l1.4 1.4M17.3 17.3l1.4 1.4M5.3 18.7l1.4-1.4M17.3 6.7l1.4-1.4");
     public static readonly Sprite Moon = Line("M20.3 14.3A8.6 8.6 0 1 1 9.7 3.7a8 8 0 0 0 10.6 10.6z");
     public static readonly Sprite Sparkle = Line("M12 3c.8 5.7 3.3 8.2 9 9-5.7.8-8.2 3.3-9 9-.8-5.7-3.3-8.2-9-9 5.7-.8 8.2-3.3 9-9z");
     public static readonly Sprite Constellation =
-        Line($"{Circle(5, 18, 1.8)}{Circle(9, 7, 1.8)}{Circle(15, 15, 1.8)}{Circle(19.5, 5, 1.8)}M5.7 16.2l2.6-7.4M10.2 8.5l3.6 5M15.8 13.3l2.9-6.6");
+        Line($"{Circle(5, 18, 1.8)}{Circle(9, 7, 1.8)}{Circle(15, 15, 1.8)}{Circle(19.5, 5, 1.8)}"
+            + "M5.7 16.2l2.6-7.4M10.2 8.5l3.6 5M15.8 13.3l2.9-6.6");
     public static readonly Sprite Cube = Line("M12 3l8 4.5v9L12 21l-8-4.5v-9zM4 7.5l8 4.5 8-4.5M12 12v9");
     public static readonly Sprite Layers = Line("M12 4l9 5-9 5-9-5zM3 14.5l9 5 9-5");
     public static readonly Sprite Tag = Line($"M3.5 3.5h8l9.3 9.3-8 8-9.3-9.3z{Circle(8, 8, 0.4)}");
@@ -88,7 +92,8 @@ public static class Icons
     public static readonly Sprite Thermometer = Line("M9.7 13.8V5.3a2.3 2.3 0 0 1 4.6 0v8.5a4 4 0 1 1-4.6 0zM12 10v7");
     public static readonly Sprite Bulb = Line("M9 16.5c0-2.5-3-3.3-3-7.5a6 6 0 0 1 12 0c0 4.2-3 5-3 7.5zM10 20.5h4");
     public static readonly Sprite Offline =
-        Line($"M4 4l16 16M2.5 9.5a14 14 0 0 1 3.3-2.3M11 5.7a14 14 0 0 1 10.5 3.8M6 13.2a9 9 0 0 1 4-2.2M15.5 11.5l2.5 1.7M9.3 16.5a4.5 4.5 0 0 1 4-.7{Circle(12, 19.8, 0.4)}");
+        Line("M4 4l16 16M2.5 9.5a14 14 0 0 1 3.3-2.3M11 5.7a14 14 0 0 1 10.5 3.8M6 13.2a9 9 0 0 1 4-2.2"
+            + $"M15.5 11.5l2.5 1.7M9.3 16.5a4.5 4.5 0 0 1 4-.7{Circle(12, 19.8, 0.4)}");
 
     internal static readonly Sprite Busy = Line("M12 2.5A9.5 9.5 0 1 1 2.5 12");
     internal static readonly Sprite Bearings =

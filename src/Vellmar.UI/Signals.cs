@@ -34,6 +34,7 @@ public static class Signals
 
         protected override void OnCreate() => Receivers[signal] = [.. Receivers.GetValueOrDefault(signal, []), this];
 
-        protected override void OnDestroy() => Receivers[signal] = [.. Receivers.GetValueOrDefault(signal, []).Where(other => other != this)];
+        protected override void OnDestroy() =>
+            Receivers[signal] = [.. Receivers.GetValueOrDefault(signal, []).Where(other => other != this)];
     }
 }

@@ -35,7 +35,8 @@ public static partial class Widgets
         var row = CardButton().WithIcon(icon).Named(text).OnClick(clicked);
         row.Icon.Colour = Theme.Accent;
         row.Caption.Grow().Text = text;
-        return row.Holding(Icon(TextSettings.RightToLeft ? Icons.ChevronLeft : Icons.ChevronRight, Theme.SmallIconSize).Colour(Theme.Muted));
+        var onwards = TextSettings.RightToLeft ? Icons.ChevronLeft : Icons.ChevronRight;
+        return row.Holding(Icon(onwards, Theme.SmallIconSize).Colour(Theme.Muted));
     }
 
     /// <summary>A line with a text and a sliding switch.</summary>
@@ -56,7 +57,8 @@ public static partial class Widgets
     public static Choice Tabs(params (Sprite Icon, string Text)[] tabs)
     {
         var choice = new Choice(tabs.Select(tab => Captioned(new Toggle { Flow = Flow.Column }, tab.Text).WithIcon(tab.Icon).Gap(0)));
-        foreach (var tab in choice.Group.Toggles) tab.Padding(Theme.Tight, Theme.Tight + Theme.Hairline).Caption.FontSize = Theme.CaptionSize;
+        foreach (var tab in choice.Group.Toggles)
+            tab.Padding(Theme.Tight, Theme.Tight + Theme.Hairline).Caption.FontSize = Theme.CaptionSize;
         return choice;
     }
 

@@ -70,7 +70,8 @@ public class LayoutTests : Stage
     [Fact]
     public void MarkupIsOnlyReadWhenAskedFor()
     {
-        Show(Row(Label("<color=#FF0000>x</color>").As(out var literal), Label(literal.Text).Markup().As(out var read), Label("x").As(out var x)));
+        const string Red = "<color=#FF0000>x</color>";
+        Show(Row(Label(Red).As(out var literal), Label(Red).Markup().As(out var read), Label("x").As(out var x)));
         Assert.Equal(x.Frame.Width, read.Frame.Width);
         Assert.True(literal.Frame.Width > 10 * x.Frame.Width);
     }

@@ -8,7 +8,8 @@ public sealed class Ellipse : Element
     protected override void Paint(Painter painter)
     {
         if (Fill.A > 0) painter.Canvas.DrawOval(Bounds, painter.Fill(Fill));
-        if (Border.A > 0) painter.Canvas.DrawOval(SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2), painter.Stroke(Border, Thickness));
+        var outline = SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2);
+        if (Border.A > 0) painter.Canvas.DrawOval(outline, painter.Stroke(Border, Thickness));
     }
 }
 

@@ -92,14 +92,17 @@ public sealed partial class TextField
 
     void SelectAll() => (anchor, caret) = (0, text.Length);
 
-    int IndexAt(Vector2 point) => Math.Min(text.Length, Shaped.CaretStops.MinBy(stop => Math.Abs(TextLeft + Shaped.CaretX(stop) - point.X)));
+    int IndexAt(Vector2 point) =>
+        Math.Min(text.Length, Shaped.CaretStops.MinBy(stop => Math.Abs(TextLeft + Shaped.CaretX(stop) - point.X)));
 
     /// <summary>The next place for the caret: a whole letter away, with its accents, or at the edge of a word.</summary>
     int Neighbour(bool forwards, bool byWord)
     {
-        var stops = Shaped.CaretStops.Where(stop => !byWord || stop > 0 && stop < text.Length && text[stop - 1] == ' ' && text[stop] != ' ');
+        var stops = Shaped.CaretStops.Where(stop => !byWord || StartsWord(stop));
         return forwards ? stops.FirstOrDefault(stop => stop > caret, text.Length) : stops.LastOrDefault(stop => stop < caret, 0);
     }
+
+    bool StartsWord(int index) => index > 0 && index < text.Length && text[index - 1] == ' ' && text[index] != ' ';
 
     void MoveCaret(int index, bool selects)
     {

@@ -18,7 +18,7 @@ public partial class Element
     /// <summary>Scales about the centre. A negative part flips.</summary>
     public Vector2 Zoom { get; set; } = Vector2.One;
 
-    /// <summary>When set, the element leaves its holder's flow, takes its natural size and puts its <see cref="Pivot"/> on this pixel.</summary>
+    /// <summary>When set, the element leaves the flow, at its natural size, and puts its <see cref="Pivot"/> on this pixel.</summary>
     public Vector2? ScreenPosition
     {
         get;

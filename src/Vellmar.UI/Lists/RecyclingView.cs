@@ -1,6 +1,6 @@
 namespace Vellmar.UI;
 
-/// <summary>A list or grid of equal cells, of which only those in sight exist. A <see cref="ListAdapter{TRow, THolder}"/> fills it.</summary>
+/// <summary>A list or grid of equal cells, of which only those in sight exist. A list adapter fills it.</summary>
 public sealed class RecyclingView : ScrollView
 {
     readonly Cells cells;
@@ -13,7 +13,7 @@ public sealed class RecyclingView : ScrollView
         Gap = Theme.Gap;
     }
 
-    /// <summary>The user has come within a screen of the last row: the moment to fetch more. It is told once for each number of rows.</summary>
+    /// <summary>The last row is less than a screen away: the moment to fetch more. Raised once for each number of rows.</summary>
     public event Action? NearingEnd;
 
     internal IRowSource? Source { get; set; }

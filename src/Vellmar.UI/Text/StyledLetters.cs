@@ -16,6 +16,7 @@ sealed partial class StyledLetters
 {
     const char BeginLeftToRight = '\u2066', EndIsolate = '\u2069';
     const string Latin = @"0-9A-Za-z\u00B2\u00B3\u00B5\u00B9\u00C0-\u024F\u0370-\u03FF\u2070-\u209F";
+    const string Joiners = @"-+−–±×·.,:/'’°′″_*^ \u00A0\u202F";
 
     readonly StringBuilder letters = new();
     readonly List<TextStyle> styles = [];
@@ -97,6 +98,6 @@ sealed partial class StyledLetters
     private static partial Regex RightToLeftLetter();
 
     // Brackets join a phrase only in pairs, and a sign only where it is no hyphen after a word.
-    [GeneratedRegex($@"((?<!\w)[-+−±~])?[{Latin}]([-+−–±×·.,:/'’°′″_*^ \u00A0\u202F]*([{Latin}]|\([-+.,/ {Latin}]+\)))*[%°′″*☉⊕]*")]
+    [GeneratedRegex($@"((?<!\w)[-+−±~])?[{Latin}]([{Joiners}]*([{Latin}]|\([-+.,/ {Latin}]+\)))*[%°′″*☉⊕]*")]
     private static partial Regex LatinPhrase();
 }

@@ -37,6 +37,13 @@ public sealed class Popup : View
         return (host ?? Scenes.Active.Add(new Canvas("Popups", CanvasOrder))).Add(popup);
     }
 
+    /// <summary>Shows a line icon in the place of the picture.</summary>
+    public Popup WithIcon(Sprite icon)
+    {
+        (Picture.Sprite, Picture.Colour, Picture.Height) = (icon, Theme.Accent, Theme.ControlHeight);
+        return this;
+    }
+
     protected override void Animate(float seconds)
     {
         base.Animate(seconds);

@@ -10,11 +10,12 @@ public static class ControlsSheet
 
     static readonly Sprite Dusk = new("Dusk", 160, 100, canvas =>
     {
-        using var light = SKShader.CreateRadialGradient(new(52, 30), 84, [new(0xFFBFEFFF), new(0xFF2B7FD0), new(0xFF081226)], SKShaderTileMode.Clamp);
+        SKColor[] dayToNight = [new(0xFFBFEFFF), new(0xFF2B7FD0), new(0xFF081226)];
+        using var light = SKShader.CreateRadialGradient(new(60, 40), 70, dayToNight, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Color = new(0xFF070D1C), IsAntialias = true };
         canvas.DrawRect(0, 0, 160, 100, paint);
         paint.Shader = light;
-        canvas.DrawCircle(80, 90, 60, paint);
+        canvas.DrawCircle(80, 96, 60, paint);
     });
 
     [Stops("controls", "controls-lower", "controls-mirrored", "controls-panel", "controls-popup")]
@@ -42,7 +43,7 @@ public static class ControlsSheet
 
     static Popup TakePopup() => Popup.Take("Notice", "No connection",
         "The catalogue server cannot be reached. You can go on with the systems that are stored on this computer.", "Go on", "Try again")
-        .With(popup => (popup.Picture.Sprite, popup.Picture.Colour, popup.Picture.Height) = (Icons.Offline, Theme.Accent, Theme.ControlHeight));
+        .WithIcon(Icons.Offline);
 
     static Element Buttons()
     {
@@ -51,7 +52,8 @@ public static class ControlsSheet
             Section("Buttons",
                 Row(PrimaryButton(Icons.Rocket, "Visit").Grow(), Button(Icons.Centre, "Centre").Grow(), Button("Offline").Disabled()),
                 Row(IconButton(Icons.Back, "Back"), IconButton(Icons.Search, "Search"), IconButton(Icons.Info, "Information"),
-                    IconButton(Icons.Settings, "Settings"), IconToggle(Icons.StarFilled, "Favourite").With(Choose), Spacer(), new Spinner()),
+                    IconButton(Icons.Settings, "Settings"), IconToggle(Icons.StarFilled, "Favourite").With(Choose),
+                    Spacer(), new Spinner()),
                 MenuRow(Icons.List, "Nearby stars").Opens("Stars"),
                 MenuRow(Icons.Globe, "Language")),
             Section("Icons", Grid(10, [.. icons]).Gap(Theme.Gutter)));
@@ -61,19 +63,20 @@ public static class ControlsSheet
         Section("Choices",
             Tabs((Icons.Info, "Overview"), (Icons.Book, "Article"), (Icons.Picture, "Pictures"), (Icons.Chart, "Statistics")),
             Choice("Parsecs", "Light years"),
-            Wrap(Chip("Rocky").With(Choose), Chip("Gas giant"), Chip("Ocean"), Chip("Habitable zone").With(Choose), Chip("Ice"), Chip("Lava")),
+            Wrap(Chip("Rocky").With(Choose), Chip("Gas giant"), Chip("Ocean"), Chip("Habitable zone").With(Choose)),
             Switch("Show orbits", on: true),
             Switch("Invert look axis")),
         Section("Values",
             Field("Search by name", Icons.Search),
-            Row(Field("x").With(field => field.Text = "12.5").Grow(), Field("y").With(field => field.Text = "-4").Grow(), Field("z").Grow()),
+            Row(Field("x").With(x => x.Text = "12.5").Grow(), Field("y").With(y => y.Text = "-4").Grow(), Field("z").Grow()),
             Card(ValueRow("Music", Label("65%")), Slider(0, 100, 65)).Gap(0),
             Foldout("Download", open: true, new ProgressBar { Value = 0.4f })));
 
     static Element Texts() => Sheet(
         Section("Text", Card(
             Row(Title("55 Cancri e").Grow(), Badge("Super-Earth", Theme.Warning)),
-            Paragraph("A world of <b>molten rock</b> that circles its star in <color=#4FD2FF>18 hours</color>, under CO<sub>2</sub>.").Markup(),
+            Paragraph("A world of <b>molten rock</b> that circles its star in <color=#4FD2FF>18 hours</color>, under CO<sub>2</sub>.")
+                .Markup(),
             Divider(),
             ValueRow("Mass", Label("4.8 × 10<sup>25</sup> kg").Markup()),
             ValueRow("Distance", Label("12.6 pc")))),
@@ -90,7 +93,8 @@ public static class ControlsSheet
         var list = RecyclingList(rowHeight: 128);
         var stars = list.Add(new StarList { View = list, Template = StarRow });
         stars.Data.Reset(Enumerable.Range(1, 5000));
-        return new("Stars", "Nearby stars", Field("Search by name", Icons.Search).Margin(Theme.Gutter, Theme.Gutter, Theme.Gutter, 0), list);
+        var search = Field("Search by name", Icons.Search).Margin(Theme.Gutter, Theme.Gutter, Theme.Gutter, 0);
+        return new("Stars", "Nearby stars", search, list);
     }
 
     static StarViews StarRow() => new()
