@@ -17,7 +17,7 @@ public sealed partial class CommonGlobals
         SaveStore.Save(SaveKeys.ObjectInfo, records.LastOrDefault() ?? throw new JsonException("The reply holds no system."));
     }
 
-    static ObjectInfo ReadServerSystem(Json system)
+    public static ObjectInfo ReadServerSystem(Json system)
     {
         var info = RecordReader.ReadSystem(system.RequireObject(), Summary.KindsWithSmallBodies)
             .WithPosition(system)

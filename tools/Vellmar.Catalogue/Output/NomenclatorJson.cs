@@ -1,0 +1,108 @@
+namespace Vellmar.Catalogue;
+
+/// <summary>The records of all eighteen nomenclators.</summary>
+sealed class NomenclatorJson(Sky sky)
+{
+    static readonly string[] ConstellationLanguages = ["de", "es", "fr", "ru", "zh", "ar", "he"];
+
+    readonly Nomenclators nomenclators = sky.Nomenclators;
+
+    /// <summary>The stars that are known by a name or a Bayer letter, under their Hipparcos numbers.</summary>
+    readonly Dictionary<int, Body> namedStars = sky.Systems.SelectMany(system => system.Root.Stars())
+        .Where(star => star.Designations.Exists(designation => designation.StandsAlone))
+        .SelectMany(star => star.Designations.Where(designation => designation.Code == "HIP").Select(hip => (hip.Text, star)))
+        .Where(entry => entry.Text.All(char.IsAsciiDigit)).DistinctBy(entry => entry.Text)
+        .ToDictionary(entry => int.Parse(entry.Text), entry => entry.star);
+
+    public IEnumerable<Action<JsonWriter>> Records() =>
+    [
+        .. Each(nomenclators.Terms, WriteTerm),
+        .. Each(nomenclators.MassClasses, WriteMassClass),
+        .. Each(nomenclators.Spectra.ByCode.Values, WriteSpectralClass),
+        .. Each(nomenclators.Constellations.Values, WriteConstellation),
+        .. Each(nomenclators.Asterisms, WriteAsterism),
+        .. Each(nomenclators.GalaxyTypes.GroupBy(row => row["code"]), WriteGalaxyType),
+    ];
+
+    static IEnumerable<Action<JsonWriter>> Each<T>(IEnumerable<T> items, Action<JsonWriter, T> write) =>
+        items.Select(item => (Action<JsonWriter>)(json => write(json, item)));
+
+    static void WriteTerm(JsonWriter json, Term term)
+    {
+        json.Text("SUBTYPE", term.Kind);
+        json.Text("CODE", term.Code);
+        json.Text("NAME", term.Name);
+        json.Text("DESCRIPTION", term.Description);
+    }
+
+    static void WriteMassClass(JsonWriter json, MassClass massClass)
+    {
+        void Range(string key, (double Min, double Max) range) => json.Group(key, () =>
+        {
+            json.Number("MIN", range.Min);
+            json.Number("MAX", range.Max);
+        });
+
+        WriteTerm(json, massClass.Term);
+        Range("MASS_EARTH", massClass.Mass);
+        Range("RADIUS_EARTH", massClass.Radius);
+    }
+
+    static void WriteSpectralClass(JsonWriter json, SpectralClass spectralClass)
+    {
+        var (first, last) = ((int)spectralClass.Scale[0].Subclass, (int)spectralClass.Scale[^1].Subclass);
+        WriteTerm(json, spectralClass.Term);
+        json.Objects("CATEGORIES", [.. Enumerable.Range(first, last - first + 1)], (_, subclass) =>
+        {
+            var point = spectralClass.At(subclass);
+            json.Text("CODE", $"{spectralClass.Term.Code}{subclass}");
+            json.Text("COLOR", $"{point.Colour:X6}");
+            json.Number("Temperature_K", point.Temperature.Digits(3));
+        });
+    }
+
+    void WriteConstellation(JsonWriter json, Row row)
+    {
+        var notes = nomenclators.ConstellationNotes.GetValueOrDefault(row["code"]) ?? throw row.Fault("it has no nomenclator entry");
+        WriteTerm(json, new Term("Constellation", row["code"], row["name"], notes["description"]));
+        json.Text("GENITIVE", row["genitive"]);
+        json.Text("FAMILY", notes["family"]);
+        json.Text("LINK", $"{row["name"]} (constellation)");
+        json.Objects("TRANSLATION", ConstellationLanguages, (_, language) =>
+        {
+            json.Text("CODE", language);
+            json.Text("TEXT", row[language]);
+        });
+        const double BrightMember = 4;
+        WriteMembers(json, namedStars.Where(star => star.Value.Constellation == row["code"] && star.Value.Magnitude < BrightMember)
+            .OrderBy(star => star.Value.Magnitude).Select(star => star.Key));
+    }
+
+    void WriteAsterism(JsonWriter json, Row row)
+    {
+        json.Text("SUBTYPE", "Asterism");
+        json.Text("NAME", row["name"]);
+        json.Text("LINK", row["name"]);
+        WriteMembers(json, row.List("hip").Select(text =>
+            int.TryParse(text, out var hip) && namedStars.ContainsKey(hip) ? hip : throw row.Fault($"HIP {text} is no named star")));
+    }
+
+    void WriteMembers(JsonWriter json, IEnumerable<int> numbers) => json.Objects("COMPONENTS", [.. numbers], (_, hip) =>
+    {
+        json.Number("OID", hip);
+        json.Text("Name", namedStars[hip].Name);
+    });
+
+    static void WriteGalaxyType(JsonWriter json, IGrouping<string, Row> categories)
+    {
+        json.Text("SUBTYPE", "GalaxyType");
+        json.Text("CODE", categories.Key);
+        json.Text("NAME", categories.First()["name"]);
+        json.Objects("CATEGORIES", [.. categories], (_, row) =>
+        {
+            json.Text("CODE", row["category"]);
+            json.Number("ECCENTRICITY", row.Number("eccentricity"));
+            json.Number("TWIST", row.Number("twist"));
+        });
+    }
+}

@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Vellmar.Catalogue;
+
+/// <summary>Everything that the data folder knows, merged, completed and checked.</summary>
+sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems)
+{
+    /// <summary>The data folder of the source tree that this program was built in.</summary>
+    public static string DataFolder =>
+        typeof(Sky).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(DataFolder)).Value!;
+
+    /// <summary>The systems come nearest first, which is the order of every asset.</summary>
+    public static Sky Read(string data)
+    {
+        string Source(string name) => Path.Combine(data, name);
+
+        var nomenclators = new Nomenclators(data);
+        var naming = new Naming(nomenclators);
+        var pool = new StarPool(
+            [.. new StarTable(naming).Read(Source("stars.csv")), .. PulsarTable.Read(Source("pulsars.csv"))],
+            new HostTable(naming, nomenclators).Read(Source("exoplanet-hosts.csv"), Source("exoplanets.csv")));
+        var systems = new EnteredSystems(pool, naming, MoonTable.ReadByPlanet(Source("moons.csv"))).Read(Source("systems"));
+        systems.AddRange(Multiples.Gather(pool.Remaining));
+
+        var rules = new SystemRules(nomenclators);
+        var validation = new Validation(nomenclators);
+        foreach (var system in systems)
+        {
+            rules.Apply(system);
+            validation.Check(system);
+        }
+        return new(nomenclators, [.. systems.OrderBy(system => system.Distance).ThenBy(system => system.Name, StringComparer.Ordinal)]);
+    }
+}
