@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Vellmar.Engine;
@@ -71,6 +72,27 @@ public readonly struct Json
     /// <summary>Parses the packaged text asset NAME.json. A rooted name stands for a file outside the package.</summary>
     public static Json Load(string asset) => new(JsonDocument.Parse(Resources.ReadBytes($"{asset}.json")).RootElement);
 
+    /// <summary>
+    /// What <paramref name="read"/> makes of each element of a large packaged array, in order. One thread cuts the elements apart
+    /// while the others parse and read them, so no tree of the whole text is ever built.
+    /// </summary>
+    public static List<T> LoadEach<T>(string asset, Func<Json, T> read)
+    {
+        try
+        {
+            return [.. Elements(Resources.ReadBytes($"{asset}.json")).AsParallel().AsOrdered().Select(text =>
+            {
+                using var document = JsonDocument.Parse(text);
+                return read(new(document.RootElement));
+            })];
+        }
+        catch (AggregateException failures)
+        {
+            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
+            throw;
+        }
+    }
+
     public float FloatOr(float fallback) => IsPresent ? Float : fallback;
 
     /// <summary>This node, for a reader that must not take anything but an array for an empty list.</summary>
@@ -87,5 +109,22 @@ public readonly struct Json
         var list = new List<T>(element.GetArrayLength());
         foreach (var item in element.EnumerateArray()) list.Add(read(new(item)));
         return list;
+    }
+
+    static IEnumerable<ReadOnlyMemory<byte>> Elements(byte[] array)
+    {
+        var (offset, state) = (0, new JsonReaderState());
+        while (Next() is { IsEmpty: false } element) yield return element;
+
+        ReadOnlyMemory<byte> Next()
+        {
+            var reader = new Utf8JsonReader(array.AsSpan(offset), isFinalBlock: true, state);
+            if (offset == 0 && reader.Read() && reader.TokenType != JsonTokenType.StartArray) throw new JsonException("Expected an array.");
+            if (!reader.Read() || reader.TokenType == JsonTokenType.EndArray) return default;
+            var start = offset + (int)reader.TokenStartIndex;
+            reader.Skip();
+            (offset, state) = (offset + (int)reader.BytesConsumed, reader.CurrentState);
+            return array.AsMemory(start..offset);
+        }
     }
 }

@@ -5,11 +5,11 @@ public static partial class GenerateLocalFiles
 {
     /// <summary>Positioned systems without components.</summary>
     public static List<ObjectInfo> GenerateSectors(string asset) =>
-        Json.Load(asset).ToList(static system => RecordReader.ReadSystem(system, Summary.Kinds).WithPosition(system));
+        Json.LoadEach(asset, static system => RecordReader.ReadSystem(system, Summary.Kinds).WithPosition(system));
 
     /// <summary>Systems with their component trees, but without positions.</summary>
     public static List<ObjectInfo> GenerateComponents(string asset) =>
-        Json.Load(asset).ToList(static system => RecordReader.ReadSystem(system, Summary.Kinds).WithComponents(system, component));
+        Json.LoadEach(asset, static system => RecordReader.ReadSystem(system, Summary.Kinds).WithComponents(system, component));
 
     public static List<SystemComponent> component(Json array) => ComponentReader.Read(
         array,
