@@ -14,5 +14,7 @@ sealed class Assets(string folder)
 
     /// <summary>A number that rises whenever one of the files changes, so that clients fetch them again; 0 without any.</summary>
     public static int VersionOf(params IEnumerable<string> paths) =>
-        paths.Where(File.Exists).Select(path => Math.Max(1, (int)(File.GetLastWriteTimeUtc(path) - Epoch).TotalSeconds)).DefaultIfEmpty().Max();
+        paths.Where(File.Exists).Select(VersionOfFile).DefaultIfEmpty().Max();
+
+    static int VersionOfFile(string path) => Math.Max(1, (int)(File.GetLastWriteTimeUtc(path) - Epoch).TotalSeconds);
 }

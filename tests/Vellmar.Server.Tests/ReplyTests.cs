@@ -62,7 +62,9 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
         var reply = await sky.Ask("StringTranslation", $"target=de&text={Uri.EscapeDataString("&q=Single Star&q=Salt & pepper")}");
         Assert.Equal("Single Star, Salt & pepper", reply.Column("englishText"));
         Assert.Equal(["Einzelstern", "Salt & pepper"], reply.AsArray().Select(pair => pair!["translations"].Column("translatedText")));
-        Assert.Equal("de Deutsch, en English, iw Hebrew", (await sky.Ask("GoogleLanguages/de"))["data"]!["languages"].Column("language", "name"));
+
+        var languages = (await sky.Ask("GoogleLanguages/de"))["data"]!["languages"];
+        Assert.Equal("de Deutsch, en English, iw Hebrew", languages.Column("language", "name"));
     }
 
     [Theory]
@@ -91,7 +93,8 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
         oversized.Content = new FormUrlEncodedContent([new("name", new string('a', 3 << 20))]);
         oversized.Headers.ExpectContinue = true;
         Assert.Equal(413, (int)(await sky.Client.SendAsync(oversized)).StatusCode);
-        Assert.Equal(400, (int)(await sky.Send("SearchObjects3", string.Join('&', Enumerable.Range(0, 2000).Select(i => $"a{i}=1")))).StatusCode);
+        var manyFields = string.Join('&', Enumerable.Range(0, 2000).Select(i => $"a{i}=1"));
+        Assert.Equal(400, (int)(await sky.Send("SearchObjects3", manyFields)).StatusCode);
         Assert.Equal(400, (int)(await sky.Client.PostAsync("SearchObjects3", new StringContent("{}"))).StatusCode);
         Assert.Equal("Home", (await sky.Ask("ObjectInfo2/Home")).Column("SystemName"));
     }

@@ -25,9 +25,12 @@ sealed class SystemReader(Dictionary<string, string> kindsByType)
             SpTypes = TallyOf(system.Group("SpTypes"u8)),
             Bodies = [.. bodies],
             Record = record,
-            Place = new(system.Number("X"u8) ?? 0, system.Number("Y"u8) ?? 0, system.Number("Z"u8) ?? 0, system.Number("Distance_pc"u8) ?? 0),
+            Place = PlaceOf(system),
         };
     }
+
+    static Place PlaceOf(JsonElement system) =>
+        new(system.Number("X"u8) ?? 0, system.Number("Y"u8) ?? 0, system.Number("Z"u8) ?? 0, system.Number("Distance_pc"u8) ?? 0);
 
     void Flatten(IEnumerable<JsonElement> components, List<Body> bodies)
     {

@@ -17,7 +17,12 @@ sealed class Nomenclators
     /// <summary>Under which of the <see cref="Kinds"/> each component type is counted. The types of stars say so themselves.</summary>
     public Dictionary<string, string> KindsByType()
     {
-        Dictionary<string, string> kinds = new() { ["Planet"] = Kinds.Planet, ["Dwarf planet"] = Kinds.DwarfPlanet, ["Natural"] = Kinds.Moon };
+        Dictionary<string, string> kinds = new()
+        {
+            ["Planet"] = Kinds.Planet,
+            ["Dwarf planet"] = Kinds.DwarfPlanet,
+            ["Natural"] = Kinds.Moon,
+        };
         foreach (var name in NamesOf("DiskType")) kinds[name] = Kinds.Disk;
         foreach (var (_, record) in entries)
             if (record.Text("SUMMARY"u8) is { } kind) kinds[record.Text("NAME"u8)!] = kind;

@@ -42,7 +42,7 @@ static class Statistics
 
     static JsonObject Row(string type, int count) => new() { ["TYPE"] = type, ["COUNT"] = count };
 
-    /// <summary>The charts pick pictures by position, so the listed types come first and in their order; the rest follow by count.</summary>
+    /// <summary>The charts pick pictures by position, so the listed types come first, in their order; the rest follow by count.</summary>
     static IEnumerable<JsonObject> Rows(IEnumerable<string?> types, params IEnumerable<string> listed)
     {
         var counts = types.OfType<string>().CountBy(type => type).ToDictionary();

@@ -52,7 +52,10 @@ sealed class SearchFilter
 
         // One field asks where the main star is and the other where any star is, but the catalogue places a system as a whole.
         foreach (var field in (string[])["constellation", "extConst"])
-            if (form.Text(field) is { } name) system.Add(candidate => name.Equals(candidate.Constellation, StringComparison.OrdinalIgnoreCase));
+        {
+            if (form.Text(field) is { } name)
+                system.Add(candidate => name.Equals(candidate.Constellation, StringComparison.OrdinalIgnoreCase));
+        }
     }
 
     void RequireComponentType()
@@ -83,7 +86,8 @@ sealed class SearchFilter
         if (planet.IsEmpty && component.IsEmpty) return;
 
         var isAboutPlanets = !planet.IsEmpty || kinds is [Kinds.Planet] or [Kinds.NeutronStar, Kinds.Planet];
-        component.Add(isAboutPlanets ? body => body.Planet is { } facts && planet.HoldFor(facts) : body => Kinds.Stellar.Contains(body.Kind));
+        if (isAboutPlanets) component.Add(body => body.Planet is { } facts && planet.HoldFor(facts));
+        else component.Add(body => Kinds.Stellar.Contains(body.Kind));
         RequireOneBody(component);
     }
 

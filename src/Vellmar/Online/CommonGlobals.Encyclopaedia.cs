@@ -10,7 +10,7 @@ public sealed partial class CommonGlobals
     /// <summary>Stands between the notice that an article is only to be had in English and the English text.</summary>
     public const string NoticeSeparator = "ssss";
 
-    /// <summary>Looks up the introduction in the given language by way of the English article, which stands in when there is none.</summary>
+    /// <summary>Looks up the introduction in a language by way of the English article, which stands in when there is none.</summary>
     /// <param name="pageTitle">One or more English titles, separated by "|".</param>
     public static IEnumerator<Wait> GETWikiPageLanguages(string pageTitle, string language, ArticleCallback action)
     {
@@ -19,7 +19,8 @@ public sealed partial class CommonGlobals
         return AskEncyclopaedia(English, query, reply => linked = LinkedTitle(reply, language), success =>
         {
             if (!success) action(null, null);
-            else Instance.StartRoutine(GETWikiPageIntro(linked ?? pageTitle, linked is null ? English : language, linked is not null, action));
+            else if (linked is null) Instance.StartRoutine(GETWikiPageIntro(pageTitle, English, found: false, action));
+            else Instance.StartRoutine(GETWikiPageIntro(linked, language, found: true, action));
         });
     }
 
@@ -43,7 +44,8 @@ public sealed partial class CommonGlobals
             completion(false);
             yield break;
         }
-        yield return Wait.For(Request.ToPublicSite($"{address}/w/api.php?{query}").Run(body => read(Json.Parse(body)["query"]), completion));
+        var request = Request.ToPublicSite($"{address}/w/api.php?{query}");
+        yield return Wait.For(request.Run(body => read(Json.Parse(body)["query"]), completion));
     }
 
     static string EscapeTitles(string titles) => Uri.EscapeDataString(Uri.UnescapeDataString(titles));

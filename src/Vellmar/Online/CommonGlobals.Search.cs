@@ -8,7 +8,7 @@ public sealed partial class CommonGlobals
     /// <summary>The transfer of the search last sent, whether or not it has ended.</summary>
     public static WebTransfer? SearchWebRequest;
 
-    /// <summary>Fetches a page of hits into "SearchResults"; with a first page also "SearchResultsQuery" and "SearchResultsCount".</summary>
+    /// <summary>Fetches hits into "SearchResults"; a first page also sets "SearchResultsQuery" and "SearchResultsCount".</summary>
     public static IEnumerator<Wait> POSTSearchObjects(SearchQuery query, Action<bool> completion)
     {
         var request = Request.ToServer("SearchObjects3", query.ToForm()) with { Sending = transfer => SearchWebRequest = transfer };

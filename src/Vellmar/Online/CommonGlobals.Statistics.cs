@@ -8,7 +8,11 @@ public sealed partial class CommonGlobals
         [(SaveKeys.GStructVerServer, "GalacticStructuresVersion"), (SaveKeys.ObjectsCount, "Objects"), (SaveKeys.SectorsCount, "Sectors")];
 
     static readonly (string Scene, string ReplyKey)[] VersionKeys =
-        [(SceneNames.SectorMenu, "KestruneVersion"), (SceneNames.GalaxyMenu, "VellmarVersion"), (SceneNames.CombinedMenu, "VellmarPROVersion")];
+    [
+        (SceneNames.SectorMenu, "KestruneVersion"),
+        (SceneNames.GalaxyMenu, "VellmarVersion"),
+        (SceneNames.CombinedMenu, "VellmarPROVersion"),
+    ];
 
     static readonly (string Code, string Shown)[] DisplayNames =
     [

@@ -5,8 +5,9 @@ public sealed record NomenclatorSet(string Name, string[] Kinds)
 {
     public static readonly NomenclatorSet Combined = new("PRONom",
     [
-        "S1_Categories", "GalaxyType", "Asterism", "Constellation", "DiskType", "PlanetClass", "SimbadType", "SpectralClass", "SpectralInfo",
-        "SystemType", "YerkesClass", "ZoneClass", "Catalog", "NSType", "PlanetSubType", "PlanetType", "DetectionTech", "Facility",
+        "S1_Categories", "GalaxyType", "Asterism", "Constellation", "DiskType", "PlanetClass", "SimbadType", "SpectralClass",
+        "SpectralInfo", "SystemType", "YerkesClass", "ZoneClass", "Catalog", "NSType", "PlanetSubType", "PlanetType",
+        "DetectionTech", "Facility",
     ]);
 
     public static readonly NomenclatorSet Galaxy = new("S1Nom", [.. Combined.Kinds.Except(["Asterism", "PlanetSubType", "PlanetType"])]);

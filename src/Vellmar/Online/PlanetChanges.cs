@@ -1,6 +1,6 @@
 namespace Vellmar;
 
-/// <summary>The server's log of the planets added and removed since the packaged database was made. The menus fetch it at start-up.</summary>
+/// <summary>The server's log of the planets added and removed since the packaged database was made.</summary>
 public static class PlanetChanges
 {
     public const string LocalDBDate = "06-01-2022";
@@ -17,7 +17,7 @@ public static class PlanetChanges
         return request.Run(TakeLog, completion);
     }
 
-    /// <summary>Merges the log into the search suggestions. After a failed request that is the earlier log, which changes nothing.</summary>
+    /// <summary>Merges the log into the search suggestions. Merging the same log again changes nothing.</summary>
     public static void ApplyPlanetLog()
     {
         var entries = OrvaneGlobals.AutocompleteList.ToLookup(entry => entry.NAME);

@@ -46,7 +46,7 @@ public sealed record Request
     public static string Segment(string text) => Uri.EscapeDataString(text);
 
     /// <summary>The routine. Stopped while it waits, it ends its transfer and calls nobody back.</summary>
-    /// <param name="read">Turns the body of a good answer into the result. It throws at a wrong one, so it saves only when it has read all.</param>
+    /// <param name="read">Reads the whole body of a good answer and only then saves the result; throws at a wrong one.</param>
     /// <param name="completion">Told whether a reply was read.</param>
     public IEnumerator<Wait> Run(Action<string> read, Action<bool> completion)
     {

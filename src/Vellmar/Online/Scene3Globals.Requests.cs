@@ -10,8 +10,10 @@ public sealed partial class Scene3Globals
             WhenUnreachable = Unreachable.CallbackOnly,
             ReissuesWithoutStatus = false,
         };
-        return request.Run(body => SaveStore.Save(SaveKeys.CurrentSector, Json.Parse(body).RequireArray().ToList(ReadSectorSystem)), completion);
+        return request.Run(SaveSector, completion);
     }
+
+    static void SaveSector(string body) => SaveStore.Save(SaveKeys.CurrentSector, Json.Parse(body).RequireArray().ToList(ReadSectorSystem));
 
     static Systems ReadSectorSystem(Json system) => new()
     {

@@ -61,8 +61,7 @@ public class BundledCatalogueTests : OnlineTest
         CommonGlobals.Instance.GetStatsAndNoms(onlyNoms: false);
         Settle();
 
-        string[] kinds =
-            [Summary.Star, Summary.VariableStar, Summary.EnvelopedStar, Summary.NeutronStar, Summary.Xray, Summary.BlackHole, Summary.Magnetar];
+        string[] kinds = ["Star", "VariableStar", "EnvelopedStar", "NeutronStar", "Xray", "BlackHole", "Magnetar"];
         Assert.Equal(kinds.Select(Total), CommonGlobals.StellarObjects.Select(row => row.COUNT));
         Assert.Equal(Total(Summary.Planet), CommonGlobals.Planets.Sum(row => row.COUNT));
         Assert.Equal(Total(Summary.Disk), CommonGlobals.CircumstellarDisks.Sum(row => row.COUNT));

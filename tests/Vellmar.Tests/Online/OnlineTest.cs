@@ -4,14 +4,12 @@ using Vellmar.UI;
 namespace Vellmar.Tests.Online;
 
 /// <summary>An empty world in which request routines run to their end, with the log and the signals kept.</summary>
-public abstract class OnlineTest : IDisposable
+public abstract class OnlineTest : FreshStart
 {
     readonly List<IDisposable> doubles = [];
 
     protected OnlineTest()
     {
-        World.Clear();
-        AppWideState.Reset();
         Log.Written += Logged.Add;
         Signals.Sent += NoteSignal;
     }
@@ -19,14 +17,12 @@ public abstract class OnlineTest : IDisposable
     protected List<LogEntry> Logged { get; } = [];
     protected List<string> SignalsSent { get; } = [];
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Written -= Logged.Add;
         Signals.Sent -= NoteSignal;
-        World.Clear();
-        AppWideState.Reset();
         doubles.ForEach(server => server.Dispose());
-        Assert.DoesNotContain(Logged, entry => entry.Severity == Severity.Error);
+        base.Dispose();
     }
 
     protected static void UseServer(string address, string key) =>

@@ -9,7 +9,8 @@ public class ReplyReadingTests : OnlineTest
             [{"SystemName": "First"}, {
               "SystemName": "Second", "SECY": -2, "ExtendedConstellation": "", "SystemSummary": {"Moon": 3, "Planet": 2, "Star": 1},
               "SystemComponents": [{"Children": [{
-                "HabitableClass": "M", "Astrometry": {"Parallax": 0.5}, "Photometry": {"SpectralPeculiarities": [{"Code": "e"}, {"Code": "k"}]}
+                "HabitableClass": "M", "Astrometry": {"Parallax": 0.5},
+                "Photometry": {"SpectralPeculiarities": [{"Code": "e"}, {"Code": "k"}]}
               }]}]
             }]
             """);
@@ -74,7 +75,8 @@ public class ReplyReadingTests : OnlineTest
         var hit = Assert.Single(SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults)!);
         Assert.Equal(["G", "K"], hit.SPTYPES);
         Assert.Empty(hit.SYSTEMSUMMARY);
-        Assert.Equal(("first", -1), (SaveStore.Load<string>(SaveKeys.SearchResultsQuery), SaveStore.Load<int>(SaveKeys.SearchResultsCount)));
+        Assert.Equal("first", SaveStore.Load<string>(SaveKeys.SearchResultsQuery));
+        Assert.Equal(-1, SaveStore.Load<int>(SaveKeys.SearchResultsCount));
     }
 
     [Fact]

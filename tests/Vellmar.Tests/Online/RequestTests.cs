@@ -128,7 +128,8 @@ public class RequestTests : OnlineTest
     public async Task AServerThatNeverAnswersBecomesAConnectionError()
     {
         var server = Serve(new Answer(Mishap: Mishap.Silence));
-        using var transfer = new WebTransfer(server.Address, check: new BypassHTTPS(ScriptedServer.Key), patience: TimeSpan.FromSeconds(0.3));
+        var pin = new BypassHTTPS(ScriptedServer.Key);
+        using var transfer = new WebTransfer(server.Address, check: pin, patience: TimeSpan.FromSeconds(0.3));
         Assert.Equal(new(WebOutcome.ConnectionError, Error: "Request timed out"), await transfer.Reply);
     }
 

@@ -26,7 +26,7 @@ static class Articles
             "Earth is our home, third in line from the Sun and the one world on which life is known. Oceans cover about seven tenths "
             + "of it, under an atmosphere of nitrogen and oxygen.\n"
             + "Its crust is broken into slowly moving plates, and the liquid iron of its outer core drives a magnetic field that "
-            + "turns the solar wind aside. The tilt of its axis, about 23.4 degrees, gives it seasons; its single large moon gives it tides."),
+            + "turns the solar wind aside. The tilt of its axis, about 23.4 degrees, gives it seasons; its large moon gives it tides."),
         new("Mars",
             "Mars is a cold desert world about half as wide as Earth, coloured by the rust in its dust. Its thin air is mostly carbon "
             + "dioxide, and both poles wear caps of ice.\n"
@@ -46,7 +46,7 @@ static class Articles
             "Mercury is the smallest of the eight planets and the closest to the Sun, which it rounds in 88 days. With next to no air, "
             + "its cratered ground swings from about 430 °C by day to −180 °C at night."),
         new("Solar System",
-            "The Solar System is the Sun together with everything that its gravity holds: eight planets, their moons, the dwarf planets "
+            "The Solar System is the Sun with everything that its gravity holds: eight planets, their moons, the dwarf planets "
             + "and a multitude of asteroids and comets. It grew out of a collapsing cloud of gas and dust 4.6 billion years ago.\n"
             + "Four small rocky planets keep close to the Sun. Beyond the asteroid belt come the gas giants Jupiter and Saturn and the "
             + "ice giants Uranus and Neptune, and past those the frozen bodies of the Kuiper belt.") { Redirect = "The Solar System" },
@@ -66,6 +66,10 @@ static class Articles
         new("Erde",
             "Die Erde ist unsere Heimat, von der Sonne aus der dritte Planet und die einzige Welt, auf der wir Leben kennen. Ozeane "
             + "bedecken rund sieben Zehntel ihrer Oberfläche.\n"
-            + "Die Neigung ihrer Achse beschert ihr die Jahreszeiten, ihr großer Mond die Gezeiten.") { Language = "de", TranslationOf = "Earth" },
+            + "Die Neigung ihrer Achse beschert ihr die Jahreszeiten, ihr großer Mond die Gezeiten.")
+        {
+            Language = "de",
+            TranslationOf = "Earth",
+        },
     ];
 }

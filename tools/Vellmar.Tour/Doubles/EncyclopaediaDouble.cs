@@ -8,7 +8,7 @@ public sealed class EncyclopaediaDouble : IDisposable
 {
     readonly ScriptedServer server = new(Query, isSecure: false);
 
-    /// <summary>For <see cref="Deployment.Encyclopaedia"/>. The language is a folder here, where the real one has a host for each.</summary>
+    /// <summary>For <see cref="Deployment.Encyclopaedia"/>. The language is a folder here, not a host.</summary>
     public string Address => server.Address + Deployment.LanguagePlaceholder;
 
     public IReadOnlyList<Heard> Requests => server.Requests;

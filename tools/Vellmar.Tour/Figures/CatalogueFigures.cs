@@ -12,7 +12,8 @@ public static class CatalogueFigures
         {
             using var transfer = new WebTransfer(server.Address + "SearchObjects3", form, server.Pin);
             var reply = transfer.Reply.Result;
-            if (reply.Status != 200 || !Json.Parse(reply.Body)["result"].Items.Any()) throw new InvalidOperationException($"No hits: {reply}");
+            if (reply.Status != 200 || !Json.Parse(reply.Body)["result"].Items.Any())
+                throw new InvalidOperationException($"No hits: {reply}");
         }));
     }
 
