@@ -4,6 +4,9 @@ static class MainMenuScene
 {
     public static void Build(Scene scene, Edition edition)
     {
-        scene.Add(new SceneObject($"{edition} globals") { new CommonGlobals() });
+        var common = new CommonGlobals();
+        var globals = scene.Add(new SceneObject($"{edition} globals") { common });
+        globals.On("General", "TriggerGetStatsAndNoms", () => common.GetStatsAndNoms(onlyNoms: false));
+        globals.On("General", "TriggerGetOnlyNoms", () => common.GetStatsAndNoms(onlyNoms: true));
     }
 }

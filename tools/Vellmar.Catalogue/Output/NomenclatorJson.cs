@@ -16,7 +16,7 @@ sealed class NomenclatorJson(Sky sky)
 
     public IEnumerable<Action<JsonWriter>> Records() =>
     [
-        .. Each(nomenclators.Terms, WriteTerm),
+        .. Each(nomenclators.Terms, WritePlainTerm),
         .. Each(nomenclators.MassClasses, WriteMassClass),
         .. Each(nomenclators.Spectra.ByCode.Values, WriteSpectralClass),
         .. Each(nomenclators.Constellations.Values, WriteConstellation),
@@ -33,6 +33,13 @@ sealed class NomenclatorJson(Sky sky)
         json.Text("CODE", term.Code);
         json.Text("NAME", term.Name);
         json.Text("DESCRIPTION", term.Description);
+    }
+
+    /// <summary>A type of star also names its summary key, by which the server counts and searches.</summary>
+    void WritePlainTerm(JsonWriter json, Term term)
+    {
+        WriteTerm(json, term);
+        json.Text("SUMMARY", nomenclators.StarTypes.Values.FirstOrDefault(type => type.Term == term)?.Summary);
     }
 
     static void WriteMassClass(JsonWriter json, MassClass massClass)
