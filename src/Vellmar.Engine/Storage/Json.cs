@@ -69,13 +69,11 @@ public readonly struct Json
 
     public static Json Parse(string text) => new(JsonElement.Parse(text));
 
-    /// <summary>Parses the packaged text asset NAME.json. A rooted name stands for a file outside the package.</summary>
-    public static Json Load(string asset) => new(JsonDocument.Parse(Resources.ReadBytes($"{asset}.json")).RootElement);
-
     /// <summary>
     /// What <paramref name="read"/> makes of each element of a large packaged array, in order. One thread cuts the elements apart
     /// while the others parse and read them, so no tree of the whole text is ever built.
     /// </summary>
+    /// <param name="asset">Names the file NAME.json. A rooted name stands for one outside the package.</param>
     public static List<T> LoadEach<T>(string asset, Func<Json, T> read)
     {
         try

@@ -51,7 +51,7 @@ public sealed partial class CommonGlobals
 
     public static DefaultInfo? GetSimbadType(string? name) => simbadTypes.Find(entry => entry.NAME == name);
 
-    /// <summary>An English name (of a galaxy type, a code) as it is shown in the current language. What is not found stays as it is.</summary>
+    /// <summary>An English name (of a galaxy type, a code) in the current language. What is not found stays as it is.</summary>
     public static string GetNomenclatorTranslation<T>(List<T> nomenclator, string? name)
     {
         if (name is null) return "";
@@ -72,9 +72,11 @@ public sealed partial class CommonGlobals
     }
 
     static bool Covers(GalaxyType type, string code) =>
-        type.CODE == code || code.StartsWith(type.CODE, StringComparison.Ordinal) && type.CATEGORIES.Exists(category => category.CODE == code);
+        type.CODE == code
+        || code.StartsWith(type.CODE, StringComparison.Ordinal) && type.CATEGORIES.Exists(category => category.CODE == code);
 
-    static string? TranslationOf(NomenclatorEntry entry) => entry.TRANSLATION.GetValueOrDefault(language) is { Length: > 0 } text ? text : null;
+    static string? TranslationOf(NomenclatorEntry entry) =>
+        entry.TRANSLATION.GetValueOrDefault(language) is { Length: > 0 } text ? text : null;
 
     static string NameOf(NomenclatorEntry entry) => TranslationOf(entry) ?? entry.NAME;
 

@@ -50,7 +50,8 @@ public sealed partial class CommonGlobals
         widget.BaseSepComp.Text = comp.BASESEP == "/" ? "/" : "+";
 
         widget.Base2Comp.Active = comp.BASE2 is not null;
-        if (comp.BASE2 is { } second) ShowClass(widget.Base2Comp, second, second + comp.BASE2SPECMIN + comp.BASE2SPECSEP + comp.BASE2SPECMAX);
+        if (comp.BASE2 is { } second)
+            ShowClass(widget.Base2Comp, second, second + comp.BASE2SPECMIN + comp.BASE2SPECSEP + comp.BASE2SPECMAX);
     }
 
     static void ShowClass(SpectralBar bar, string code, string text)

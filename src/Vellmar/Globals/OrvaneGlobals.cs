@@ -33,12 +33,13 @@ public sealed partial class OrvaneGlobals : Singleton<OrvaneGlobals>
 
     public Func<SceneObject>? GetCustomMoon(string name) => CustomMoonTemplates.GetValueOrDefault(name);
 
-    /// <summary>Loads <see cref="LocalObjects"/> and <see cref="LocalObjectInfos"/>, once. After a failure the next call tries again.</summary>
+    /// <summary>Loads the two databases of systems, once. After a failure the next call tries again.</summary>
     public static void LoadLocalDB()
     {
         if (!firstRunOfLocalDB) return;
-        LocalObjects = GenerateLocalFiles.GenerateSectors("LocalDB");
+        var sectors = Task.Run(() => GenerateLocalFiles.GenerateSectors("LocalDB"));
         LocalObjectInfos = GenerateLocalFiles.GenerateComponents("Components");
+        LocalObjects = sectors.GetAwaiter().GetResult();
         firstRunOfLocalDB = false;
     }
 

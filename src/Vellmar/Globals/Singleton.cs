@@ -1,6 +1,6 @@
 namespace Vellmar;
 
-/// <summary>The base of scene-wide controllers. The first of its class to be created is the registered one for as long as it lives.</summary>
+/// <summary>The base of scene-wide controllers. The first of its class to be created stays registered while it lives.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     static T? registered;

@@ -9,7 +9,7 @@ public sealed partial class CommonGlobals
 
     static string? currentLanguage;
 
-    /// <summary>The current language code, which also sets the interface's script and direction. Until it is set, it is the saved one.</summary>
+    /// <summary>The current language code, at first the saved one. It also sets the interface's script and direction.</summary>
     public static string language
     {
         get => currentLanguage ?? (language = SaveStore.Load(SaveKeys.Language, English));

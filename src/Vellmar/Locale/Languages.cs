@@ -20,7 +20,8 @@ public sealed partial class Languages : Singleton<Languages>
     static IEnumerable<StringList> PresentLists =>
         [CommonStrings, .. VellmarGlobals.Existing is null ? [] : GalaxyLists, .. OrvaneGlobals.Existing is null ? [] : SectorLists];
 
-    static StringList[] GalaxyLists => [VellmarGlobals.GalaxyStrings, VellmarGlobals.GalaxyTipStrings, VellmarGlobals.GalaxyTutorialStrings];
+    static StringList[] GalaxyLists =>
+        [VellmarGlobals.GalaxyStrings, VellmarGlobals.GalaxyTipStrings, VellmarGlobals.GalaxyTutorialStrings];
 
     static StringList[] SectorLists => [OrvaneGlobals.OrvaneStrings, OrvaneGlobals.OrvaneTipStrings, OrvaneGlobals.OrvaneTutorialStrings];
 
@@ -75,7 +76,8 @@ public sealed partial class Languages : Singleton<Languages>
         // Announced here rather than at creation, when not every receiver is bound yet.
         if (language == English && change is null) Signals.Send("General", "SetTranslatedStrings");
         Signals.Send("General", "TriggerGetStatsAndNoms");
-        if (language != English && change is null && (flagged.Count > 0 || areWordsFlagged)) change = StartRoutine(ChangeLanguage(language));
+        var needsTranslation = flagged.Count > 0 || areWordsFlagged;
+        if (language != English && change is null && needsTranslation) change = StartRoutine(ChangeLanguage(language));
     }
 
     static List<string> TextsOf(IEnumerable<StringList> lists, bool withWords) =>

@@ -7,7 +7,7 @@ public static partial class GenerateLocalFiles
 
     const float DefaultBias = 1, DefaultClampSize = 10;
 
-    public static List<GalacticObject> GenerateS1(string asset) => Json.Load(asset).ToList(ReadGalacticObject);
+    public static List<GalacticObject> GenerateS1(string asset) => Json.LoadEach(asset, ReadGalacticObject);
 
     /// <summary>An opaque gradient through the colours at even steps; null without any. A text that is no colour gives white.</summary>
     public static Gradient? CreateGradient(List<string> colours) => colours.Count == 0
@@ -112,5 +112,6 @@ public static partial class GenerateLocalFiles
         }),
     };
 
-    static Vec3 ReadVector(Json node, string prefix = "") => new(node[$"{prefix}X"].Float, node[$"{prefix}Y"].Float, node[$"{prefix}Z"].Float);
+    static Vec3 ReadVector(Json node, string prefix = "") =>
+        new(node[$"{prefix}X"].Float, node[$"{prefix}Y"].Float, node[$"{prefix}Z"].Float);
 }

@@ -52,7 +52,8 @@ static class NomenclatorReader
 
     static (float, float) Range(Json range) => (range["MIN"].Float, range["MAX"].Float);
 
-    static Dictionary<int, string> Stars(Json node) => node["COMPONENTS"].Items.ToDictionary(star => star["OID"].Int, star => star["Name"].Text);
+    static Dictionary<int, string> Stars(Json node) =>
+        node["COMPONENTS"].Items.ToDictionary(star => star["OID"].Int, star => star["Name"].Text);
 
     static Dictionary<string, string> Map(Json array, string key, string value) =>
         array.Items.ToDictionary(item => item[key].Text, item => item[value].Text);

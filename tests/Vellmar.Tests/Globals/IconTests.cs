@@ -37,7 +37,8 @@ public class IconTests : FreshStart
     [Fact]
     public void Every_icon_draws_something_and_leaves_its_corner_clear()
     {
-        Sprite[] icons = [.. PinIcons, .. SystemTypeImages, .. BillboardSprites, .. MassClasses, .. VellmarGlobals.PinIcons, .. Constellations];
+        Sprite[] icons =
+            [.. PinIcons, .. SystemTypeImages, .. BillboardSprites, .. MassClasses, .. VellmarGlobals.PinIcons, .. Constellations];
         Assert.All(icons, icon =>
         {
             using var bitmap = new SKBitmap(48, 48);

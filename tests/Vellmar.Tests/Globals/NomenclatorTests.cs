@@ -37,7 +37,8 @@ public class NomenclatorTests : FreshStart
         Assert.ThrowsAny<JsonException>(() => Rebuild("[{"));
         Assert.Equal(2, zoneClasses.Count);
 
-        Assert.Throws<ArgumentException>(() => Rebuild("""[{ "SUBTYPE": "ZoneClass", "TRANSLATION": [{ "CODE": "de" }, { "CODE": "de" }] }]"""));
+        Assert.Throws<ArgumentException>(
+            () => Rebuild("""[{ "SUBTYPE": "ZoneClass", "TRANSLATION": [{ "CODE": "de" }, { "CODE": "de" }] }]"""));
         Assert.Equal(2, SaveStore.Load<List<DefaultInfo>>("ZoneClass")!.Count);
     }
 

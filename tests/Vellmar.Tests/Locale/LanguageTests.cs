@@ -34,7 +34,7 @@ public sealed class LanguageTests : FreshStart
     [InlineData("iw", "he", "Iw:Period", true)]
     [InlineData("he", "en", "Period", false)]
     [InlineData("fil", "en", "Period", false)]
-    public void The_device_decides_at_the_first_start_and_the_cache_serves_the_second(string locale, string code, string text, bool isMirrored)
+    public void The_device_decides_once_and_the_cache_serves_the_next_start(string locale, string code, string text, bool isMirrored)
     {
         Start(locale);
         Assert.Equal((code, text, isMirrored), (language, label.Text, TextSettings.RightToLeft));
@@ -109,7 +109,7 @@ public sealed class LanguageTests : FreshStart
         Assert.Contains("Loading the galaxy…", queries[0]);
         Assert.DoesNotContain("Loading the stars…", queries[0]);
         Assert.Subset(queries[0].ToHashSet(), Words.AllInEnglish().ToHashSet());
-        Assert.Equal("De:HII (ionized) region", GetStringTranslation("HII (ionized) region"));
+        Assert.Equal("De:Open cluster", GetStringTranslation("Open cluster"));
         Assert.Equal("Quasar", GetStringTranslation("Quasar"));
     }
 
@@ -122,7 +122,8 @@ public sealed class LanguageTests : FreshStart
     public void A_broken_translation_gives_way_to_English(string translation, string shown)
     {
         SaveStore.Save(SaveKeys.Language, "de");
-        SaveStore.Save(SaveKeys.SavedTranslations, new[] { new SaveTranslations { ENGLISH = "Results {1} of {0}", TRANSLATION = translation } });
+        SaveTranslations[] pairs = [new() { ENGLISH = "Results {1} of {0}", TRANSLATION = translation }];
+        SaveStore.Save(SaveKeys.SavedTranslations, pairs);
         Assert.Equal(shown, OrvaneGlobals.OrvaneStrings[Orvane.ResultCount]);
     }
 
@@ -163,7 +164,8 @@ public sealed class LanguageTests : FreshStart
         var form = HttpUtility.ParseQueryString(request.Body);
         var texts = form["text"]!.Split("&q=")[1..];
         lock (queries) queries.Add(texts);
-        var pairs = texts.Select(text => new { englishText = text, translations = new[] { new { translatedText = $"{form["target"]}:{text}" } } });
+        var pairs = texts.Select(text =>
+            new { englishText = text, translations = new[] { new { translatedText = $"{form["target"]}:{text}" } } });
         return isServerFailing ? new(Status: 500) : new(JsonSerializer.Serialize(pairs));
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vellmar.Tests.Records;
 
 public class LoaderTests : FreshStart
@@ -48,12 +50,28 @@ public class LoaderTests : FreshStart
     }
 
     [Fact]
+    public void A_long_asset_keeps_its_order()
+    {
+        var names = Enumerable.Range(0, 5000).Select(number => $"HD {number}").ToList();
+        var asset = Asset(JsonSerializer.Serialize(names.Select(name => new { SystemName = name })));
+        Assert.Equal(names, GenerateLocalFiles.GenerateSectors(asset).Select(system => system.NAME));
+    }
+
+    [Theory]
+    [InlineData("""[{ "SystemName": "Cut off" }, """)]
+    [InlineData("""{ "SystemName": "No array" }""")]
+    [InlineData("""[{ }, "no system"]""")]
+    public void A_broken_asset_gives_no_partial_list(string text) =>
+        Assert.ThrowsAny<JsonException>(() => GenerateLocalFiles.GenerateSectors(Asset(text)));
+
+    [Fact]
     public void A_galactic_object_has_recipes_with_defaults_and_each_picture_once()
     {
         var nebula = Assert.Single(GenerateLocalFiles.GenerateS1(Asset("""
             [{ "Name": "Crab", "PhysicalQuantities": { "Diameter": 12.5, "Mass_sol": 4.6 },
                "Images": [{ "Name": "a", "Description": "first" }, { "Name": "a", "Description": "second" }],
-               "DUZComponents": [{ "RotY": 30, "ScaleZ": 2 }, { "Bias": 0, "StarColors": [{ "Color": "#FF0000" }, { "Color": "#0000FF" }] }] }]
+               "DUZComponents": [{ "RotY": 30, "ScaleZ": 2 },
+                 { "Bias": 0, "StarColors": [{ "Color": "#FF0000" }, { "Color": "#0000FF" }] }] }]
             """)));
 
         var (plain, coloured) = (nebula.COMPONENT[0], nebula.COMPONENT[1]);

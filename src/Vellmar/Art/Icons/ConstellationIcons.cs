@@ -22,7 +22,8 @@ static class ConstellationIcons
 
     static void Draw(SKCanvas canvas, Vector2[][] figure)
     {
-        canvas.Line(string.Concat(figure.Select(line => "M" + string.Join('L', line.Select(star => $"{star.X:F1} {star.Y:F1}")))), 1.1f, Lines);
+        var strokes = figure.Select(line => "M" + string.Join('L', line.Select(star => $"{star.X:F1} {star.Y:F1}")));
+        canvas.Line(string.Concat(strokes), 1.1f, Lines);
         foreach (var star in figure.SelectMany(line => line).Distinct()) canvas.Dot(star.X, star.Y, 1.9f, Colour.White);
     }
 

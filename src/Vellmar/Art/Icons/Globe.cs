@@ -84,8 +84,8 @@ sealed record Globe(Func<Func<Vector3, Colour>> Surface)
         var coverage = Maths.Clamp01((1 - place.Length()) * Radius * Size / 2 + 0.5f);
         if (coverage <= 0) return Colour.Clear;
         var normal = new Vector3(place, MathF.Sqrt(Math.Max(1 - place.LengthSquared(), 0)));
-        var ground = surface(normal);
-        if (Clouds > 0) ground = Colour.Lerp(ground, Colour.White, Clouds * Maths.SmoothStep(0.52f, 0.74f, Noise(normal * new Vector3(3, 6, 3))));
+        var cover = Clouds > 0 ? Clouds * Maths.SmoothStep(0.52f, 0.74f, Noise(normal * new Vector3(3, 6, 3))) : 0;
+        var ground = Colour.Lerp(surface(normal), Colour.White, cover);
         ground = Colour.Lerp(ground, Air, Air.A * MathF.Pow(1 - normal.Z, 1.8f));
         var light = Maths.SmoothStep(-0.3f, 0.95f, Vector3.Dot(normal, Sunward));
         return (ground * float.Lerp(Night, 1.1f, light)).WithAlpha(coverage);

@@ -74,21 +74,22 @@ file static class IconLists
 
     public static readonly Sprite[] Billboards =
     [
-        Barren.Named("barren"), StarIcons.WhiteDwarf, ColdGiant.Named("coldjovian"), Chthonian.Named("chthonian"), Earth.Named("icon_earth"),
-        Earthlike.Named("earthlike"), StarIcons.EnvelopedStar, Frozen.Named("frozenworld"), StarIcons.BlackHole, HotBarren.Named("hotbarren"),
-        HotGiant.Named("hotjovian"), WarmGiant.Named("icon_jovian"), Tailed.Named("joviantail"), Lava.Named("lavaworld"), StarIcons.Magnetar,
-        LDwarf.Named("Ldwarf"), TDwarf.Named("Tdwarf"), YDwarf.Named("Ydwarf"), Irradiated.Named("pplanet"), Puffy.Named("puffy"),
-        StarIcons.NeutronStar.Named("Pulsar"), Unknown.Named("unknown"), StarIcons.UnknownStar, Venusian.Named("venus"), Water.Named("waterworld"),
-        StarIcons.Xray.Named("Xray"), StarIcons.Systems[0].Named("Billboard4"), StarIcons.Disk.Named("icon_debris"),
-        Moon.Named("icon_moon"), Globe.Mapped("jupiter").Named("icon_jupiter"), Ringed.Named("saturn"),
-        .. SolarSystem,
+        Barren.Named("barren"), StarIcons.WhiteDwarf, ColdGiant.Named("coldjovian"), Chthonian.Named("chthonian"),
+        Earth.Named("icon_earth"), Earthlike.Named("earthlike"), StarIcons.EnvelopedStar, Frozen.Named("frozenworld"),
+        StarIcons.BlackHole, HotBarren.Named("hotbarren"), HotGiant.Named("hotjovian"), WarmGiant.Named("icon_jovian"),
+        Tailed.Named("joviantail"), Lava.Named("lavaworld"), StarIcons.Magnetar, LDwarf.Named("Ldwarf"),
+        TDwarf.Named("Tdwarf"), YDwarf.Named("Ydwarf"), Irradiated.Named("pplanet"), Puffy.Named("puffy"),
+        StarIcons.NeutronStar.Named("Pulsar"), Unknown.Named("unknown"), StarIcons.UnknownStar, Venusian.Named("venus"),
+        Water.Named("waterworld"), StarIcons.Xray.Named("Xray"), StarIcons.Systems[0].Named("Billboard4"), StarIcons.Disk.Named("icon_debris"),
+        Moon.Named("icon_moon"), Globe.Mapped("jupiter").Named("icon_jupiter"), Ringed.Named("saturn"), .. SolarSystem,
     ];
 
     public static readonly Sprite[] PlanetTypes =
     [
         Barren.Named("Barren"), Chthonian.Named("ChthonianPlanet"), Earthlike.Named("Earthlike"), Frozen.Named("FrozenWorld"),
         WarmGiant.Named("GasGiant"), ColdGiant.Named("IcyGiant"), Lava.Named("LavaWorld"), Venusian.Named("Venusian"),
-        Water.Named("WaterWorld"), Moon.Named("Moon"), ColdGiant.Named("IceGiant"), Irradiated.Named("PulsarPlanet"), Unknown.Named("Unknown"),
+        Water.Named("WaterWorld"), Moon.Named("Moon"), ColdGiant.Named("IceGiant"), Irradiated.Named("PulsarPlanet"),
+        Unknown.Named("Unknown"),
     ];
 
     public static readonly Sprite[] MassClasses =
@@ -105,7 +106,7 @@ file static class IconLists
     [
         NebulaIcons.Cloud("DarkNebula", "#B8A08F #8F7566 #33262A #0E0B12"),
         NebulaIcons.Cloud("EmissionNebula", "#6B1030 #D6304F #FF8F8F #FFE8DC"),
-        NebulaIcons.Cloud("HII(ionized)Region", "#5C1A5C #D1418F #FF9FC7 #D6F5FF"),
+        NebulaIcons.Cloud("HIIRegion", "#5C1A5C #D1418F #FF9FC7 #D6F5FF"),
         NebulaIcons.Shell("NovaRemnant", "#5C3080 #D1608F #FFB366 #FFF5DC", 0.7f),
         NebulaIcons.Shell("PlanetaryNebula", "#1F66B8 #38C7D1 #F2994F #FFF0D0", 0.15f),
         NebulaIcons.Cloud("ReflectionNebula", "#14307A #3373E0 #8FC7FF #F0FAFF"),
@@ -114,5 +115,6 @@ file static class IconLists
         NebulaIcons.Cloud(IconKeyword.DiffuseNebula, "#30267A #8050D1 #E68FD6 #FFF0E8"),
         NebulaIcons.Cluster(IconKeyword.GlobularCluster, "#FFD699", stars: 420, spread: 14, starSize: 3.6f),
         NebulaIcons.Cluster(IconKeyword.OpenCluster, "#80B8FF", stars: 24, spread: 21, starSize: 13),
+        NebulaIcons.Cluster("StellarAssociation", "#B8A8FF", stars: 16, spread: 26, starSize: 11),
     ];
 }

@@ -38,7 +38,8 @@ static class IconPen
     public static void Radial(this SKCanvas canvas, float x, float y, float radius, params (float At, Colour Colour)[] stops)
     {
         SKColor[] colours = [.. stops.Select(stop => stop.Colour)];
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colours, [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
+        float[] shares = [.. stops.Select(stop => stop.At)];
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colours, shares, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawCircle(x, y, radius, paint);
     }
@@ -53,7 +54,8 @@ static class IconPen
     public static void Line(this SKCanvas canvas, string data, float width, Colour colour)
     {
         using var path = SKPath.ParseSvgPathData(data);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = colour, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = colour, StrokeWidth = width };
+        paint.StrokeCap = SKStrokeCap.Round;
         canvas.DrawPath(path, paint);
     }
 

@@ -15,7 +15,8 @@ static class PlanetIcons
     public static readonly Globe Frozen = Cracked("#4F8FC0 #BFDDF0 #E6F3FB #FFFFFF #DCEBF7") with { Air = Colour.Html("#BFE4FF80") };
     public static readonly Globe Lava = Cracked("#FFE27A #FF5A14 #5A1C10 #2E1815 #241615 #33211D") with { Air = Heat, Night = 0.65f };
     public static readonly Globe Venusian = Banded("#C9974F #E8C887 #F8ECC8") with { Air = Colour.Html("#FFE6A8B0") };
-    public static readonly Globe Chthonian = Rock("#23151A #5C3030 #A8583A #F2A65E", 3.4f) with { Air = Heat.WithAlpha(0.4f), Night = 0.3f };
+    public static readonly Globe Chthonian =
+        Rock("#23151A #5C3030 #A8583A #F2A65E", 3.4f) with { Air = Heat.WithAlpha(0.4f), Night = 0.3f };
     public static readonly Globe Irradiated = Rock("#1B1B33 #3F3F6B #7B7FA8 #B9C6E0", 3) with { Air = Colour.Html("#6BFFD0C0") };
     public static readonly Globe Unknown = Rock("#46536B #5B6A85 #74849F", 1.5f) with { Air = Colour.Html("#A9BDE090") };
 

@@ -45,7 +45,8 @@ public static class StarIcons
 
     public static readonly Sprite EnvelopedStar = Drawing(IconKeyword.EnvelopedStar, canvas =>
     {
-        canvas.Radial(0, 0, 50, (0, White.WithAlpha(0.4f)), (0.5f, White.WithAlpha(0.12f)), (0.72f, White.WithAlpha(0.34f)), (1, Clear(White)));
+        canvas.Radial(0, 0, 50,
+            (0, White.WithAlpha(0.4f)), (0.5f, White.WithAlpha(0.12f)), (0.72f, White.WithAlpha(0.34f)), (1, Clear(White)));
         canvas.Streak(0, 0, 48, 12, -24, White.WithAlpha(0.8f));
         canvas.Glow(0, 0, 32, White, 0.36f);
     });
@@ -78,14 +79,16 @@ public static class StarIcons
     public static readonly Sprite Xray = Drawing(IconKeyword.Xray, canvas =>
     {
         canvas.Streak(0, 0, 52, 6, 74, Ice);
-        canvas.Tilted(0, 0, -16, 0.34f, () => canvas.Radial(0, 0, 50, (0.2f, White), (0.5f, Ice), (0.78f, Violet.WithAlpha(0.6f)), (1, Clear(Violet))));
+        canvas.Tilted(0, 0, -16, 0.34f,
+            () => canvas.Radial(0, 0, 50, (0.2f, White), (0.5f, Ice), (0.78f, Violet.WithAlpha(0.6f)), (1, Clear(Violet))));
         canvas.Glow(0, 0, 28, Ice, 0.42f);
         canvas.Dot(0, 0, 7.5f, Colour.Html("#070A14"));
     });
 
     public static readonly Sprite Disk = Drawing(IconKeyword.Debris, canvas =>
     {
-        canvas.Tilted(0, 0, -20, 0.44f, () => canvas.Radial(0, 0, 50, (0.42f, Clear(Dust)), (0.72f, Dust.WithAlpha(0.6f)), (1, Clear(Dust))));
+        canvas.Tilted(0, 0, -20, 0.44f,
+            () => canvas.Radial(0, 0, 50, (0.42f, Clear(Dust)), (0.72f, Dust.WithAlpha(0.6f)), (1, Clear(Dust))));
         canvas.Tilted(0, 0, -20, 1, () => DrawRubble(canvas));
         canvas.Glow(0, 0, 18, Flame, 0.34f);
     });

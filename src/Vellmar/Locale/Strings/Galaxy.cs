@@ -23,5 +23,6 @@ public enum Galaxy
     [Text("Reflection nebula (astronomy)")] ReflectionNebula = 26,
     [Text("Dark nebula (astronomy)")] DarkNebula = 27,
     [Text("Diffuse nebula (astronomy)")] DiffuseNebula = 28,
-    [Text("HII (ionized) region (astronomy)")] IonisedRegion = 29,
+    [Text("HII region (astronomy)")] IonisedRegion = 29,
+    [Text("Stellar association (astronomy)")] StellarAssociation = 30,
 }
