@@ -36,7 +36,9 @@ sealed class SystemRules(Nomenclators nomenclators)
             throw centre.Fault("a pair has two members, each a star or a pair");
         centre.Type = Types.MassCentre;
         centre.Mass ??= first.Mass + second.Mass;
-        centre.Orbit.Complete(centre.Mass);
+        // Such a pair is seen from 2 AU, where its true orbit would be a dot; without a size the scene picks one that shows.
+        if (centre.PairType != PairTypes.PostCommonEnvelope)
+            centre.Orbit.Complete(centre.Mass);
     }
 
     /// <summary>The members of a pair come first, then what circles the body from the inside out.</summary>

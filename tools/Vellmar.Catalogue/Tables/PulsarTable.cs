@@ -9,6 +9,9 @@ static class PulsarTable
     const double SlowestMillisecondPulsar = 0.03;
     const double SecondsPerBillionYears = 3.15576e16;
 
+    /// <summary>The kiloparsecs that the table gives when the model of the galaxy's electrons yields no distance.</summary>
+    const double BeyondTheModel = 50;
+
     /// <summary>Gauss at the equator of a dipole that brakes a typical neutron star, per root of period times its growth.</summary>
     const double FieldFactor = 3.2e19;
 
@@ -27,7 +30,7 @@ static class PulsarTable
             Notable = name != null,
             Position = row.Position(),
             Constellation = row["constellation"],
-            Distance = row.Positive("distance_kpc") * 1000,
+            Distance = row.Positive("distance_kpc") is not BeyondTheModel and var distance ? distance * 1000 : null,
             SpinPeriod = period,
         };
         pulsar.Designate([.. row.List("name").Select(text => new Designation(Designation.Name, text)), new("PSR", designation)]);

@@ -71,7 +71,7 @@ sealed class StarPool
 
     void MergeHost(Body star, Body host)
     {
-        if (!(star.Magnitude < FamousMagnitude) && !star.IsRemnant && !(host.Designations[0].Code == "HIP" && star.Notable))
+        if (!(star.Magnitude < FamousMagnitude) && !star.IsRemnant)
             star.Name = host.Name;
         // The companion that the pulsar table knows by its period is the planet.
         if (star.IsRemnant && !host.Circumbinary)
@@ -97,10 +97,11 @@ sealed class StarPool
         if (hosts.Contains(star) || star.IsRemnant != host.IsRemnant || IsOtherMember(star, host))
             return false;
         var magnitudes = star.Magnitude - host.Magnitude;
+        var equallyFar = star.Distance / host.Distance is > 0.85 and < 1.15;
         if (Apart(star, host) < SameSpot)
-            return magnitudes is null or (> -1 and < 1);
+            return equallyFar || magnitudes is null or (> -1 and < 1);
         return Math.Abs(star.Position!.Value.RightAscension - host.Position!.Value.RightAscension) < SameSpot
-            && Apart(star, host) < DeclinationFlaw && magnitudes is > -0.2 and < 0.2 && star.Distance / host.Distance is > 0.85 and < 1.15;
+            && Apart(star, host) < DeclinationFlaw && magnitudes is > -0.2 and < 0.2 && equallyFar;
     }
 
     /// <summary>A host named as a B or C component is not the brighter star whose designation or position it shares.</summary>

@@ -35,7 +35,8 @@ sealed class StarTable(Naming naming)
     {
         var spectra = Spectrum.ParseAll(text);
         star.Spectrum = spectra.FirstOrDefault();
-        if (spectra is [_, var second])
+        // A bare letter for a star much like the first is only the classifier's suspicion of a companion.
+        if (spectra is [_, ({ Subclass: not null } or { Class: "M" or ['D', ..] }) and var second])
             star.Companion = new Body(BodyKind.Star, star.Place) { Spectrum = second };
     }
 
