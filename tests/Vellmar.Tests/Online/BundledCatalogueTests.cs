@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vellmar.Server;
 using Vellmar.Tour;
 
 namespace Vellmar.Tests.Online;
@@ -77,6 +78,22 @@ public class BundledCatalogueTests : OnlineTest
         var newest = OrvaneGlobals.planetLog[0];
         Assert.Equal((PlanetChanges.Add, newest.SYSTEMNAME), (newest.EVENTNAME, Fetch(newest.OBJECTNAME).NAME));
         Assert.DoesNotContain(OrvaneGlobals.planetLog, change => change.SYSTEMNAME == "TRAPPIST-1");
+    }
+
+    [Fact]
+    public async Task APhrasebookOffersItsLanguageAndTranslates()
+    {
+        var books = Directory.CreateDirectory(Path.Combine(Folder, "phrasebooks"));
+        File.WriteAllText(Path.Combine(books.FullName, "de.tsv"), "Rings & moons\tRinge & Monde\nGerman\tDeutsch\n");
+        var server = Own(await BundledServer.StartAsync(Folder));
+        UseServer(server.Address, server.Key);
+
+        CommonGlobals.Instance.StartRoutine(CommonGlobals.GETGoogleLanguages("de", _ => Assert.Fail("The language list failed.")));
+        Assert.False(Run(done => CommonGlobals.POSTTranslations("fr", "&q=Rings & moons", null, done)));
+        Assert.True(Run(done => CommonGlobals.POSTTranslations("de", "&q=Rings & moons", null, done)));
+
+        Assert.Equal(["Deutsch", "English"], CommonGlobals.languageDDList!.Select(language => language.LANGUAGE));
+        Assert.Equal("Ringe & Monde", Assert.Single(SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!).TRANSLATION);
     }
 
     static int Count(ObjectInfo system, string kind) => system.SYSTEMSUMMARY.CountOf(kind);
