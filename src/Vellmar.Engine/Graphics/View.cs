@@ -30,6 +30,9 @@ public sealed unsafe class View
     /// <summary>The radius in pixels of a sphere.</summary>
     public double PixelRadius(Vec3 centre, double radius) => FocalLength * radius / Math.Max(Vec3.Distance(centre, Eye), 1e-9);
 
+    /// <summary>The radius in pixels of a sphere that is measured in an object's own units.</summary>
+    public double PixelRadius(SceneObject at, double radius) => PixelRadius(at.Position, radius * at.Scale.Largest);
+
     /// <summary>Whether any of a sphere can be in the picture.</summary>
     public bool Sees(Vec3 centre, double radius)
     {

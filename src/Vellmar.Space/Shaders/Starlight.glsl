@@ -1,0 +1,26 @@
+// What everything that shines has in common.
+
+// A catalogue colour as glowing gas shows it: pure red becomes an ember, yellow becomes gold, blue stays cold.
+vec3 incandescent(vec3 tint)
+{
+    tint /= max(max(tint.r, max(tint.g, tint.b)), 1e-4);
+    float warmth = saturate(tint.r - tint.b), cold = saturate(tint.b - tint.r);
+    return max(tint * (1.0 - warmth * vec3(0.0, 0.3, 0.1) - cold * vec3(0.0, 0.3, 0.0)), vec3(0.12, 0.13, 0.025));
+}
+
+// Gas at heat 1 has the tint itself. Hotter gas pales and cooler gas deepens.
+vec3 glowAt(vec3 tint, float heat) { return heat * heat * pow(tint, vec3(1.0 / max(heat, 0.2))); }
+
+// A point of the plane through the origin that faces the camera, in the object's own space.
+vec3 facingLocal(vec2 p)
+{
+    vec3 toEye = normalize(uCameraLocal);
+    vec3 right = normalize(cross(uCameraRotation[1] * uRotation, -toEye));
+    return right * p.x + cross(-toEye, right) * p.y;
+}
+
+// A point of a sprite that lies parallel to the screen, in near space.
+vec3 facingScreen(vec3 centre, vec2 p) { return toNear(centre) + uCameraRotation * vec3(p, 0.0) * length(uModel[0].xyz); }
+
+// The pixels that one unit of the object covers at a point of near space.
+float pixelsPerUnit(vec3 near) { return length(uModel[0].xyz) * uFocal / length(near); }

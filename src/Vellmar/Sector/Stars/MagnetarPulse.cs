@@ -1,0 +1,36 @@
+namespace Vellmar;
+
+/// <summary>Sends a wave outwards through a magnetar's field, whose shells are the object's first children.</summary>
+public sealed class MagnetarPulse : Component
+{
+    public const int Shells = 8;
+
+    const float RepeatTime = 4, SecondsPerShell = 0.5f;
+
+    float elapsedTime;
+
+    // A wave cut short by hiding the magnetar would leave shells dark.
+    protected override void OnEnable()
+    {
+        for (var i = 0; i < Shells; i++) Shell(i).IsLit = true;
+        elapsedTime = RepeatTime;
+    }
+
+    protected override void Update()
+    {
+        elapsedTime += Clock.Delta;
+        if (elapsedTime < RepeatTime) return;
+        elapsedTime -= RepeatTime;
+        for (var i = 0; i < Shells; i++) StartRoutine(Blink(i));
+    }
+
+    FieldLines Shell(int index) => Object.Child(index).Get<FieldLines>();
+
+    IEnumerator<Wait> Blink(int index)
+    {
+        yield return Wait.Seconds(index * SecondsPerShell);
+        Shell(index).IsLit = false;
+        yield return Wait.Seconds(RandomSource.Range(0.25f, 0.6f));
+        Shell(index).IsLit = true;
+    }
+}
