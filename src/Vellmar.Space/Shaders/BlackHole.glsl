@@ -44,7 +44,7 @@ vec4 diskAt(float miss, float sweep, vec3 direction, float approach, float blur)
     float density = smoothstep(0.0, 0.07, share) * pow(1.0 - share, 1.3);
     float boost = 1.0 + approach * 0.75 / sqrt(r);
     vec3 colour = decode(textureLod(_Colours, vec2(share + (0.5 - gas) * 0.35 - (boost - 1.0) * 0.25, 0.5), 0.0).rgb);
-    float glow = (0.25 + 5.0 * pow(1.0 - share, 4.0)) * boost * boost * boost * 5.0 * gas * gas * gas;
+    float glow = (0.3 + 3.0 * pow(1.0 - share, 4.0)) * boost * boost * boost * 5.0 * gas * gas * gas;
     return vec4(colour * glow * density, saturate(density * (1.0 + 3.0 * gas)));
 }
 
@@ -68,7 +68,7 @@ void main()
     float width = max(0.025, 0.7 * pixel), fromRing = (miss - ShadowRadius - 0.03) / width;
     vec3 tint = incandescent(_Tint.rgb);
     vec3 rim = mix(tint, vec3(1.0), 0.5) * exp2(-fromRing * fromRing) * (1.3 + approach) * sqrt(0.025 / width);
-    vec3 haze = tint * outside * 0.07 * exp2(-above * 0.55) * (1.0 - offset / WidestMiss);
+    vec3 haze = tint * tint * outside * 0.04 * exp2(-above * 0.55) * (1.0 - offset / WidestMiss);
     vec4 hole = vec4(rim + haze, exp2(-above * 0.8));
 
     behind.rgb *= 0.8 * outside;

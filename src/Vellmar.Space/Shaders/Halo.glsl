@@ -32,15 +32,15 @@ void main()
     vec3 d = vPoint / r;
     vec2 around = d.xy + d.z * vec2(0.55, -0.7);
 #ifdef FLAMES
-    vec3 swirl = texture(_Wisps, around * (0.5 + above * 0.3) + uTime * 0.008).rgb;
-    float tongues = texture(_Wisps, around * 1.3 + (swirl.rb - 0.5) * above * (0.5 + 3.0 * _Distortion) - uTime * 0.005).g;
-    float flame = saturate(tongues * (0.5 + swirl.r) * 1.25 - 1.15 * pow(share, 0.4));
-    fragment = vec4(glowAt(vInner, 0.45 + flame * 0.9) * flame * 2.2 * (1.0 - share), 0.0);
+    vec3 swirl = texture(_Wisps, around * 0.5 + above * vec2(0.9, 0.6) - uTime * 0.012).rgb;
+    float tongues = texture(_Wisps, around * 0.8 + (swirl.rb - 0.5) * above * (1.1 + 3.0 * _Distortion) - uTime * 0.005).g;
+    float flame = saturate(tongues * (0.6 + swirl.r) * 1.1 - 1.1 * pow(share, 0.33));
+    fragment = vec4(glowAt(vInner, 0.42 + flame * 0.6) * flame * 4.0 * (1.0 - share), 0.0);
 #else
     vec3 streamers = texture(_Wisps, around * 0.3 + uTime * 0.002).rgb;
     float reach = 0.25 + 1.2 * streamers.r * streamers.r + 0.35 * streamers.g * streamers.b;
-    vec3 light = vHorizon * 0.5 * exp2(-above * 45.0) + vInner * vInner * 0.2 * exp2(-above * 9.0);
-    light += vOuter * 0.13 * reach * exp2(-above * 2.3 / reach);
+    vec3 light = vHorizon * vInner * 0.3 * exp2(-above * 45.0) + vInner * vInner * 0.22 * exp2(-above * 9.0);
+    light += vOuter * sqrt(vOuter) * 0.15 * reach * exp2(-above * 2.3 / reach);
     fragment = vec4(light * (1.0 - share) * (1.0 - share), 0.0);
 #endif
 }

@@ -40,13 +40,13 @@ void main()
 #ifdef LOOPS
     vec3 threads = texture(_Wisps, vec2(vStrand.x * 0.16 - uTime * 0.012, vStrand.y * 0.11) + vStrand.z * 7.0).rgb;
     float gas = body * body * saturate(threads.g * 2.2 + threads.r * 1.4 - 1.35);
-    fragment = vec4(glowAt(vTint, 0.42 + 0.4 * gas) * gas * 3.0 * vStrand.w, 0.0);
+    fragment = vec4(glowAt(vTint, 0.34 + 0.26 * gas) * gas * 4.0 * vStrand.w, 0.0);
 #else
     float cycle = fract(vStrand.x * 1.5 - uTime * 0.22 + vStrand.z * 5.0);
     float spark = pow(cycle, 7.0) * saturate(30.0 - 30.0 * cycle);
     float footing = pow(abs(vStrand.x * 2.0 - 1.0), 4.0);
-    float line = pow(body, 14.0) + 0.09 * body * body;
-    fragment = vec4(vTint * line * (0.22 + 0.9 * footing + 1.3 * spark) * (0.4 + vStrand.z) * vStrand.w, 0.0);
+    float line = pow(body, 24.0) + 0.07 * body * body;
+    fragment = vec4(vTint * line * (0.13 + 0.8 * footing + 1.3 * spark) * (0.4 + vStrand.z) * vStrand.w, 0.0);
 #endif
 }
 #endif

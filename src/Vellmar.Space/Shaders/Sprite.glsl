@@ -33,7 +33,7 @@ vec3 star(float r)
     float large = saturate(1.2 - 14.0 * vPixel);
     float core = mix(5.0 * exp2(-4.5 * r * r), 3.2 * disc(r, 0.85) * (1.0 - 0.6 * r * r), large);
     float halo = 2.6 * exp2(-2.3 * r) + 0.16 / (1.0 + r * r);
-    return core * mix(vTint, vec3(1.0), 0.55) + halo * mix(vTint * vTint, vTint, saturate(halo + 0.5));
+    return core * mix(vTint, vec3(1.0), 0.55) + halo * mix(vTint * vTint, vTint, saturate(halo + 0.35));
 }
 
 // Four fine rays, as a telescope's vanes draw them.
@@ -55,7 +55,7 @@ void main()
 #elif defined(ENVELOPED)
     vec2 tilted = mat2(0.94, 0.8, -0.34, 2.2) * vPoint;
     float envelope = length(tilted);
-    vec3 light = star(r * 1.15) + vTint * (0.2 * ring(envelope, 2.6, 0.9) + 0.1 * exp2(-0.12 * envelope * envelope));
+    vec3 light = star(r * 1.15) + vTint * (0.14 * ring(envelope, 3.4, 0.7) + 0.06 * exp2(-0.12 * envelope * envelope));
 #elif defined(BROWN_DWARF)
     cover = disc(r, 0.6);
     vec3 light = _Colour.rgb * (cover * vec3(0.8, 0.16, 0.1) * (1.0 - 1.6 * r * r) + vec3(0.5, 0.05, 0.09) * exp2(-2.4 * r));
@@ -68,7 +68,7 @@ void main()
     float around = length(mat2(0.94, 0.9, -0.34, 2.5) * vPoint);
     vec3 light = _Colour.rgb * (0.5 * ring(around, 1.3, 0.16) + 0.16 * ring(around, 0.8, 0.2) + 0.04 * exp2(-r * r));
 #else
-    vec3 light = _Colour.rgb * (0.2 * exp2(-0.9 * r * r) + 0.05 / (1.0 + 0.6 * r * r));
+    vec3 light = vTint * (0.2 * exp2(-0.9 * r * r) + 0.05 / (1.0 + 0.6 * r * r));
 #endif
     float edge = saturate(1.0 - r * r / (_Reach * _Reach));
     fragment = vec4(light * edge * edge, cover) * _Colour.a;

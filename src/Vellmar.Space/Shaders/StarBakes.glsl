@@ -43,7 +43,7 @@ float granules(vec2 uv, float moment)
         second = min(second, max(nearest, away));
         nearest = min(nearest, away);
     }
-    return glow * (0.6 * smoothstep(0.0, 0.45, second - nearest) + 0.5 * (1.0 - nearest));
+    return glow * (0.35 * smoothstep(0.0, 0.5, second - nearest) + 0.85 * (1.0 - nearest));
 }
 
 void main()
@@ -51,13 +51,13 @@ void main()
 #if defined(WISPS)
     fragment = vec4(repeatingNoise(vUv, 4.0, 1.0), repeatingNoise(vUv, 12.0, 2.0), repeatingNoise(vUv, 6.0, 3.0), 1.0);
 #elif defined(GRANULES)
-    vec2 uv = vUv + 0.02 * vec2(repeatingNoise(vUv, 16.0, 7.0), repeatingNoise(vUv, 16.0, 8.0));
+    vec2 uv = vUv + 0.04 * vec2(repeatingNoise(vUv, 16.0, 7.0), repeatingNoise(vUv, 16.0, 8.0));
     fragment = vec4(granules(uv, 0.0), granules(uv, 0.25), granules(uv, 0.5), granules(uv, 0.75));
 #else
     // Red falls towards the heart of a spot, green is the bright network round active regions, blue the broad mottling.
     vec3 d = cubeDirection(), p = d + _Seed * 3.7;
     float belts = mix(1.0, smoothstep(0.75, 0.45, abs(d.y)), _Belts);
-    float activity = saturate(noise(p * 2.6) * 1.3 + _SpotCover) * belts;
+    float activity = saturate(noise(p * 3.4) * 1.3 + _SpotCover) * belts;
     float spot = activity * (0.5 + 0.85 * fbm(p * _SpotScale, 3));
     float network = 1.0 - 2.6 * abs(fbm(p * 15.0, 3, 0.65));
     fragment = vec4(1.0 - spot, 1.0 - saturate(network) * (0.12 + activity * activity), 0.5 + 0.55 * fbm(p * 6.0, 4, 0.75), 0.0);

@@ -34,7 +34,7 @@ void main()
 #else
 float granulation(vec3 d)
 {
-    vec3 p = d * sqrt(_NoiseTile) * 0.2, share = pow(abs(d), vec3(8.0));
+    vec3 p = d * (0.9 + sqrt(_NoiseTile) * 0.11), share = pow(abs(d), vec3(8.0));
     vec4 cells = texture(_Granules, p.yz) * share.x + texture(_Granules, p.zx) * share.y + texture(_Granules, p.xy) * share.z;
     return dot(cells, vMoments) / (share.x + share.y + share.z) - 0.5;
 }
@@ -54,12 +54,12 @@ void main()
     vec4 map = texture(_SunspotsTex, d);
     float cells = granulation(d);
 
-    float heat = 1.32 - 0.3 * limb - 0.42 * limb * limb;
-    heat += cells * (0.2 + 0.55 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
+    float heat = 1.2 - 0.36 * limb - 0.26 * limb * limb;
+    heat += cells * (0.17 + 0.3 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
     if (map.a > 0.5) heat = heat * (0.05 + 0.95 * cloudBelts(d)) + 0.06;
-    else heat += (map.b - 0.5) * 0.5 + (1.0 - map.g) * (0.16 + 0.5 * limb);
+    else heat += (map.b - 0.5) * 0.5 + (1.0 - map.g) * (0.2 + 0.55 * limb);
 
-    float depth = (1.0 - map.r) * (0.72 + 0.25 * abs(_SunspotsStrength)) - cells * 0.04;
+    float depth = (1.0 - map.r) * (0.9 + 0.22 * abs(_SunspotsStrength)) - cells * 0.04;
     float penumbra = smoothstep(0.6, 0.65, depth), umbra = smoothstep(0.72, 0.78, depth);
     vec3 light = glowAt(vTint, heat * (1.0 - 0.42 * penumbra) * sqrt(_Brightness));
     vec3 spot = _SunspotsStrength < 0.0 ? _Color.rgb * 0.2 : _SunspotsColor.rgb;

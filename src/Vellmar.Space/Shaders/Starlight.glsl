@@ -5,7 +5,7 @@ vec3 incandescent(vec3 tint)
 {
     tint /= max(max(tint.r, max(tint.g, tint.b)), 1e-4);
     float warmth = saturate(tint.r - tint.b), cold = saturate(tint.b - tint.r);
-    return max(tint * (1.0 - warmth * vec3(0.0, 0.3, 0.1) - cold * vec3(0.0, 0.3, 0.0)), vec3(0.12, 0.13, 0.025));
+    return max(tint * (1.0 - warmth * vec3(0.0, 0.5, 0.3) - cold * vec3(0.0, 0.45, 0.0)), vec3(0.12, 0.11, 0.018));
 }
 
 // Gas at heat 1 has the tint itself. Hotter gas pales and cooler gas deepens.

@@ -52,7 +52,7 @@ public sealed class BackdropClouds : Backdrop
 {
     const int BandStarCount = 14_000;
 
-    static readonly Colour Dusk = Colour.Html("#4A6BFF"), Rose = Colour.Html("#D0508F");
+    static readonly Colour Dusk = Colour.Html("#2A6BFF"), Rose = Colour.Html("#B048C8");
 
     static readonly Material Clouds = new(Shader.Named("SkyClouds"))
     {
@@ -75,8 +75,8 @@ public sealed class BackdropClouds : Backdrop
         (Clouds["_Right"], Clouds["_Up"]) = (orientation * Vec3.Right, orientation * Vec3.Up);
 
         // Any colours may be asked for. Leaning them towards those of real nebulae keeps the sky from turning lurid.
-        Clouds["_First"] = Colour.Lerp(StarColours.At(0), Dusk, 0.5f);
-        Clouds["_Second"] = Colour.Lerp(StarColours.At(0.85f), Rose, 0.5f);
+        Clouds["_First"] = Colour.Lerp(StarColours.At(0), Dusk, 0.65f);
+        Clouds["_Second"] = Colour.Lerp(StarColours.At(0.85f), Rose, 0.65f);
         Clouds["_Threshold"] = 0.62 - StarCount * 0.0012 - Radius * 0.0004;
         Clouds["_Softness"] = 0.25 + Radius * 0.0006;
         view.Fill(Clouds);
@@ -86,6 +86,6 @@ public sealed class BackdropClouds : Backdrop
     static Vec3 NearTheBand(Random random)
     {
         var (sin, cos) = Math.SinCos(random.Gaussian() * 1.7);
-        return new Vec3(sin, random.Gaussian() * 0.15, cos).Normalised;
+        return new Vec3(sin, random.Gaussian() * 0.11, cos).Normalised;
     }
 }

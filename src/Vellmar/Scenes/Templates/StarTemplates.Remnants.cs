@@ -5,7 +5,7 @@ public static partial class StarTemplates
 {
     const double NeutronStarRadius = 0.3;
 
-    static readonly Colour PulsarBlue = Colour.Html("#7FB4FF"), MagnetarViolet = Colour.Html("#C08CFF");
+    static readonly Colour PulsarBlue = Colour.Html("#7FB4FF"), MagnetarViolet = Colour.Html("#A890FF");
 
     /// <summary>A shadow of radius 0.5 in a ring of radius 2. The <see cref="Space.BlackHole"/> is on its first child.</summary>
     public static SceneObject BlackHole()
@@ -33,8 +33,8 @@ public static partial class StarTemplates
         for (var i = 0; i < MagnetarPulse.Shells; i++)
         {
             var outwards = i / (MagnetarPulse.Shells - 1f);
-            var colour = Colour.Lerp(Colour.Html("#8FD8FF"), Colour.Html("#D060FF"), outwards);
-            magnetar.Add(new SceneObject("Field") { new FieldLines(0.6 * Math.Pow(1.24, i)) { Colour = colour, Strength = 1 - 0.5f * outwards } });
+            var colour = Colour.Lerp(Colour.Html("#8FE4FF"), Colour.Html("#A478FF"), outwards);
+            magnetar.Add(new SceneObject("Field") { new FieldLines(0.6 * Math.Pow(1.22, i)) { Colour = colour, Strength = 1 - 0.5f * outwards } });
         }
         AddNeutronStar(magnetar, MagnetarViolet);
         return magnetar;
@@ -43,7 +43,7 @@ public static partial class StarTemplates
     static void AddNeutronStar(SceneObject remnant, Colour colour)
     {
         var (surface, pale) = (new StarSurface(), Colour.Lerp(colour, Colour.White, 0.5f));
-        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 1.7);
+        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 1.15);
         (surface.Material["_SunspotsTex"], surface.Material["_SunspotsStrength"]) = (StarArt.Spots[0], 0);
         surface.Material["_NoiseTile"] = 6;
         var corona = new Corona { Horizon = Colour.White, Inner = pale, Outer = colour };
