@@ -30,6 +30,10 @@ sealed class Body(BodyKind kind, string place)
     public double? Mass, Radius, Temperature, Luminosity, Age, Oblateness, AxialTilt;
 
     public double? Magnitude, ColourIndex;
+
+    /// <summary>The magnitude is that of this star and a close companion together.</summary>
+    public bool SharesItsLight;
+
     public Spectrum? Spectrum;
     public string? VariableType, Pulse, PairType;
 

@@ -14,6 +14,11 @@ static class Units
     public const double DaysPerYear = 365.25;
     public const double SolarTemperature = 5772;
 
+    const double SolarDensity = 1.4098;
+
+    /// <summary>In g/cm³.</summary>
+    public static double? Density(double? mass, double? radius) => SolarDensity * mass / (radius * radius * radius);
+
     /// <summary>Rounds to significant digits, so that a derived value does not pass for a precise one.</summary>
     public static double Digits(this double value, int digits) => double.Parse(value.ToString($"G{digits}"));
 

@@ -4,7 +4,6 @@ namespace Vellmar.Catalogue;
 static class ComponentJson
 {
     const float NoPeriod = 100, NoSize = 1;
-    const double EarthDensity = 5.514;
 
     /// <summary>Kilometres round the horizon of a black hole of one solar mass that does not spin.</summary>
     const double HorizonCircumference = 18.556;
@@ -105,7 +104,7 @@ static class ComponentJson
             Size("Radius_km", body.Radius / Units.Kilometre);
         if (isYardstick || !body.IsStellar)
         {
-            json.Number("Density_gcm3", (EarthDensity * mass / (radius * radius * radius)).Digits(3));
+            json.Number("Density_gcm3", Units.Density(body.Mass, body.Radius).Digits(3));
             json.Number("Gravity_earth", (mass / (radius * radius)).Digits(3));
             json.Number("Volume_earth", (radius * radius * radius).Digits(4));
         }

@@ -23,7 +23,7 @@ sealed class PlanetRules(Nomenclators nomenclators)
             _ => null,
         };
         planet.MassClass = nomenclators.MassClasses
-            .Find(massClass => mass != null ? mass < massClass.Mass.Max : radius < massClass.Radius.Max)?.Term.Name;
+            .Find(massClass => radius != null ? radius < massClass.Radius.Max : mass < massClass.Mass.Max)?.Term.Name;
     }
 
     static string ZoneOf(Body planet) => planet.HabitableClass != null ? Zones.Warm : planet.Temperature switch

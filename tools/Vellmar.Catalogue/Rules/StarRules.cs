@@ -73,9 +73,8 @@ sealed class StarRules(Nomenclators nomenclators)
         _ => typesByVariability.GetValueOrDefault(star.VariableType?.Split('/', '+', '(')[0] ?? "", Types.Star),
     };
 
-    /// <summary>Not for a star with a close companion, whose light is part of the magnitude.</summary>
     double? LuminosityFromMagnitude(Body star, double temperature) =>
-        IsOrdinary(star) && star is { Companion: null, Distance: <= ClearSpace }
+        IsOrdinary(star) && star is { SharesItsLight: false, Distance: <= ClearSpace }
         && AbsoluteMagnitude(star) + classes.MainSequenceAt(temperature).Correction is { } bolometric
             ? Math.Pow(10, 0.4 * (SolarBolometricMagnitude - bolometric))
             : null;

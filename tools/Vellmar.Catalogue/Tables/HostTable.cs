@@ -5,6 +5,9 @@ sealed class HostTable(Naming naming, Nomenclators nomenclators)
 {
     const string PairMark = " (AB)";
 
+    /// <summary>In g/cm³. A mass that makes a small planet denser than this is only an upper limit.</summary>
+    const double DensestSmallPlanet = 15;
+
     readonly Term[] facilities = [.. nomenclators.OfKind("Facility")];
 
     public List<Body> Read(string hostsPath, string planetsPath)
@@ -71,6 +74,8 @@ sealed class HostTable(Naming naming, Nomenclators nomenclators)
     {
         var planet = ReadOrbiter(row, BodyKind.Planet, Types.Planet);
         planet.Suffix = row["letter"];
+        if (planet.Radius < 3 * Units.EarthRadius && Units.Density(planet.Mass, planet.Radius) > DensestSmallPlanet)
+            planet.Mass = null;
         planet.Temperature = row.Positive("equilibrium_temperature_k");
         planet.Discovered = (int?)row.Positive("discovered");
         planet.Method = row.Text("method") is not "Default" and var method ? method : null;

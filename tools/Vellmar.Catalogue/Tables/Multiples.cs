@@ -5,6 +5,9 @@ static class Multiples
 {
     const double WidestPairAu = 15000, WidestPairDegrees = 0.25, DistanceTolerance = 0.15;
 
+    /// <summary>Eclipses and a stretched shape both take a close companion.</summary>
+    static readonly string[] ClosePairVariables = ["E", "EA", "EB", "EW", "ELL"];
+
     public static IEnumerable<StarSystem> Gather(IEnumerable<Body> pool)
     {
         var stars = pool.Where(star => star.Distance != null).OrderBy(star => star.Position!.Value.Declination).ToList();
@@ -109,12 +112,11 @@ static class Multiples
         companion.Name = star.Name + (isLettered ? "b" : " B");
         if (!star.IsRemnant && (star.Children.Count == 0 || isLettered))
             star.Name += isLettered ? "a" : " A";
-        star.Companion = companion;
+        star.SharesItsLight = true;
         return centre;
     }
 
-    /// <summary>Eclipses and a stretched shape both take a close companion.</summary>
-    static bool IsClosePair(Body star) => new[] { "E", "EA", "EB", "EW", "ELL" }.Any(type => Shows(star, type));
+    static bool IsClosePair(Body star) => ClosePairVariables.Any(type => Shows(star, type));
 
     static bool Shows(Body star, string variableType) => star.VariableType?.Split('/', '+').Contains(variableType) == true;
 }

@@ -42,7 +42,10 @@ static class PulsarTable
             pulsar.Age = (seconds / (2 * slowing) / SecondsPerBillionYears).Digits(3);
         }
         if (row.Positive("binary_period_days") is { } orbit)
-            pulsar.Companion = new(BodyKind.Star, row.Place) { Orbit = { Period = orbit, Eccentricity = row.Positive("binary_eccentricity") } };
+        {
+            var eccentricity = row.Positive("binary_eccentricity");
+            pulsar.Companion = new(BodyKind.Star, row.Place) { Orbit = { Period = orbit, Eccentricity = eccentricity } };
+        }
         return pulsar;
     }
 
