@@ -6,7 +6,8 @@ public sealed class PackagedTests
     static readonly List<ObjectInfo> Positions = GenerateLocalFiles.GenerateSectors("LocalDB");
     static readonly List<ObjectInfo> Systems = GenerateLocalFiles.GenerateComponents("Components");
     static readonly List<SystemComponent> Bodies = [.. Systems.SelectMany(system => Tree(system.COMPONENT))];
-    static readonly ILookup<string, Json> Terms = Json.Load("S2Noms").Items.ToLookup(entry => entry["SUBTYPE"].Text);
+    static readonly ILookup<string, Json> Terms =
+        Json.Parse(File.ReadAllText(Resources.PathOf("S2Noms.json"))).Items.ToLookup(entry => entry["SUBTYPE"].Text);
 
     [Fact]
     public void The_catalogue_is_large_and_both_databases_list_it_nearest_first()
@@ -76,7 +77,8 @@ public sealed class PackagedTests
         Same(Codes("YerkesClass"), Bodies.SelectMany(body => new[] { body.YERKESMIN, body.YERKESMAX }));
         Same(Codes("SpectralInfo"), Bodies.SelectMany(body => body.SPECTRALPECULIARITIES!));
         Same([.. Codes("SpectralClass").Except(["SC"]), "UKN", ""], Bodies.SelectMany(body => new[] { body.BASE1, body.BASE2 }));
-        Same([.. Codes("Catalog").Except(["Gliese"]), "GJ", "NAME", "BF", "BF2"], Bodies.SelectMany(body => body.CATALOGS!).Select(c => c.CAT));
+        Same([.. Codes("Catalog").Except(["Gliese"]), "GJ", "NAME", "BF", "BF2"],
+            Bodies.SelectMany(body => body.CATALOGS!).Select(entry => entry.CAT));
         Same(Summary.SpectralCodes.Except(["OB"]), Systems.SelectMany(system => system.SPTYPES!.Keys));
         Same(StarRules.Pulses, Bodies.Select(body => body.PULSE));
     }

@@ -60,7 +60,8 @@ sealed class Body(BodyKind kind, string place)
 
     public IEnumerable<Body> Stars() => Tree().Where(body => body.Kind == BodyKind.Star);
 
-    public void Designate(IEnumerable<Designation> designations) => Designations.AddRange([.. designations.Except(Designations)]);
+    public void Designate(IEnumerable<Designation> designations) =>
+        Designations.AddRange([.. designations.ExceptBy(Designations.Select(known => known.Key), designation => designation.Key)]);
 
     public void LocateAt(Body other)
     {

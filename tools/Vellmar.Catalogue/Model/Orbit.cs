@@ -10,6 +10,8 @@ sealed class Orbit
 
     public bool Retrograde;
 
+    public double? MeanSize => Size ?? (Inner + Outer) / 2;
+
     /// <summary>Fills in the size from the period, or the period from the size, by Kepler's third law.</summary>
     public void Complete(double? totalMass)
     {

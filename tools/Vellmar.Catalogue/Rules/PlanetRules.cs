@@ -10,6 +10,7 @@ sealed class PlanetRules(Nomenclators nomenclators)
 
     public void Apply(Body planet, double? hostLuminosity)
     {
+        var given = planet.Temperature;
         if (hostLuminosity / Math.Pow(planet.Orbit.Size ?? double.NaN, 2) is > 0 and var flux)
             planet.Temperature ??= Math.Round(EarthEquilibrium * Math.Pow(flux, 0.25));
         var (mass, radius) = (planet.Mass / Units.EarthMass, planet.Radius / Units.EarthRadius);
@@ -24,6 +25,9 @@ sealed class PlanetRules(Nomenclators nomenclators)
         };
         planet.MassClass = nomenclators.MassClasses
             .Find(massClass => radius != null ? radius < massClass.Radius.Max : mass < massClass.Mass.Max)?.Term.Name;
+        // A planet bright enough to be photographed glows with heat of its own, of which the starlight tells nothing.
+        if (planet.Method == "Imaging")
+            planet.Temperature = given;
     }
 
     static string ZoneOf(Body planet) => planet.HabitableClass != null ? Zones.Warm : planet.Temperature switch

@@ -50,7 +50,7 @@ sealed class SystemRules(Nomenclators nomenclators)
         foreach (var satellite in satellites)
             FinishSatellite(satellite, host);
         host.Children.Clear();
-        host.Children.AddRange([.. members, .. satellites.OrderBy(one => one.Orbit.Size ?? one.Orbit.Inner ?? double.MaxValue)]);
+        host.Children.AddRange([.. members, .. satellites.OrderBy(satellite => satellite.Orbit.MeanSize ?? double.MaxValue)]);
     }
 
     void FinishSatellite(Body body, Body host)
