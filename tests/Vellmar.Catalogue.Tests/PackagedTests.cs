@@ -132,7 +132,7 @@ public sealed class PackagedTests
         Assert.Equal(393, Reference(1, "Cygnus X-1").CIRC_KM);
         Assert.Equal("Stellar black hole", Reference(2, "Cygnus X-3").TYPE);
         Assert.All([Reference(3, "XTE J1810-197"), Reference(4, "SGR 1806-20"), Reference(5, "B1257+12"), Reference(6, "Black Widow")],
-            star => Assert.True(star is { BARYCENTRICPER_S: > 0, BARYCENTRICROT_HZ: > 0, MAGNETICSTR_GAUSS: > 0, AGE_BYR: > 0 }, star.NAME));
+            star => Assert.True(star is { BARYCENTRICPER_S: > 0, BARYCENTRICROT_HZ: > 0, MAGNETICSTR_GAUSS: > 0, AGE_BYR: > 0 }));
         Assert.Equal("M", Reference(7, "Proxima Centauri").BASE1);
     }
 
