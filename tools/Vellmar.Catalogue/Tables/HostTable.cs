@@ -34,7 +34,9 @@ sealed class HostTable(Naming naming, Nomenclators nomenclators)
 
     Body ReadHost(Row row)
     {
-        var name = row["host"].Replace(PairMark, "");
+        // A host found by two surveys lists both names.
+        var hostNames = row.List("host", '/');
+        var name = hostNames[0].Replace(PairMark, "");
         var isPulsar = name.StartsWith(PulsarTable.Prefix);
         var host = new Body(BodyKind.Star, row.Place)
         {
@@ -51,7 +53,7 @@ sealed class HostTable(Naming naming, Nomenclators nomenclators)
             Temperature = row.Positive("temperature_k"),
         };
         StarTable.SetSpectra(host, row.Text("spectral_type"));
-        string[] names = [name, .. row.List("proper_name"), .. row.List("other_names", ',')];
+        string[] names = [.. hostNames, .. row.List("proper_name"), .. row.List("other_names", ',')];
         host.Designate(names.Where(other => other.Length > 2).Select(other => naming.Designate(other.Replace(PairMark, ""))));
         return host;
     }
