@@ -29,7 +29,7 @@ public sealed partial class OrvaneGlobals : Singleton<OrvaneGlobals>
     static bool firstRunOfLocalDB = true;
 
     /// <summary>The moons that have a model of their own, by name.</summary>
-    public Dictionary<string, Func<SceneObject>> CustomMoonTemplates = [];
+    public Dictionary<string, Func<SceneObject>> CustomMoonTemplates = PlanetTemplates.CustomMoons;
 
     public Func<SceneObject>? GetCustomMoon(string name) => CustomMoonTemplates.GetValueOrDefault(name);
 

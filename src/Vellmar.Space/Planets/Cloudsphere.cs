@@ -1,0 +1,35 @@
+namespace Vellmar.Space;
+
+/// <summary>A layer of cloud above a globe. It turns with its own object.</summary>
+public sealed class Cloudsphere : GlobeLayer
+{
+    /// <summary>Clouds keep at least this far above the ground, in radii.</summary>
+    const double LeastHeight = 0.004;
+
+    /// <summary>Thickness in red and shade in green.</summary>
+    public required Texture Map { get => Material["_MainTex"].Texture!; set => Material["_MainTex"] = value; }
+
+    /// <summary>A tile whose blue frays the edges of the clouds.</summary>
+    public required Texture Detail { init => Material["_DetailTex"] = value; }
+
+    /// <summary>In the globe's own units.</summary>
+    public double Radius { get; set; } = 1.01;
+
+    public Colour Colour { get; set; } = Colour.White;
+    public double Brightness { get; set; } = 1;
+    public double Density { get; set; } = 1;
+    public double DetailStrength { get; set; } = 4;
+    public double DetailTiling { get; set; } = 12;
+
+    internal Material Material { get; } = new(Shader.Named("Clouds")) { TestsDepth = false };
+
+    internal bool IsAbove(Vec3 point) => Object.ToLocal(point).Length < Radius;
+
+    internal void Draw(View view, Atmosphere? air, double groundRadius)
+    {
+        (Material["_Color"], Material["_Brightness"], Material["_Density"]) = (Colour, Brightness, Density);
+        (Material["_DetailStrength"], Material["_DetailTiling"]) = (DetailStrength, DetailTiling);
+        Atmosphere.SetDusk(Material, air);
+        Globe.DrawBall(view, Material, Object, Math.Max(Radius, groundRadius * (1 + LeastHeight)));
+    }
+}

@@ -1,0 +1,49 @@
+// Belts of cloud that slide past each other.
+#include "Ball.glsl"
+
+#ifdef FRAGMENT
+uniform sampler2D _MainTex;     // alpha falls where the depths glow through
+uniform sampler2D _RingTex;
+uniform vec2 _RingRadii;        // zero without a ring that casts a shadow
+uniform vec4 _Color = vec4(1.0);
+uniform vec4 _AmbientColor;
+uniform float _Brightness = 1.0;
+uniform float _FlowStrength = 1.0;
+uniform float _FlowSpeed = 4.0;
+
+// Two copies drift with the wind, half a period apart, and each fades out before it is set back.
+vec4 flowing(vec3 p)
+{
+    vec2 uv = mapUv(p);
+    vec2 wind = _FlowStrength * vec2(0.0022 * sin(p.y * 21.0), 0.0005 * sin(p.x * 29.0 + p.z * 17.0 + p.y * 40.0));
+    float phase = fract(uTime * _FlowSpeed * 0.02 + 0.5 * p.x);
+    return mix(readMap(_MainTex, uv + wind * (phase - 0.5)), readMap(_MainTex, uv + wind * (fract(phase + 0.5) - 0.5)), abs(2.0 * phase - 1.0));
+}
+
+float ringShadow(vec3 p)
+{
+    float reach = -p.y / (vSun.y + 1e-6), across = (length(p + vSun * reach) - _RingRadii.x) / (_RingRadii.y - _RingRadii.x);
+    if (reach <= 0.0 || across <= 0.0 || across >= 1.0) return 1.0;
+    return 1.0 - 0.88 * textureLod(_RingTex, vec2(across, 0.5), 3.0).a;
+}
+
+void main()
+{
+    Trace t = trace();
+    if (t.cover <= 0.0) discard;
+    vec4 map = flowing(t.hit);
+    vec3 tint = mix(vec3(1.0), _Color.rgb, 0.85), albedo = decode(map.rgb) * tint;
+
+    // Towards the rim the eye meets only the high haze, which is dimmer and plainer.
+    float rim = (1.0 - t.facing) * (1.0 - t.facing);
+    albedo = mix(albedo, mix(albedo, luminance(albedo) * vec3(0.85, 0.95, 1.15), 0.6), rim) * (1.0 - 0.5 * rim);
+
+    float sunHeight = dot(t.hit, vSun), lit = saturate(sunHeight * 0.94 + 0.06);
+    vec3 sun = reddened(daylight(sunHeight), vec3(0.0, 0.7, 1.5)) * lit * smoothstep(0.0, 0.18, lit) * (1.1 - 0.25 * lit);
+    if (_RingRadii.y > 0.0) sun *= ringShadow(t.hit);
+    float glow = 1.0 - map.a;
+    vec3 light = albedo * (sun + _AmbientColor.rgb * (0.5 + 2.0 * t.facing) + 0.005);
+    light += tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow) * (0.25 + 0.75 * t.facing);
+    fragment = vec4(light * _Brightness, 1.0) * t.cover;
+}
+#endif

@@ -1,0 +1,33 @@
+// Puffs of gas that boil off a planet of radius 1 and stream away from its star.
+#include "Sunlight.glsl"
+
+uniform float _Bend;
+
+varying vec4 vPuff;             // the place within the puff, and in the tile
+varying vec3 vColour;
+
+#ifdef VERTEX
+layout(location = 0) in vec2 aCorner;
+layout(location = 1) in vec3 aChance;
+
+void main()
+{
+    passSunlight();
+    float age = fract(aChance.x + uTime * 0.025), angle = aChance.y * TAU;
+    vec3 side = normalize(cross(vSun, vec3(1e-4, 1.0, 0.0))), above = cross(side, vSun);
+    vec3 centre = vSun * (0.35 - 11.0 * age * sqrt(age)) + side * _Bend * 3.0 * age * age
+        + (side * cos(angle) + above * sin(angle)) * mix(0.8, 1.3 * aChance.z, sqrt(age));
+    float size = (0.5 + 1.3 * age) * length(uModel[0].xyz);
+    vPuff = vec4(aCorner, aChance.yz * 9.0 + aCorner * vec2(0.07, 0.16));
+    vColour = mix(vec3(1.0, 0.3, 0.07), vec3(0.2, 0.25, 0.9), smoothstep(0.1, 0.75, age)) * smoothstep(0.0, 0.08, age) * pow(1.0 - age, 1.4);
+    gl_Position = project(toNear(centre) + uCameraRotation * vec3(aCorner * size, 0.0));
+}
+#else
+uniform sampler2D _MainTex;
+
+void main()
+{
+    float body = saturate(1.0 - dot(vPuff.xy, vPuff.xy)), wisps = texture(_MainTex, vPuff.zw).b;
+    fragment = vec4(vColour * body * body * wisps * wisps * 0.55, 0.0);
+}
+#endif
