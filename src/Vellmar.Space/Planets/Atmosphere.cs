@@ -91,6 +91,9 @@ public sealed class Atmosphere : GlobeLayer
         var thin = Math.Max(0.3 * Height / radius, 1e-4);
         var scaleHeight = Maths.Lerp(thin, Math.Max(thin, Math.Min(5 * thin, 0.035)), nearness);
 
+        // A glow thinner than a pixel would break up into dots.
+        scaleHeight = Math.Max(scaleHeight, Math.Min(0.8 / view.PixelRadius(globe.Position, globe.Scale.Largest * radius), 0.1));
+
         SetDusk(material, this);
         material["_ScaleHeight"] = scaleHeight;
         material["_Density"] = Maths.Lerp(0.075, 0.55, nearness * nearness * nearness) * Math.Min(thin / 0.005, 1);

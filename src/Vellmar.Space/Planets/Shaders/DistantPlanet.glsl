@@ -12,6 +12,6 @@ void main()
     vec4 map = readMap(_MainTex, mapUv(t.hit));
     float lit = saturate(dot(t.hit, vSun) * 0.9 + 0.1);
     vec3 light = decode(map.rgb) * _Color.rgb * (vSunlight * lit * (1.4 - 0.4 * lit) + vec3(0.1, 0.11, 0.14) * (0.6 + 0.4 * t.facing));
-    fragment = vec4(light + (1.0 - map.a) * vec3(1.3, 0.25, 0.03), 1.0) * t.cover;
+    fragment = vec4(light + (1.0 - map.a) * (1.0 - map.a) * vec3(0.9, 0.14, 0.015), 1.0) * t.cover;
 }
 #endif
