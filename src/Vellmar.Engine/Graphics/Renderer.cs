@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>Breaks ties in the drawing order: what was enabled first, and so a parent before its children, is drawn first.</summary>
     internal long Seniority { get; private set; }
 
+    /// <summary>Has shaders and textures made over the next frames, for a renderer that will soon be seen from close by.</summary>
+    public virtual void Prepare() { }
+
     protected internal abstract void Draw(View view);
 
     protected override void OnEnable()

@@ -22,7 +22,7 @@ public sealed class Aurora : Renderer
 
     public override double Bounds => MaxRadius;
 
-    public void Prepare() => material.Prepare();
+    public override void Prepare() => material.Prepare();
 
     protected override void Draw(View view)
     {

@@ -19,7 +19,7 @@ public sealed class GasTail : Renderer
 
     public override double Bounds => 14;
 
-    public void Prepare() => material.Prepare();
+    public override void Prepare() => material.Prepare();
 
     protected override void Draw(View view) => view.Draw(Cloud, material, Object);
 

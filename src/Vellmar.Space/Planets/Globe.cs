@@ -34,7 +34,7 @@ public abstract class Globe : Renderer
         new(Shader.Named(shader, defines)) { Queue = RenderQueue.Solid, WritesDepth = true };
 
     /// <summary>Has everything compiled and baked that a close look needs.</summary>
-    public virtual void Prepare()
+    public override void Prepare()
     {
         ShownAir?.Prepare();
         foreach (var layer in Clouds)

@@ -27,7 +27,7 @@ public sealed class Ring : Renderer
     // A catalogue may give a ring that ends before it begins.
     internal Vector2 Radii => new((float)InnerRadius, (float)Math.Max(OuterRadius, InnerRadius * 1.02));
 
-    public void Prepare() => material.Prepare();
+    public override void Prepare() => material.Prepare();
 
     protected override void Draw(View view)
     {

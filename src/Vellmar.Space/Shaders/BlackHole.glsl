@@ -44,7 +44,7 @@ vec4 diskAt(float miss, float sweep, vec3 direction, float approach, float blur)
     float density = smoothstep(0.0, 0.07, share) * pow(1.0 - share, 1.3);
     float boost = 1.0 + approach * 0.75 / sqrt(r);
     vec3 colour = decode(textureLod(_Colours, vec2(share + (0.5 - gas) * 0.35 - (boost - 1.0) * 0.25, 0.5), 0.0).rgb);
-    float glow = (0.3 + 3.0 * pow(1.0 - share, 4.0)) * boost * boost * boost * 5.0 * gas * gas * gas;
+    float glow = (0.45 + 3.6 * pow(1.0 - share, 4.0)) * boost * boost * boost * 5.0 * gas * gas * gas;
     return vec4(colour * glow * density, saturate(density * (1.0 + 3.0 * gas)));
 }
 

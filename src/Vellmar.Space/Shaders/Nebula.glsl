@@ -37,7 +37,7 @@ void main()
     float t = fract(aChance.x + _Flow * (1.0 + _SpeedRange * aChance.w));
     vec3 along = normalize(mix(_Bend - _Source, _Sink - _Bend, t)), side = normalize(cross(along, vec3(0.1, 0.3, 1.0)));
     vec3 centre = curveAt(t) + (side * cos(turn + t * 5.0) + cross(along, side) * sin(turn + t * 5.0)) * fromMiddle * spreadAt(t);
-    float strength = smoothstep(0.0, 0.1, t) * smoothstep(1.0, 0.9, t), heat = 0.75 + 0.7 * t, shrink = 1.0 - 0.6 * t;
+    float strength = smoothstep(0.0, 0.1, t) * smoothstep(1.0, 0.9, t), heat = 0.75 + 0.45 * t, shrink = 1.0 - 0.6 * t;
 #else
     float r = mix(_Spread.x + 0.1, 0.85, fromMiddle);
     vec3 centre = 0.5 * _Size * vec3(r * cos(turn), aChance.x * 2.0 - 1.0, r * sin(turn));
@@ -78,8 +78,8 @@ void main()
 #elif defined(STREAM)
     float t = vPoint.y, body = saturate(1.0 - vPoint.x * vPoint.x);
     vec3 threads = texture(_Wisps, vec2(vPoint.x * 0.14, (t - _Flow) * 0.25)).rgb;
-    float gas = body * body * body * (0.15 + 3.0 * threads.g * threads.r) * smoothstep(0.0, 0.06, t) * smoothstep(1.0, 0.88, t);
-    fragment = vec4(glowAt(vTint, 0.7 + 0.35 * gas + 0.4 * t) * gas * vPoint.z, 0.0);
+    float gas = body * body * body * (0.1 + 7.0 * threads.g * threads.g * threads.r) * smoothstep(0.0, 0.06, t) * smoothstep(1.0, 0.88, t);
+    fragment = vec4(glowAt(vTint, 0.7 + 0.3 * gas + 0.35 * t) * gas * vPoint.z, 0.0);
 #else
     float r = length(vPoint.xy), turn = atan(vPoint.y, vPoint.x) / TAU, winding = log(r + 0.03);
     float blur = log2(max(length(fwidth(vPoint.xy)) * 70.0 / (r + 0.05), 1.0));
@@ -87,7 +87,8 @@ void main()
     float arms = 1.0 + _Spread.y * sin(2.0 * TAU * turn + winding * 7.0 + threads.r * 4.0);
     float left = saturate(1.0 - r), gas = smoothstep(_Spread.x * 0.4, _Spread.x * 1.4, r) * arms * 3.4 * threads.g * threads.b;
     float density = gas * left * smoothstep(0.0, 0.25, left);
-    fragment = vec4(glowAt(vTint, 0.55 + 1.3 * left * left * left + 0.15 * gas) * density * vPoint.z, 0.45 * saturate(density));
+    vec3 tint = mix(vTint, vec3(0.4, 0.7, 1.0), 0.8 * smoothstep(_Spread.x * 3.0, _Spread.x * 0.8, r));
+    fragment = vec4(glowAt(tint, 0.6 + 0.9 * left * left * left + 0.15 * gas) * density * vPoint.z, 0.45 * saturate(density));
 #endif
 }
 #endif

@@ -34,7 +34,7 @@ void main()
 #else
 float granulation(vec3 d)
 {
-    vec3 p = d * (0.9 + sqrt(_NoiseTile) * 0.11), share = pow(abs(d), vec3(8.0));
+    vec3 p = d * (0.9 + sqrt(_NoiseTile) * 0.09), share = pow(abs(d), vec3(8.0));
     vec4 cells = texture(_Granules, p.yz) * share.x + texture(_Granules, p.zx) * share.y + texture(_Granules, p.xy) * share.z;
     return dot(cells, vMoments) / (share.x + share.y + share.z) - 0.5;
 }
@@ -43,7 +43,7 @@ float granulation(vec3 d)
 float cloudBelts(vec3 d)
 {
     vec3 eddies = texture(_Wisps, d.xz * 0.35 + d.y * 0.8 + uTime * 0.002).rgb;
-    return texture(_Wisps, vec2(d.x * 0.04 + eddies.r * 0.03, d.y * 0.55 + eddies.b * 0.07)).b;
+    return texture(_Wisps, vec2(d.x * 0.04 + eddies.r * 0.03, d.y * 0.55 + eddies.b * 0.09 + eddies.g * 0.04)).b;
 }
 
 void main()
@@ -54,13 +54,13 @@ void main()
     vec4 map = texture(_SunspotsTex, d);
     float cells = granulation(d);
 
-    float heat = 1.2 - 0.36 * limb - 0.26 * limb * limb;
-    heat += cells * (0.17 + 0.3 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
-    if (map.a > 0.5) heat = heat * (0.05 + 0.95 * cloudBelts(d)) + 0.06;
-    else heat += (map.b - 0.5) * 0.5 + (1.0 - map.g) * (0.2 + 0.55 * limb);
+    float heat = (1.3 - 0.55 * limb - 0.2 * limb * limb) * (0.72 + 0.28 * smoothstep(0.05, 0.5, vTint.g));
+    heat += cells * (0.28 + 0.35 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
+    if (map.a > 0.5) heat = heat * (1.45 * cloudBelts(d) - 0.1) + 0.1;
+    else heat += (map.b - 0.5) * 0.42 + (1.0 - map.g) * (0.2 + 0.35 * limb);
 
-    float depth = (1.0 - map.r) * (0.9 + 0.22 * abs(_SunspotsStrength)) - cells * 0.04;
-    float penumbra = smoothstep(0.6, 0.65, depth), umbra = smoothstep(0.72, 0.78, depth);
+    float depth = (1.0 - map.r) * (0.66 + 0.36 * abs(_SunspotsStrength)) - cells * 0.12;
+    float penumbra = smoothstep(0.57, 0.7, depth), umbra = smoothstep(0.72, 0.92, depth);
     vec3 light = glowAt(vTint, heat * (1.0 - 0.42 * penumbra) * sqrt(_Brightness));
     vec3 spot = _SunspotsStrength < 0.0 ? _Color.rgb * 0.2 : _SunspotsColor.rgb;
     light = mix(light, spot + 0.05 * vTint * vTint * vTint, umbra) + _RimColor.rgb * vTint * 0.6 * pow(limb, 5.0);

@@ -1,11 +1,13 @@
 // What everything that shines has in common.
 
-// A catalogue colour as glowing gas shows it: pure red becomes an ember, yellow becomes gold, blue stays cold.
+// A star's colour as the eye expects it. True colours are very pale, so warm ones deepen to gold and ember, cold ones to azure.
 vec3 incandescent(vec3 tint)
 {
+    tint *= vec3(1.0, 0.98, 0.9);
     tint /= max(max(tint.r, max(tint.g, tint.b)), 1e-4);
-    float warmth = saturate(tint.r - tint.b), cold = saturate(tint.b - tint.r);
-    return max(tint * (1.0 - warmth * vec3(0.0, 0.5, 0.3) - cold * vec3(0.0, 0.45, 0.0)), vec3(0.12, 0.11, 0.018));
+    float warmth = saturate(tint.r - tint.b), cold = saturate(tint.b - tint.r) * saturate(1.0 - 10.0 * (tint.r - tint.g));
+    tint *= vec3(1.0 - 1.1 * cold, (1.0 - 0.72 * sqrt(warmth)) * (1.0 - 0.5 * cold), pow(1.0 - warmth * 0.99, 5.5));
+    return max(tint, vec3(0.12, 0.11, 0.018));
 }
 
 // Gas at heat 1 has the tint itself. Hotter gas pales and cooler gas deepens.

@@ -13,6 +13,8 @@ public sealed class Beams : Renderer
     public override int Queue => RenderQueue.Transparent + 1;
     public override double Bounds => Length;
 
+    public override void Prepare() => Material.Prepare();
+
     protected override void Draw(View view)
     {
         (Material["_Colour"], Material["_Length"]) = (Colour, Length);

@@ -8,7 +8,7 @@ public sealed class BlackHole : Renderer
     static readonly Texture LightPaths =
         new BakedTexture("Light paths", 512, 256, new(Shader.Named("LightPaths"))) { IsFine = true, HasMipmaps = false };
 
-    static readonly Material Material = StarTextures.Wispy("BlackHole");
+    static readonly Material Material = new(Shader.Named("BlackHole")) { ["_Wisps"] = StarTextures.Wisps, ["_Paths"] = LightPaths };
 
     /// <summary>The ring's colours from its inner edge, at the left, to its outer.</summary>
     public required Texture RingTexture { get; set; }
@@ -24,10 +24,12 @@ public sealed class BlackHole : Renderer
 
     public override double Bounds => Reach;
 
+    public override void Prepare() => Material.Prepare();
+
     protected override void Draw(View view)
     {
         if (view.PixelRadius(Object, Reach) < 1.5) return;
-        (Material["_Colours"], Material["_Paths"], Material["_Reach"]) = (RingTexture, LightPaths, Reach);
+        (Material["_Colours"], Material["_Reach"]) = (RingTexture, Reach);
         (Material["_Tiling"], Material["_Twist"], Material["_Tint"]) = (Tiling, Twist, Tint);
         view.Draw(Mesh.Quad, Material, Object);
     }

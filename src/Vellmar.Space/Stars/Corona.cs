@@ -21,6 +21,8 @@ public sealed class Corona : Renderer
     public override int Queue => HaloQueue;
     public override double Bounds => 2 * (1 + Height);
 
+    public override void Prepare() => Material.Prepare();
+
     protected override void Draw(View view)
     {
         (Material["_Horizon"], Material["_Inner"], Material["_Outer"], Material["_Height"]) = (Horizon, Inner, Outer, Height);

@@ -29,6 +29,8 @@ public sealed class FieldLines(double reach) : Renderer
     public override int Queue => RenderQueue.Transparent + 1;
     public override double Bounds => reach;
 
+    public override void Prepare() => Material.Prepare();
+
     protected override void Update() => glow += ((IsLit ? 1 : 0) - glow) * Maths.Damp(IsLit ? 2 : 8, Clock.Delta);
 
     protected override void Draw(View view)

@@ -26,6 +26,8 @@ public sealed class Prominence(ProminenceShape shape) : Renderer
     public override int Queue => shape == ProminenceShape.Flames ? Corona.HaloQueue : RenderQueue.Transparent + 1;
     public override double Bounds => 2 * OuterRadius;
 
+    public override void Prepare() => (shape == ProminenceShape.Flames ? Flames : Loops).Prepare();
+
     protected override void Draw(View view)
     {
         if (view.PixelRadius(Object, 1) < 8) return;

@@ -25,6 +25,8 @@ public sealed class StarSurface : Renderer
         ["_Wisps"] = StarTextures.Wisps,
     };
 
+    public override void Prepare() => Material.Prepare();
+
     protected override void Draw(View view)
     {
         var pixels = view.PixelRadius(Object, 1);
@@ -36,15 +38,15 @@ public sealed class StarSurface : Renderer
         const float Step = 1e-3f;
         var (here, along) = (Outline(v), Outline(v + Step) - Outline(v - Step));
         var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-        var normal = Vector3.Normalize(new(-along.Y, along.X * cos, -along.X * sin));
-        return new(new(here.X, here.Y * cos, -here.Y * sin), normal, new(u, v));
+        var normal = Vector3.Normalize(new(-along.Y, along.X * cos, along.X * sin));
+        return new(new(here.X, here.Y * cos, here.Y * sin), normal, new(u, v));
     }
 
     // From the tip at 0 to the round back at 1, as x and the distance from the axis.
     static Vector2 Outline(float share)
     {
         var angle = share * MathF.PI;
-        var radius = TeardropRadius + (TeardropTip - TeardropRadius) * MathF.Exp(-2.3f * angle);
+        var radius = TeardropRadius + (TeardropTip - TeardropRadius) * MathF.Exp(0.3f - 2.2f * float.Hypot(angle, 0.14f));
         return new Vector2(-MathF.Cos(angle), MathF.Sin(angle)) * radius;
     }
 }

@@ -9,14 +9,14 @@ namespace Vellmar.Space;
 public sealed record NebulaShape(bool IsStream, Vector2 Spread, float Grain, (float Body, float Puffs) Glow)
 {
     /// <summary>The spiral of gas that a close pair has thrown off.</summary>
-    public static readonly NebulaShape Envelope = new(false, new(0.26f, 0.75f), 0.7f, (0.3f, 1.2f));
+    public static readonly NebulaShape Envelope = new(false, new(0.26f, 0.75f), 0.7f, (0.42f, 1.2f));
 
-    public static readonly NebulaShape AccretionDisk = new(false, new(0.1f, 0.3f), 0.6f, (1.1f, 2.5f));
+    public static readonly NebulaShape AccretionDisk = new(false, new(0.1f, 0.3f), 0.6f, (1.5f, 3));
 
     /// <summary>A wide mouth that narrows to a thread.</summary>
-    public static readonly NebulaShape Funnel = new(true, new(0.085f, 0.014f), 0.03f, (1.6f, 16));
+    public static readonly NebulaShape Funnel = new(true, new(0.085f, 0.014f), 0.03f, (0.75f, 7));
 
-    public static readonly NebulaShape Arc = new(true, new(0.035f, 0.016f), 0.035f, (1.8f, 160));
+    public static readonly NebulaShape Arc = new(true, new(0.035f, 0.016f), 0.035f, (0.7f, 45));
 }
 
 /// <summary>Glowing gas in a disk or a stream: a smooth body with puffs, its "stars", drifting through it.</summary>
@@ -38,7 +38,7 @@ public sealed class StarfieldNebula : Renderer
     public Colour Colour { get; set; } = Colour.White;
     public double Brightness { get; set; } = 1;
 
-    /// <summary>The box that a disk fills. A stream bends towards the middle of the box's far side.</summary>
+    /// <summary>The box that a disk fills. A stream bends towards the box's -x side.</summary>
     public Vec3 Size { get; set; } = Vec3.One;
 
     /// <summary>Where a stream begins and ends, in the object's own space.</summary>
@@ -96,7 +96,7 @@ public sealed class StarfieldNebula : Renderer
         var (unit, grain) = (Shape.IsStream ? 1 : Size.X, Shape.Grain);
         (material["_Colour"], material["_Tint"], material["_Strength"]) = (Colour, StarTint, strength * Math.Sqrt(Brightness));
         (material["_Size"], material["_Spread"], material["_Samples"]) = (Size / unit, Shape.Spread, Samples);
-        (material["_Source"], material["_Bend"], material["_Sink"]) = (Ends.Source, new Vec3(0, 0, Size.Z / 2), Ends.Sink);
+        (material["_Source"], material["_Bend"], material["_Sink"]) = (Ends.Source, new Vec3(-Size.X / 2, 0, Size.Z / 4), Ends.Sink);
         material["_Radius"] = new Vec3(StarRadiusMin * grain / unit, StarRadiusMax * grain / unit, Math.Pow(2, StarRadiusBias));
         (material["_FewestPixels"], material["_Flow"], material["_SpeedRange"]) = (SmallestScreenSize / 100, flow, StarPulseSpeedMax);
         view.Draw(mesh, material, Object.Position, Object.Rotation, Object.Scale * unit);

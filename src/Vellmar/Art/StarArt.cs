@@ -14,8 +14,8 @@ public static class StarArt
     /// <summary>From the inner edge of the ring to the outer.</summary>
     public static readonly Texture BlueRing = Ring("Blue", "#F2F7FF", "#9CC8FF", "#4F7DFF", "#4A32C8"),
         WhiteRing = Ring("White", "#FFFFFF", "#DDF3FF", "#8FCBE8", "#4A78A8"),
-        YellowRing = Ring("Yellow", "#FFF8E6", "#FFD488", "#F0963C", "#A8481C"),
-        OrangeRing = Ring("Orange", "#FFF0D8", "#FFB060", "#F06A28", "#962818"),
+        YellowRing = Ring("Yellow", "#FFEFD0", "#FFB862", "#F07C2C", "#A83818"),
+        OrangeRing = Ring("Orange", "#FFE6C4", "#FF9C48", "#F05A20", "#962818"),
         RedRing = Ring("Red", "#FFE0C8", "#FF8058", "#E03838", "#80183C");
 
     /// <summary>The ring that a star of this spectral class feeds; null for a class without one of its own.</summary>

@@ -43,8 +43,8 @@ public static partial class StarTemplates
     static void AddNeutronStar(SceneObject remnant, Colour colour)
     {
         var (surface, pale) = (new StarSurface(), Colour.Lerp(colour, Colour.White, 0.5f));
-        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 1.15);
-        (surface.Material["_SunspotsTex"], surface.Material["_SunspotsStrength"]) = (StarArt.Spots[0], 0);
+        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 1.3);
+        (surface.Material["_SunspotsTex"], surface.Material["_SunspotsStrength"]) = (StarArt.SolarSpots, 0);
         surface.Material["_NoiseTile"] = 6;
         var corona = new Corona { Horizon = Colour.White, Inner = pale, Outer = colour };
         remnant.Add(new SceneObject("Surface") { surface, corona }).LocalScale = Vec3.All(NeutronStarRadius);

@@ -55,7 +55,7 @@ public static partial class StarTemplates
         new StarfieldNebula
         {
             Shape = NebulaShape.Envelope,
-            Colour = Colour.Html("#C878FF"),
+            Colour = Colour.Html("#C088FF"),
             Size = new(20, 1, 20),
             StarRadiusMin = 3,
             StarRadiusMax = 4,

@@ -1,0 +1,84 @@
+namespace Vellmar;
+
+// The semi-detached pairs in which a stream from the donor winds into a disk round the accretor.
+public sealed partial class StellarPair
+{
+    const double DonorX = 2.7, AccretorX = -2.7, DiskScale = 0.3;
+
+    static readonly Vec3 DonorAngles = new(0, 25, 0), StreamAngles = new(0, -20, 0);
+
+    /// <summary>Where the stream merges with the disk.</summary>
+    static readonly Vec3 HotSpot = new(-3.3, 0, 1.1);
+
+    static readonly Colour Yellow = new(1, 235 / 255f, 4 / 255f);
+
+    bool HasPulsar => sc1 is { TYPE: var type } && (type.Contains("pulsar", StringComparison.OrdinalIgnoreCase)
+        || type.Contains("neutron", StringComparison.OrdinalIgnoreCase));
+
+    void BuildStarAndDisk()
+    {
+        var donor = AddTeardrop(DonorX, FirstColour);
+        donor.LocalEulerAngles = DonorAngles;
+        var isXray = sc2?.TYPE == "Xray";
+        if (isXray) AddXrayCompanion();
+        else if (HasPulsar) AddPulsar();
+        else AddAccretingStar(donor);
+
+        var stream = AddThinStream(donor.Child(0), FirstColour, new Vec3(-0.23, 0, 0) * StreamUnit, StreamAngles, StreamUnit);
+        FeedDisk(stream, TipOf(donor), horizontalBrightness: 0.3);
+        Tip = isXray ? "Xray" : "SemiDetachedDisk";
+    }
+
+    void BuildPlanetAndDisk()
+    {
+        var donor = Place(PlanetTemplates.Terrestrial(), DonorX, scale: 1);
+        donor.LocalEulerAngles = DonorAngles;
+        donor.Get<PlanetSurface>().Material = PlanetSurface.Distant(PlanetTemplates.DefaultSystemObjectTextures.Find(map => map.Name == "Hot Jupiter 4"));
+
+        var isWhiteDwarf = sc1?.TYPE == "White Dwarf";
+        var colour = isWhiteDwarf ? WhiteDwarfColour : Yellow;
+        var accretor = HasPulsar ? AddPulsar() : AddStar(AccretorX, colour, isWhiteDwarf ? WhiteDwarfScale : 1);
+        AddLight(accretor).LocalPosition = new(-266, 0, 0);
+
+        var stream = AddThinStream(pair, colour, new(0.7, 0, 0), StreamAngles, scale: 7);
+        stream.Brightness = 0.1;
+        FeedDisk(stream, donor.ToWorld(new(-0.7, 0, 0)), horizontalBrightness: 0.1);
+    }
+
+    void FeedDisk(StarfieldNebula stream, Vec3 source, double horizontalBrightness)
+    {
+        var disk = AddDisk(pair, stream.Colour, speed: -200);
+        (disk.LocalPosition, disk.LocalScale) = (new(AccretorX, 0, 0), Vec3.All(DiskScale));
+        (stream.StarRadiusMin, stream.StarRadiusMax, stream.StarCount, stream.HorizontalBrightness) = (0.7, 0.8, 100, horizontalBrightness);
+        Connect(stream, source, pair.ToWorld(HotSpot));
+    }
+
+    void AddAccretingStar(SceneObject donor)
+    {
+        AddLight(donor);
+        var colour = sc2 switch
+        {
+            { TYPE: "White Dwarf" } => WhiteDwarfColour,
+            { BASE1.Length: > 0 } => CommonGlobals.GetColor(sc2.BASE1),
+            _ => FirstColour,
+        };
+        AddStar(AccretorX, colour, WhiteDwarfScale);
+    }
+
+    SceneObject AddPulsar()
+    {
+        var pulsar = Place(StarTemplates.Pulsar(), AccretorX, scale: 0.3);
+        pulsar.Get<RotateAxisTilt>().Enabled = false;
+        pulsar.Add(StarTemplates.PulsarJet()).Add(new RotateAxisTilt { rotSpeed = 10, angle2 = 8 });
+        return pulsar;
+    }
+
+    // Nobody knows whether such a companion is a neutron star or a black hole, so it is shown as each in turn.
+    void AddXrayCompanion()
+    {
+        var blackHole = StarTemplates.BlackHole();
+        if (StarArt.AccretionRing(sc1?.BASE1) is { } ring) blackHole.Child(0).Get<BlackHole>().RingTexture = ring;
+        var shift = pair.Add(new ScaleShift { firstObject = AddPulsar(), SecondObject = blackHole });
+        Place(blackHole, AccretorX, shift.mMinScale);
+    }
+}
