@@ -10,6 +10,7 @@ public static class Application
         Deployment.Current = deployment;
         SaveStore.Open(profileFolder);
         foreach (var each in Enum.GetValues<Edition>()) Scenes.Register(SceneNames.MenuOf(each), scene => MainMenuScene.Build(scene, each));
+        Scenes.Register(SceneNames.Sector, SectorScene.Build);
         Scenes.Replace(SceneNames.MenuOf(edition));
     }
 }

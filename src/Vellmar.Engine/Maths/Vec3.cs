@@ -17,6 +17,9 @@ public readonly record struct Vec3(double X, double Y, double Z)
     [JsonIgnore] public double Largest => Math.Max(Math.Abs(X), Math.Max(Math.Abs(Y), Math.Abs(Z)));
     [JsonIgnore] public bool IsFinite => double.IsFinite(X + Y + Z);
 
+    /// <summary>The x and y of a projected point.</summary>
+    [JsonIgnore] public Vector2 OnScreen => new((float)X, (float)Y);
+
     /// <summary>The same direction at length 1; zero stays zero.</summary>
     [JsonIgnore] public Vec3 Normalised => Length is > 0 and var length ? this / length : Zero;
 

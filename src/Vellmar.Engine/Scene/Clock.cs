@@ -16,6 +16,9 @@ public static class Clock
     public static long Frame { get; private set; }
     public static float TimeScale { get; set; } = 1;
 
+    /// <summary>The calendar date. A test sets it, so that the planets stand where it expects them.</summary>
+    public static DateTime Today { get; set; } = DateTime.Today;
+
     /// <summary>The frames per second that the window's loop holds by sleeping.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

@@ -205,4 +205,17 @@ public static class Presence
     public static bool Exists([NotNullWhen(true)] this SceneObject? node) => node is { IsDestroyed: false };
 
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
+
+    public static void SetActive(this IEnumerable<SceneObject> nodes, bool active)
+    {
+        foreach (var node in nodes) node.Active = active;
+    }
+
+    /// <summary>Switches the objects that carry the components.</summary>
+    public static void SetActive(this IEnumerable<Component> components, bool active) => components.Select(c => c.Object).SetActive(active);
+
+    public static void SetEnabled(this IEnumerable<Component> components, bool enabled)
+    {
+        foreach (var component in components) component.Enabled = enabled;
+    }
 }

@@ -33,3 +33,12 @@ public sealed class PitchYawAutoRotate : Component
         else Object.Rotate(0, turn, 0);
     }
 }
+
+/// <summary>Turns its object as the first active one of some others is turned, which keeps a sky in step with the view before it.</summary>
+public sealed class TurnsWith(params SceneObject[] leaders) : Component
+{
+    protected override void LateUpdate()
+    {
+        if (Array.Find(leaders, static leader => leader.Active) is { } leader) Object.Rotation = leader.Rotation;
+    }
+}

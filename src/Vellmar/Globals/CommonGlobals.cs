@@ -20,6 +20,9 @@ public sealed partial class CommonGlobals : Singleton<CommonGlobals>
     /// <summary>Object name to icon keyword, for the objects on show.</summary>
     public static readonly Dictionary<string, string> ObjectTypes = [];
 
+    /// <summary>The pickable targets of the view on show.</summary>
+    public static readonly List<FloatingTarget> FloatingTargets = [];
+
     /// <summary>The size of a page of search results, and the offset of the one shown.</summary>
     public static int searchResultsShown = 10, currentSkip;
 

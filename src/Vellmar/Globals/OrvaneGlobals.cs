@@ -43,23 +43,30 @@ public sealed partial class OrvaneGlobals : Singleton<OrvaneGlobals>
         firstRunOfLocalDB = false;
     }
 
-    /// <summary>Brings a visited object's visual, already a child of the camera, from afar to just in front of it in one second.</summary>
-    public static IEnumerator<Wait> MoveObjectCloser(SceneObject go)
+    /// <summary>For fallbacks, which go on with whatever is loaded.</summary>
+    public static void TryLoadLocalDB()
     {
-        var (far, near) = (new Vec3(0, 0, 100), new Vec3(0, 0, 5));
-        go.LocalPosition = far;
+        try
+        {
+            LoadLocalDB();
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"Can't find file {exception}");
+        }
+    }
+
+    /// <summary>Brings a visited object's model along the line of sight from afar to its anchor, in one second.</summary>
+    public static IEnumerator<Wait> MoveObjectCloser(SceneObject go, SceneObject eye)
+    {
+        const double Far = 100, Near = 5;
         go.Active = true;
-        if (go.Parent?.Children is [_, { Active: false } second, ..])
+        return Tween.Over(1, t =>
         {
-            second.LocalPosition = Vec3.Zero;
-            second.Active = true;
-        }
-        for (var t = 0f; t < 1 && go.Exists();)
-        {
-            t += Clock.Delta;
-            go.LocalPosition = Vec3.Lerp(far, near, t);
-            yield return Wait.NextFrame;
-        }
+            // Growing by an even factor looks steady, where an even speed would end in a leap.
+            var distance = Far * Math.Pow(Near / Far, 1 - (1 - t) * (1 - t));
+            go.Position = go.Parent!.Position + eye.Forward * (distance - Near);
+        });
     }
 
     protected override void Start() => ComparisonItems = SaveFile.LoadPackaged<List<ObjectInfo>>(ComparisonFile, SaveKeys.SavedObjects);

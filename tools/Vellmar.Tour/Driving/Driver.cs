@@ -113,6 +113,7 @@ public sealed partial class Driver : IDisposable
         World.Clear();
         AppWideState.Reset();
         RandomSource.Seed(Options.Seed);
+        Clock.Today = new(2026, 3, 20);
         Device.Current = new() { Locale = Options.Locale };
         FitScreen(Options.Size);
         Application.Start(Options.Edition, profile.FullName, Loopback.Deployment(Options.Online));

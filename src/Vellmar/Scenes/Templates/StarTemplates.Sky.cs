@@ -27,6 +27,9 @@ public static partial class StarTemplates
         new SceneObject("Stars") { new BackdropStars { Seed = 7, StarCount = 3000, Tint = 0.6 } },
     });
 
+    /// <summary>Stars close by, for the time of a warp. They are hidden at first.</summary>
+    public static SceneObject PassingStars() => Hidden(new("Starfield") { new BackdropStars { Seed = 3, StarCount = 2000 } });
+
     /// <summary>The warp effect with its <see cref="WarpDrive"/>, to hang under the camera. It is hidden at first.</summary>
     public static SceneObject WarpField()
     {

@@ -1,0 +1,195 @@
+using static Vellmar.Scene3Globals;
+
+namespace Vellmar;
+
+// Flying to a body and showing it close up.
+public sealed partial class SectorWarpPin
+{
+    const double MainMoonScale = 0.2;
+
+    /// <summary>A star further than this from the rest of its system is too far for their light to count.</summary>
+    const double WideOrbit = 1000 * AU_TO_Meters;
+
+    /// <summary>Star sizes, in solar radii per AU: a smaller star is a glare with rays, and a larger one sets all at once.</summary>
+    const double FlareRatio = 5, NarrowSunsetRatio = 20;
+
+    /// <summary>What turns and zooms the system view.</summary>
+    public required Component[] Gestures;
+    public required CameraLook CameraLookScript;
+    public required MultiPinch multiPinchScript;
+    public required Create3DSystemComponent Create3DComponentScript;
+
+    /// <summary>The special backdrop of remnants.</summary>
+    public required SceneObject BG;
+
+    /// <summary>The body of the system view that is being visited, and its record.</summary>
+    Body? visited;
+    SystemComponent? visitedRecord;
+
+    /// <summary>The close-up on show.</summary>
+    SceneObject? go;
+    Vec3 savedMoonScale;
+
+    /// <summary>The star that has been resized to look right from the visited body, with its own multiplier.</summary>
+    (Body Star, double Multiplier)? rescaled;
+
+    /// <summary>A visit has arrived at the body of that name.</summary>
+    public event Action<string>? Visited;
+
+    /// <summary>Visits the picked body. Without a target, a record or a model of it, nothing happens.</summary>
+    public void VisitSystemObj()
+    {
+        if (CurrentTarget is not { } target || objInfo is not { } system || IsInTransition) return;
+        var (parent, record) = CommonGlobals.FindComponent(target.Object.Name, system.COMPONENT);
+        if (isSolCenter && !isWarpingAfterSolCenter && record is { IsMoon: true })
+        {
+            (parent, record) = CommonGlobals.FindComponent(parent!.NAME, system.COMPONENT);
+            target = TargetNamed(record!.NAME) ?? target;
+        }
+        if (record is null || CloseUpOf(record, parent, target) is not { } closeUp)
+        {
+            isSolCenter &= WarpIndex > 0;
+            warpingToPlanet = false;
+            return;
+        }
+
+        Analytics.LogEvent("visit_planet", "planetname", record.NAME);
+        var fromPlanet = WarpIndex > 0;
+        if (WarpIndex > 1) RestoreMoon();
+        (go, WarpIndex) = (closeUp, fromPlanet ? 2 : 1);
+        if (!fromPlanet) (visited, visitedRecord) = (target.Object as Body, record);
+        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = record.NAME;
+        FakeShield.Active = true;
+        ((SceneObject[])[BG, Slider, group.Object, ExitSubSystemButton, ExitSystemButton, FlightModeButton]).SetActive(false);
+        Begin(fromPlanet ? VisitMoonOfPlanet(record) : VisitSystemObject(target, record, parent));
+    }
+
+    public void TutorialCheckLanding() => FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active;
+
+    static FloatingTarget? TargetNamed(string name) => CommonGlobals.FloatingTargets.FindLast(target => target.Object.Name == name);
+
+    /// <summary>How large a body's star looks from it: the star's solar radii per AU of distance.</summary>
+    static (SystemComponent? Star, double Ratio) SunOf(SystemComponent record, SystemComponent? parent)
+    {
+        if (record.IsMoon && parent is not null) return SunOf(parent, CommonGlobals.FindComponent(parent.NAME, objInfo!.COMPONENT).Parent);
+        if (!record.IsSubStellar || parent is null) return (null, 1);
+        var distance = record.SMAXIS_AU != 0 ? record.SMAXIS_AU : record.CALC_SMAXIS_AU;
+        return (parent, distance != 0 ? parent.RADIUS_SOL / distance : 1);
+    }
+
+    SceneObject? CloseUpOf(SystemComponent record, SystemComponent? parent, FloatingTarget target)
+    {
+        if (WarpIndex > 0) return RocketVisuals.Skip(2).FirstOrDefault(moon => moon == target.Object && moon != go);
+        showLandingButton = false;
+        var closeUp = record.IsMoon && parent is not null
+            ? Create3DComponentScript.CreateObject((record.NAME, parent), null, null)
+            : Create3DComponentScript.CreateObject((null, record), objInfo!.PAIRTYPE, parent?.TYPE);
+        closeUp?.Active = false;
+        return closeUp;
+    }
+
+    /// <summary>Switches the system view's motion, lines and gestures.</summary>
+    void ToggleEverything(bool value)
+    {
+        ToggleAllTrails(value);
+        ToggleRVScripts(value);
+        ToggleAllTargets(value);
+        Gestures.SetEnabled(value);
+        AUDistance.Active = value;
+    }
+
+    IEnumerator<Wait> VisitSystemObject(FloatingTarget target, SystemComponent record, SystemComponent? parent)
+    {
+        StopZoom();
+        HideSystemView(but: target.Object);
+        (LookScript.target, LookScript.CenterIt, LookScript.rotationSpeed) = (target.Object, true, 5);
+        var approach = record.IsMoon ? 1 : 2;
+        warp.WarpTo(target, approach);
+        yield return Wait.Seconds(approach);
+        yield return Wait.Until(() => !warp.IsWarping);
+
+        var (star, ratio) = SunOf(record, parent);
+        SwapInCloseUp(record);
+        AdjustSun(star, ratio);
+        StartRoutine(CommonGlobals.CheckTipExists(record.NAME));
+        Begin(SwingToBestView(record));
+        if (record.IsMoon) ApproachMoon(record);
+        else Begin(OrvaneGlobals.MoveObjectCloser(go!, LookScript.Object));
+        yield return Wait.Seconds(1);
+
+        go!.SiblingIndex = 1;
+        RocketVisuals.Skip(record.IsMoon ? 0 : 1).SetActive(true);
+        if (ratio < FlareRatio) ShowFlares();
+        DimDistantStars();
+        yield return Wait.Seconds(0.75);
+
+        ShowSpecialBackdrop(record);
+        PCEB?.Get<PitchYawAutoRotate>().Enabled = false;
+        FinishVisit(record);
+    }
+
+    IEnumerator<Wait> VisitMoonOfPlanet(SystemComponent moon)
+    {
+        RocketVisuals.Skip(2).Where(other => other != go).SetActive(false);
+        go!.Active = true;
+        Globals.CameraFollow.Target = go;
+        StartRoutine(CommonGlobals.CheckTipExists(moon.NAME));
+        yield return Wait.Seconds(1);
+        ApproachMoon(moon);
+        Begin(SwingToBestView(moon));
+        yield return Wait.Seconds(1.75);
+        FinishVisit(moon);
+    }
+
+    void FinishVisit(SystemComponent record)
+    {
+        CurrentTarget = null;
+        CameraLookScript.Enabled = multiPinchScript.Enabled = true;
+        ((SceneObject[])[group.Object, ExitOrbitButton, InfoButton]).SetActive(true);
+        FakeShield.Active = false;
+        isWarpingAfterSolCenter |= isSolCenter;
+        FlightModeButton.Active = showLandingButton && WarpIndex == 1 && !(CommonGlobals.duringTutorial && objInfo!.IsSolarSystem);
+        Visited?.Invoke(record.NAME);
+    }
+
+    /// <summary>The visited body's marker stays, for the camera to fly towards, until its close-up takes over.</summary>
+    void HideSystemView(SceneObject but)
+    {
+        if (objInfo!.IsSolarSystem) Signals.Send("Scene", "Hideflare");
+        ToggleEverything(false);
+        CommonGlobals.FloatingTargets.SetEnabled(false);
+        TextsAbove.Concat(OrbitTrails).SetActive(false);
+        SubStellarOrbits.Where(orbit => orbit.Object != but).SetActive(false);
+    }
+
+    void SwapInCloseUp(SystemComponent record)
+    {
+        visited?.Active = false;
+        SystemLights.SetActive(false);
+        if (record.IsMoon) BeltScripts.SetActive(false);
+        LookScript.CenterIt = false;
+        Globals.RocketShip.Rotation = Globals.MC.Rotation * Rotation.Euler(0, 0, 180);
+        if (record.IsMoon) RocketVisuals.SetActive(true);
+    }
+
+    void ApproachMoon(SystemComponent moon)
+    {
+        Globals.CameraFollow.Target = go;
+        savedMoonScale = go!.LocalScale;
+        ShowAsMoonOfPlanet(false);
+        if (moon.MAIN && OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is null) go.LocalScale = Vec3.All(MainMoonScale);
+        Begin(Globals.MoveCameraCloser(-0.03));
+    }
+
+    /// <summary>Switches what a moon has only while it is one of several around its planet: its line, its name and its target.</summary>
+    void ShowAsMoonOfPlanet(bool value)
+    {
+        go!.AllInChildren<Component>().Where(part => part is FloatingOrbitVisual or BillboardText or FloatingTarget).SetEnabled(value);
+    }
+
+    void ShowSpecialBackdrop(SystemComponent record)
+    {
+        BG.Active = record.IsRemnant && OrvaneGlobals.showPulsarBG;
+        if (BG.Active) BG.InChildren<InfiniteStarfield>()!.Material = record.IsMagnetar ? InfiniteStarfield.Plain : InfiniteStarfield.Rainbow;
+    }
+}

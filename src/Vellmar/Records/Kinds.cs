@@ -1,0 +1,52 @@
+namespace Vellmar;
+
+/// <summary>The questions that the program asks of a record's classifying texts.</summary>
+public static class Kinds
+{
+    public const string SolarSystem = "The Solar System";
+    public const string Sun = "Sun";
+    public const string SingleStar = "Single Star";
+
+    /// <summary>The pair type of a binary that still sits in the envelope it has shed.</summary>
+    public const string PCEB = "PCEB";
+
+    static readonly string[] BeltTypes = ["Asteroid field", "Debris disk", "Dust disk", "Circumbinary disk"];
+    static readonly string[] EnvelopeWords = ["T Tau", "Pre-main", "Young", "Herbig", "Post-AGB"];
+
+    /// <summary>Whether a type holds a word, in any case.</summary>
+    public static bool Mentions(this string? type, string word) => type?.Contains(word, StringComparison.OrdinalIgnoreCase) ?? false;
+
+    public static bool NamesNeutronStar(this string? type) => type.Mentions("pulsar") || type.Mentions("neutron");
+
+    extension(ObjectInfo system)
+    {
+        public bool IsSolarSystem => system.NAME == SolarSystem;
+        public bool IsSingleStar => system.SYSTEMTYPE == SingleStar;
+    }
+
+    extension(SystemComponent body)
+    {
+        public bool IsPlanet => body.TYPE is "Planet" or "Dwarf planet";
+        public bool IsGiant => body.PLANETTYPE is "Gas Giant" or "Ice Giant";
+        public bool IsMoon => body.TYPE == "Natural";
+        public bool IsBelt => BeltTypes.Contains(body.TYPE);
+
+        /// <summary>A planet, a belt or a disk.</summary>
+        public bool IsSubStellar => body.TYPE.Mentions("planet") || body.TYPE.Mentions("disk") || body.TYPE.Mentions("asteroid");
+
+        public bool IsMassCenter => body.TYPE == SystemComponent.MassCenter;
+        public bool IsBlackHole => body.TYPE == "Stellar black hole";
+        public bool IsMagnetar => body.TYPE is "Magnetar" or "Soft Gamma Repeater";
+        public bool IsNeutronStar => body.TYPE.NamesNeutronStar();
+        public bool IsRemnant => body.IsBlackHole || body.IsMagnetar || body.IsNeutronStar;
+        public bool IsWhiteDwarf => body.TYPE == "White Dwarf" || body.BASE1.StartsWith('D');
+
+        /// <summary>A brown dwarf too cool to shine like a star.</summary>
+        public bool IsCoolDwarf => body.BASE1 is "T" or "Y";
+
+        /// <summary>A very young or very old star, wrapped in gas.</summary>
+        public bool IsEnveloped => EnvelopeWords.Any(body.TYPE.Contains);
+
+        public bool HasNoDistance => body is { SMAXIS_AU: 0, SMAXISAVG_AU: 0, SMAXISMIN_AU: 0, SMAXISMAX_AU: 0 };
+    }
+}

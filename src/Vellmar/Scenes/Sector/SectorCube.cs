@@ -1,0 +1,94 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>The frame of the sector view: the cube, a floor to judge depth by, and the ways to its six neighbours.</summary>
+static class SectorCube
+{
+    const double Parsec = FloatingSpawnerSector.MetresPerParsec;
+    const int Half = FloatingSpawnerSector.Side / 2;
+
+    static readonly Colour Frame = Colour.Html("#6FB6FF");
+
+    /// <summary>The catalogue's axes, with where each points in the view.</summary>
+    static readonly (string Name, Vec3 Direction, Colour Colour)[] Axes =
+        [("X", Vec3.Right, Colour.Html("#FF8A80")), ("Y", Vec3.Forward, Colour.Html("#6BF08E")), ("Z", Vec3.Up, Colour.Html("#7FA8FF"))];
+
+    /// <summary>The direction markers, which stand well outside the cube. Places are in metres.</summary>
+    static readonly (string Name, Vec3 Place, Vec3 Angles)[] Pyramids =
+    [
+        ("+X", new(5.846553e12, 3.134140e11, 2.239166e12), new(0, 0, 180)),
+        ("-X", new(-5.846553e12, -3.134140e11, -1.838045e12), new(180, 0, 0)),
+        ("+Y", new(2.433254e11, 5.984432e12, -1.417311e12), new(0, 0, -90)),
+        ("-Y", new(-2.433254e11, -5.984432e12, 1.818431e12), new(0, 0, 90)),
+        ("+Z", new(-2.049608e12, 1.605727e12, 5.831811e12), new(0, -90, 0)),
+        ("-Z", new(2.115863e12, -1.657633e12, -5.612724e12), new(0, 90, 0)),
+    ];
+
+    public static SceneObject Build(FloatingSpawnerSector sector, IReadOnlyList<Vec3> places, Element labels)
+    {
+        var cube = new SceneObject("Sector") { Lines("Cube", Edges().Concat(Floor()).Concat(places.Select(Plumb)), Frame) };
+        foreach (var (axis, _) in Axes.Index())
+        {
+            cube.Add(Arrow(sector, axis, +1, labels));
+            cube.Add(Arrow(sector, axis, -1, labels));
+        }
+        foreach (var (name, place, angles) in Pyramids)
+        {
+            var pyramid = cube.Add(Lines(name, Pyramid(-Vec3.Right, 0.14), Frame.WithAlpha(0.1f)));
+            (pyramid.LocalPosition, pyramid.LocalEulerAngles) = (place, angles);
+        }
+        return cube;
+    }
+
+    static SceneObject Lines(string name, IEnumerable<Stroke> strokes, Colour colour, float width = 1)
+    {
+        var lines = new SceneObject(name) { LocalScale = Vec3.All(Parsec) };
+        lines.Add(new Wireframe(strokes, colour, width));
+        return lines;
+    }
+
+    static Vec3 Turned(Vec3 v, int times) => times == 0 ? v : Turned(new(v.Z, v.X, v.Y), times - 1);
+
+    /// <summary>Each edge is bright at the corners and faint in between.</summary>
+    static IEnumerable<Stroke> Edges() =>
+        from axis in Enumerable.Range(0, 3)
+        from corner in Enumerable.Range(0, 8)
+        let end = new Vec3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1) * Half
+        select new Stroke(Turned(end, axis), Turned(end with { X = 0 }, axis), 0.4f, 0.05f);
+
+    /// <summary>A line for every parsec, in the plane through the centre.</summary>
+    static IEnumerable<Stroke> Floor() => Enumerable.Range(-Half, 2 * Half + 1).SelectMany(line => (Stroke[])
+        [new(new(line, 0, -Half), new(line, 0, Half), 0.022f, 0.022f), new(new(-Half, 0, line), new(Half, 0, line), 0.022f, 0.022f)]);
+
+    static Stroke Plumb(Vec3 place) => new(place / Parsec, (place / Parsec) with { Y = 0 }, 0.045f, 0.006f);
+
+    static IEnumerable<Stroke> Pyramid(Vec3 direction, double size)
+    {
+        var turn = Rotation.Between(Vec3.Forward, direction);
+        var corners = Enumerable.Range(0, 5).Select(i => turn * (Rotation.Euler(0, 0, 90 * i) * new Vec3(size, 0, -size))).ToArray();
+        return corners.Zip(corners.Skip(1)).SelectMany(side => (Stroke[])[new(side.First, side.Second), new(side.First, direction * size * 1.4)]);
+    }
+
+    static SceneObject Arrow(FloatingSpawnerSector sector, int axis, int steps, Element labels)
+    {
+        var (name, direction, colour) = ($"{(steps > 0 ? '+' : '-')}{Axes[axis].Name}", Axes[axis].Direction * steps, Axes[axis].Colour);
+        var arrow = Lines($"{name} arrow", Pyramid(direction, 0.24), colour.WithAlpha(0.8f), 1.2f);
+        arrow.LocalPosition = direction * (Half + 1.3) * Parsec;
+        arrow.Add(new Selectable(0.6)).Selected += () => sector.Step(axis, steps);
+
+        var text = Caption($"{name} {FloatingSpawnerSector.Neighbour(axis, steps)}").Colour(colour).Lines(1);
+        var button = new Button { Look = Look.Plain with { Fill = Theme.Glass } }.Named(name).Holding(text).Padding(Theme.Gap, Theme.Tight / 2)
+            .OnClick(() => sector.Step(axis, steps)).Opacity(0).Floating(0.5f, -0.6f);
+        button.Add(new PinFollower { CurrentTarget = arrow.Add(new FloatingTarget { Enabled = false }) });
+        arrow.Add(new Hooks { Started = () => Enlist(button, labels), Hidden = () => button.Active = false, Destroyed = button.Destroy });
+        return arrow;
+    }
+
+    static void Enlist(Button button, Element labels)
+    {
+        var obstacles = labels.InParents<LabelCrowd>()!.Obstacles;
+        obstacles.RemoveAll(obstacle => obstacle.IsDestroyed);
+        obstacles.Add(labels.Add(button));
+    }
+}

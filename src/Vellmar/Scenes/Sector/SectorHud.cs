@@ -1,0 +1,88 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>The controls that lie over the system view, a close-up and the sector view.</summary>
+sealed class SectorHud
+{
+    const float TimeBarWidth = 760, FieldWidth = 150;
+
+    public SectorHud(Scene scene)
+    {
+        SystemTitle = Column(Title, Distance).Gap(0);
+        SectorTitle = Row(Heading(Words.Sector).FontSize(Theme.TitleSize), SectorLabel).Inactive();
+        var search = IconButton(Icons.Search, Words.Search, () => Signals.Send("UI", "Search"));
+        var lists = IconButton(Icons.List, Words.Lists, () => Signals.Send("UI", "Lists"));
+        var top = Hud.TopBar(Stack(SystemTitle, SectorTitle), out var tools, search, lists, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
+
+        TimeBar = Plate(Row(Icon(Icons.Clock).Colour(Theme.Muted), TimeSlider.Grow(), Speed, PlanetsToggle)).Padding(Theme.Inset, 0, 0, 0)
+            .Radius(Theme.Round).Width(TimeBarWidth);
+        SystemControls = Wrap(TimeBar, ExitSystem, ExitSubSystem, ExitOrbit, Fly, Loading).Justify(Align.Centre);
+        SectorControls = Plate(Row([.. Coordinates.Zip("XYZ").Select(axis => Row(Caption($"{axis.Second}").Bold(), axis.First)), GoToSector])
+            .Gap(Theme.Inset)).AlignX(Align.Centre).Inactive();
+        var bottom = Column(SystemControls, SectorControls).Margin(Theme.Inset).AlignY(Align.End);
+
+        BodyActions = Row(VisitBody, CentreBody);
+        SystemActions = Row(VisitSystem, CentreSystem).Inactive();
+        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), PinSummary, BodyActions, SystemActions).Items(Align.Centre)
+            .Padding(Theme.Radius);
+        Pin = Hud.Pin(card);
+
+        var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, SectorLabel, TimeBar, ExitSystem, SectorControls } };
+        Labels = scene.Add(new Canvas("Names", Views.LabelLayer) { crowd });
+        Canvas = scene.Add(new Canvas("Sector controls", Views.HudLayer).Holding(Pin.Element, top, bottom));
+        scene.Add(new Canvas("Shield", Views.ShieldLayer).Holding(Shield));
+        Speed.Add(new TextFadeOut { text = Speed, originalColor = Theme.Accent });
+    }
+
+    public Canvas Canvas { get; }
+    public Canvas Labels { get; }
+    public Element Shield { get; } = Widgets.Shield().Inactive();
+
+    public Element SystemTitle { get; }
+    public Element SectorTitle { get; }
+    public Label Title { get; } = Title("").Named("System title").Lines(1).AlignX(Align.Start);
+    public Label Distance { get; } = Caption("").Named("Distance").AlignX(Align.Start);
+    public Label SectorLabel { get; } = Heading("").FontSize(Theme.TitleSize).Colour(Theme.Accent).Named("Sector label");
+    public Button InfoButton { get; } = IconButton(Icons.Info, Words.Information).Opens(Views.Information);
+
+    public Element SystemControls { get; }
+    public Element TimeBar { get; }
+    public Slider TimeSlider { get; } = new Slider(0, 100) { Step = 1 }.Named("Time").Tooltip(Words.SpeedOfTime);
+    public Label Speed { get; } = Caption("").Named("Speed").Lines(1).TextAlign(Align.End).Width(FieldWidth);
+    public Toggle PlanetsToggle { get; } = IconToggle(Icons.Eye, Words.ShowPlanets).With(toggle => toggle.OnLook = toggle.OffLook = Look.Plain);
+    public Button ExitSystem { get; } = Hud.Action(Icons.Cube, Words.LeaveSystem).Named("Leave system").Inactive();
+    public Button ExitSubSystem { get; } = Hud.Action(Icons.Orbit, Words.WholeSystem).Named("Whole system").Inactive();
+    public Button ExitOrbit { get; } = Hud.Action(Icons.Orbit, Words.LeaveOrbit).Named("Leave orbit").Inactive();
+    public Button Fly { get; } = PrimaryButton(Icons.Ship, Words.Fly).Named("Fly").Radius(Theme.Round).Inactive();
+    public Element Loading { get; } = new Spinner();
+
+    public Element SectorControls { get; }
+    public TextField[] Coordinates { get; } = [.. "XYZ".Select(CoordinateField)];
+    public Button GoToSector { get; } = IconButton(Icons.Forward, Words.GoToSector).Named("Go to sector").Look(Look.Primary);
+
+    public PinFollower Pin { get; }
+    public Image PinIcon { get; } = Icon(null);
+    public Label PinName { get; } = Heading("").Named("Pin name").Lines(1);
+    public Element PinSummary { get; } = Row();
+    public Element BodyActions { get; }
+    public Element SystemActions { get; }
+    public Button VisitBody { get; } = VisitButton();
+    public Button VisitSystem { get; } = VisitButton();
+    public Button CentreBody { get; } = CentreButton();
+    public Button CentreSystem { get; } = CentreButton();
+
+    /// <summary>Shows the controls of the sector view, or else those of the system view.</summary>
+    public void ShowSector(bool sector)
+    {
+        ((SceneObject[])[SectorTitle, SectorControls, SystemActions]).SetActive(sector);
+        ((SceneObject[])[SystemTitle, SystemControls, BodyActions, InfoButton]).SetActive(!sector);
+    }
+
+    static Button VisitButton() => PrimaryButton(Icons.Rocket, Words.Visit).Named("Visit").MinHeight(Theme.ChipHeight);
+
+    static Button CentreButton() => Button(Icons.Centre, Words.Centre).Named("Centre").MinHeight(Theme.ChipHeight);
+
+    static TextField CoordinateField(char axis) =>
+        new TextField { MaxLength = 7, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }.Named($"Sector {axis}").Width(FieldWidth);
+}

@@ -1,0 +1,43 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>The names of the views that are opened from more than one place, and the order of the canvases.</summary>
+public static class Views
+{
+    public const string Settings = "Settings", Information = "Information";
+
+    /// <summary>Canvas orders, from the back.</summary>
+    public const int LabelLayer = 10, HudLayer = 20, PanelLayer = 30, ShieldLayer = 40;
+}
+
+/// <summary>The pieces that lie over every 3D view.</summary>
+static class Hud
+{
+    const float RingSize = 76;
+
+    /// <summary>The way back and the title on one side, the tools on the other. In a narrow window the tools run down the edge.</summary>
+    public static Element TopBar(Element title, out Element tools, params Element[] buttons)
+    {
+        tools = Row(buttons).Adapting((row, landscape) => row.Flow = landscape ? Flow.Row : Flow.Column);
+        var back = IconButton(Icons.Back, Words.Back, SceneGlobals.Back);
+        return Row(Row(back, title.Grow()).Gap(Theme.Inset).Grow(), tools).Items(Align.Start).Margin(Theme.Inset).AlignY(Align.Start);
+    }
+
+    public static Button HomeButton() => IconButton(Icons.Home, Words.MainMenu, SceneGlobals.GoToMainMenu);
+
+    public static Button SettingsButton() => IconButton(Icons.Settings, Words.Settings).Opens(Views.Settings);
+
+    public static Button Action(Sprite icon, string text, Action? clicked = null) => Button(icon, text, clicked).Look(Look.Glass).Radius(Theme.Round);
+
+    /// <summary>A name that floats below something in space.</summary>
+    public static PinText FloatingName() =>
+        Caption("").Colour(Theme.Soft).Lines(1).Opacity(0).IgnoresTouches().Floating(0.5f, 0).Add(new PinText());
+
+    /// <summary>A ring around the picked target, and a card beside it that never leaves the window.</summary>
+    public static PinFollower Pin(Element card)
+    {
+        var ring = new Ellipse { Border = Theme.Accent, Thickness = 3 }.Size(RingSize).Floating();
+        return Stack(ring, card.Floating(0.5f, 1)).Named("Pin").Opacity(0).Add(new PinCard { Ring = ring, Card = card });
+    }
+}

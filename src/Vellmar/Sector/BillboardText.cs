@@ -1,0 +1,38 @@
+namespace Vellmar;
+
+/// <summary>
+/// The name of the body that it hangs on. It is shown as a label of the interface, so that it stays sharp and readable at
+/// any distance.
+/// </summary>
+/// <param name="fontSize">In the body's own units, so that it shrinks with the body. It only sets the label's rank and colour.</param>
+public sealed class BillboardText(float fontSize) : Component
+{
+    public const float MoonSize = 16;
+
+    PinText? label;
+
+    public float FontSize => fontSize;
+
+    /// <summary>The names of stars stand out, and win over those of planets.</summary>
+    public bool IsStar { get; init; }
+
+    /// <summary>How many of the body's radii below its centre the name begins.</summary>
+    public double Radii { get; init; } = 1.25;
+
+    protected override void OnEnable() => label?.Object.Active = true;
+
+    protected override void OnDisable() => label?.Object.Active = false;
+
+    protected override void OnDestroy() => label?.Object.Destroy();
+
+    protected override void Start()
+    {
+        var isMoon = FontSize == MoonSize;
+        label = Scene3Globals.Instance.BillboardTextTemplate();
+        (label.CurrentTarget, label.Below) = (Object.InParents<FloatingTarget>(), (Object, Radii));
+        (label.Rank, label.HideIfTooClose) = ((IsStar ? 100 : 0) - FontSize, isMoon);
+        label.Title.Colour = IsStar ? Theme.Text : isMoon ? Theme.Muted : Theme.Soft;
+        label.Title.FontSize = IsStar ? Theme.TextSize : Theme.CaptionSize;
+        Scene3Globals.Instance.PinHolder.Add(label.Title);
+    }
+}

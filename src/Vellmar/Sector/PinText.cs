@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Vellmar;
+
+/// <summary>Keeps an element on the screen point of a floating target, and fades it in and out. Pins and name labels are built on it.</summary>
+public class PinFollower : Component
+{
+    const float Damping = 10;
+
+    public FloatingTarget? CurrentTarget { get; set; }
+
+    /// <summary>Hides the element while the camera is within the target's warp distance.</summary>
+    public bool HideIfTooClose { get; set; } = true;
+
+    public float Alpha { get; private set; }
+
+    /// <summary>Whether the element would be shown if nothing else stood in its way.</summary>
+    public bool IsInSight { get; private set; }
+
+    /// <summary>Where the target is, in pixels, and the pixels that one world unit covers there.</summary>
+    public (Vector2 Point, double PixelsPerUnit) Seen { get; private set; }
+
+    public Element Element => (Element)Object;
+
+    protected override int Order => UpdateOrder.Labels;
+
+    protected override void OnDisable() => (Alpha, Element.Opacity, IsInSight) = (0, 0, false);
+
+    protected override void LateUpdate()
+    {
+        IsInSight = Look();
+        var wanted = IsInSight && Place();
+        Alpha += ((wanted ? 1 : 0) - Alpha) * Maths.Damp(Damping, Clock.Delta);
+        (Element.Opacity, Element.IgnoresTouches) = (Alpha, !wanted);
+    }
+
+    /// <summary>Puts the element by its target, and says whether to show it.</summary>
+    protected virtual bool Place()
+    {
+        Element.ScreenPosition = Seen.Point;
+        return true;
+    }
+
+    bool Look()
+    {
+        if (!CurrentTarget.Exists() || Camera.Main is not { } camera) return false;
+        var position = CurrentTarget.Object.Position;
+        var seen = camera.WorldToScreen(position);
+        if (seen.Z <= 0)
+        {
+            Alpha = 0;
+            return false;
+        }
+        Seen = (seen.OnScreen, camera.FocalLength / seen.Z);
+        return !HideIfTooClose || Vec3.Distance(position, camera.Object.Position) > CurrentTarget.WarpDistance;
+    }
+}
+
+/// <summary>A name that stands below its target. It goes on a <see cref="Label"/>, in a holder that has a <see cref="LabelCrowd"/>.</summary>
+public sealed class PinText : PinFollower
+{
+    /// <summary>The name of a body that has dwindled below this radius in pixels goes with it.</summary>
+    const double SmallestBody = 1.2;
+
+    /// <summary>Canvas units between a mere point and its name.</summary>
+    const float Gap = 12;
+
+    LabelCrowd? crowd;
+
+    /// <summary>A model of radius 1 that the name keeps clear of, and how many radii below its centre the name begins.</summary>
+    public (SceneObject Model, double Radii)? Below { get; set; }
+
+    /// <summary>Where names collide, the one of higher rank is shown.</summary>
+    public double Rank { get; set; }
+
+    /// <summary>Set by the crowd.</summary>
+    internal bool GivesWay { get; set; }
+
+    /// <summary>Whether the name asks for room on the screen.</summary>
+    internal bool IsCandidate { get; private set; }
+
+    public Label Title => (Label)Object;
+
+    protected override void OnEnable() => (crowd = Object.InParents<LabelCrowd>())?.Join(this);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        crowd?.Leave(this);
+    }
+
+    protected override void LateUpdate()
+    {
+        IsCandidate = false;
+        base.LateUpdate();
+        Title.IgnoresTouches = true;
+    }
+
+    protected override bool Place()
+    {
+        var radius = Below?.Model.Scale.Largest * Seen.PixelsPerUnit;
+        Title.Text = CurrentTarget!.WarpName;
+        Title.ScreenPosition = Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), Gap * CanvasScaler.Scale));
+        IsCandidate = radius is null or >= SmallestBody;
+        return IsCandidate && !GivesWay;
+    }
+}

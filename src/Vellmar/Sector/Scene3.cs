@@ -1,0 +1,123 @@
+namespace Vellmar;
+
+/// <summary>The sector scene's controller: it turns the name under "SystemNameToGO" into a record and has that built.</summary>
+public sealed class Scene3 : Component
+{
+    /// <summary>The distance label counts in the Solar System's first distance, so that it opens at "1 AU".</summary>
+    const float LabelUnit = 4.053657e11f;
+    const float FarthestInSystem = 9.99e6f;
+    const int MemoryForFinestTerrain = 6000;
+
+    /// <summary>The class that stands for each group of classes in a system's summary.</summary>
+    static readonly Dictionary<string, string> ClassOfGroup = new() { ["L/T/Y"] = "T", ["W"] = "WR", ["MS/SC"] = "MS", ["D"] = "DA" };
+
+    public required FloatingSpawnerSystem SystemSpawner;
+    public required MaintainDistance ZoomDistance;
+    public required Label AUDistance;
+
+    Routine? request;
+    bool sendOnce;
+
+    /// <summary>Neither the server nor the local database knows a system of that name.</summary>
+    public event Action<string>? NotFound;
+
+    public static string ClassOf(string summaryKey) => ClassOfGroup.GetValueOrDefault(summaryKey, summaryKey);
+
+    /// <summary>Shows a system from anywhere in the program, and flies on to one of its objects if one is named.</summary>
+    public static void Open(string systemName, string? objectName = null)
+    {
+        SaveStore.Save(SaveKeys.SystemNameToGO, systemName);
+        if (objectName is null) SaveStore.Delete(SaveKeys.ObjectNameToGO);
+        else SaveStore.Save(SaveKeys.ObjectNameToGO, objectName);
+
+        if (Scenes.IsLoaded(SceneNames.Sector)) Signals.Send("Scene", "TriggerGetSystemInfo");
+        else SceneGlobals.LoadScene(SceneNames.Sector);
+    }
+
+    public static void ResetBackToSystemName()
+    {
+        if (Scene3Globals.objInfo is { } system) Scene3Globals.Instance.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = system.NAME;
+    }
+
+    /// <summary>The system from the packaged catalogue; null when it is not there.</summary>
+    public static ObjectInfo? UseLocalDatabase(string sysname)
+    {
+        OrvaneGlobals.TryLoadLocalDB();
+        var placed = OrvaneGlobals.LocalObjects.FindLast(system => system.NAME == sysname);
+        var record = OrvaneGlobals.LocalObjectInfos.Find(system => system.NAME == sysname) ?? Sketch(placed);
+        if (record is null || placed is null) return record;
+        (record.X, record.Y, record.Z, record.DISTANCE_PC) = (placed.X, placed.Y, placed.Z, placed.DISTANCE_PC);
+        (record.SECTORX, record.SECTORY, record.SECTORZ) = FloatingSpawnerSector.SectorOf(placed);
+        return record;
+    }
+
+    public void TriggerGetSystemInfo()
+    {
+        if (OrvaneGlobals.WarpOption)
+        {
+            Scene3Globals.Instance.Starfield.Active = true;
+            Signals.Send("Scene", "Warp");
+        }
+        var name = CommonGlobals.CurrentName = SaveStore.Load(SaveKeys.SystemNameToGO, Kinds.SolarSystem);
+        request?.Stop();
+        if (name == Kinds.SolarSystem && SaveStore.Load<ObjectInfo>(SaveKeys.ObjectInfo) is { IsSolarSystem: true } saved) Build(saved);
+        else GetSystemInfo(name);
+    }
+
+    public void UpdateDistance()
+    {
+        if (!AUDistance.IsActiveInScene) return;
+        var distance = (float)(ZoomDistance.Distance / LabelUnit);
+        AUDistance.Text = $"{(distance < 1000 ? $"{distance:G4}" : $"{distance:0}")} AU";
+        if (distance > FarthestInSystem && Scene3Globals.Instance.mainCamera.FieldOfView <= 60) Signals.Send("Scene", "ExitSystem");
+    }
+
+    protected override void Start()
+    {
+        var memory = CommonGlobals.deviceMemory;
+        Scene3Globals.maxNoAsteroids = memory switch { < 2200 => 3000, < 3500 => 6000, _ => 10000 };
+        if (memory > MemoryForFinestTerrain && !SaveStore.Has(SaveKeys.GraphicsLevel))
+            SaveStore.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel = 0.01f);
+        GetSystemInfo(SaveStore.Load(SaveKeys.SystemNameToGO, Kinds.SolarSystem));
+    }
+
+    protected override void Update()
+    {
+        if (sendOnce || CommonGlobals.duringTutorial) return;
+        sendOnce = true;
+        if (!SaveStore.Has(SaveKeys.Rating2)) Signals.Send("General", "RequestRating");
+    }
+
+    /// <summary>Makes a system that is known only by its summary drawable, with one star for each spectral class.</summary>
+    static ObjectInfo? Sketch(ObjectInfo? placed)
+    {
+        placed?.SYSTEMTYPE = Kinds.SingleStar;
+        placed?.COMPONENT = [.. (placed.SPTYPES ?? []).Keys.Select(key => new SystemComponent { NAME = placed.NAME, TYPE = "Star", BASE1 = ClassOf(key) })];
+        return placed;
+    }
+
+    void GetSystemInfo(string sysname) => request = StartRoutine(CommonGlobals.GETObjectInfo(sysname, fetched =>
+    {
+        if (!fetched && UseLocalDatabase(sysname) is { } local) SaveStore.Save(SaveKeys.ObjectInfo, local);
+        else if (!fetched)
+        {
+            SaveStore.Delete(SaveKeys.ObjectNameToGO);
+            NotFound?.Invoke(sysname);
+            return;
+        }
+        Build(SaveStore.Load<ObjectInfo>(SaveKeys.ObjectInfo));
+    }));
+
+    void Build(ObjectInfo? system)
+    {
+        try
+        {
+            SystemSpawner.CreateSystem(CommonGlobals.currentObjectInfo = system ?? throw new InvalidDataException("No record was saved."));
+            UpdateDistance();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{exception.Message}\nServer is down, cannot create settings file.", exception);
+        }
+    }
+}

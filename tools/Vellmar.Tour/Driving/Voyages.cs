@@ -1,0 +1,31 @@
+namespace Vellmar.Tour;
+
+/// <summary>The ways through the sector scene that many journeys and legs of the tour begin with.</summary>
+public static class Voyages
+{
+    public static SectorWarpPin Navigation => Scenes.FindAll<SectorWarpPin>().Single();
+
+    extension(Driver app)
+    {
+        /// <summary>A short cut to a system, as from a list, and on to one of its objects. No tip gets in the way.</summary>
+        public void GoTo(string system, string? body = null)
+        {
+            foreach (var key in CommonGlobals.TipKeys) SaveStore.Save(key, true);
+            var before = Scene3Globals.objInfo;
+            Scene3.Open(system, body);
+            app.WaitUntil(() => Scene3Globals.objInfo != before);
+            app.WaitForControl(body is null ? "Leave system" : "Leave orbit");
+        }
+
+        public void Visit(string body)
+        {
+            app.Pick(body);
+            app.Tap("Visit");
+            app.WaitForControl("Leave orbit");
+        }
+
+        /// <summary>Waits until a control is shown and no transition keeps the user from it.</summary>
+        public void WaitForControl(string name) =>
+            app.WaitUntil(() => Driver.Shows(name) && Driver.CanReach(Driver.Find<Element>(name)), what: $"'{name}' is offered");
+    }
+}
