@@ -31,6 +31,7 @@ void main()
 {
     vec2 p = (gl_PointCoord * 2.0 - 1.0) * vec2(1.0, -1.0) * (1.0 + 1.0 / vRock.x);
     float lumps = 0.14 * sin(2.6 * p.x + vSun.w) + 0.12 * sin(3.1 * p.y + 1.7 * vSun.w) + 0.2 * p.x * p.y * sin(vSun.w);
+    lumps *= saturate(vRock.x - 1.2);
     float reach = length(p) * (1.05 + lumps);
     float cover = saturate((1.0 - reach) * vRock.x + 0.5) * vRock.y;
     vec3 normal = normalize(vec3(p + lumps, -sqrt(max(1.0 - reach * reach, 0.05))));

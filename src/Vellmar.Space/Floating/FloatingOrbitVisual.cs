@@ -41,7 +41,9 @@ public sealed class FloatingOrbitVisual : Renderer
         Material["_Direction"] = Orbit.DegreesPerSecond < 0 ? -1 : 1;
         Material["_Squash"] = 1 - Orbit.Flattening;
         Material["_Thickness"] = Thickness.Metres / radius;
-        Material["_Fade"] = Maths.SmoothStep(2, 14, pixels);
+
+        // An orbit far larger than the view is only a stray line across it, and steps back.
+        Material["_Fade"] = Maths.SmoothStep(2, 24, pixels) * Maths.Lerp(1, 0.16, Maths.SmoothStep(0.8, 2.5, pixels / view.FocalLength));
         view.Draw(Strip(Math.Max(Points, FewestSegments) * (pixels > 300 ? 2 : 1)), Material, Orbit.Centre, Orbit.Plane, Vec3.All(radius));
     }
 

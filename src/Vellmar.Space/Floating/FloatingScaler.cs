@@ -6,7 +6,7 @@ namespace Vellmar.Space;
 /// </summary>
 public sealed class FloatingScaler : Component
 {
-    /// <summary>Above this multiplier sizes grow more slowly, or a giant beside a dwarf would fill the view.</summary>
+    /// <summary>Sizes are drawn towards that of this multiplier, or a giant would fill the view and a dwarf beside it be lost.</summary>
     const double Knee = 0.5;
 
     /// <summary>What is scaled; the scaler's own object when not set.</summary>
@@ -25,7 +25,7 @@ public sealed class FloatingScaler : Component
         if (Camera.Main is not { } camera) return;
         var target = Target ?? Object;
         var distance = Math.Min(Vec3.Distance(target.Position, camera.Object.Position), Range.Metres);
-        var multiplier = Multiplier <= Knee ? Multiplier : Knee * Math.Sqrt(Multiplier / Knee);
+        var multiplier = Knee * Math.Pow(Math.Max(Multiplier, 0) / Knee, Multiplier < Knee ? 0.75 : 0.5);
         target.Scale = Vec3.All(Math.Max(Size * multiplier * distance, 1e-6));
     }
 }

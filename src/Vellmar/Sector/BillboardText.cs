@@ -31,6 +31,7 @@ public sealed class BillboardText(float fontSize) : Component
         label = Scene3Globals.Instance.BillboardTextTemplate();
         (label.CurrentTarget, label.Below) = (Object.InParents<FloatingTarget>(), (Object, Radii));
         (label.Rank, label.HideIfTooClose) = ((IsStar ? 100 : 0) - FontSize, isMoon);
+        label.SmallestOrbit = IsStar ? 0 : isMoon ? 140 : 50;
         label.Title.Colour = IsStar ? Theme.Text : isMoon ? Theme.Muted : Theme.Soft;
         label.Title.FontSize = IsStar ? Theme.TextSize : Theme.CaptionSize;
         Scene3Globals.Instance.PinHolder.Add(label.Title);

@@ -9,7 +9,7 @@ public sealed partial class FloatingSpawnerSector
 
     /// <summary>How far the other members of a system stand off its first.</summary>
     const double MemberSpread = 5e10;
-    const double StarSize = 0.026, RemnantSize = 0.04;
+    const double RemnantSize = 0.036;
 
     /// <summary>Names that begin like this are catalogue numbers, which only clutter the view.</summary>
     static readonly string[] CataloguePrefixes =
@@ -43,6 +43,15 @@ public sealed partial class FloatingSpawnerSector
         centring = StartRoutine(Tween.Eased(0.8, t => cube.LocalPosition = Vec3.Lerp(from, to, t)));
     }
 
+    /// <summary>The markers of bright classes are larger, so that the few bright stars stand out from the many red dwarfs.</summary>
+    static double SizeOf(string spectralKey) => spectralKey switch
+    {
+        "M" or "D" => 0.009,
+        "K" or "L/T/Y" or SystemComponent.UnknownClass => 0.014,
+        "G" or "F" => 0.019,
+        _ => 0.024,
+    };
+
     /// <summary>The catalogue's z, towards the galactic pole, is the view's up.</summary>
     static Vec3 PlaceOf(Systems system, (int X, int Y, int Z) sector) =>
         new Vec3(system.X - Side * sector.X, system.Z - Side * sector.Z, system.Y - Side * sector.Y) * MetresPerParsec;
@@ -72,7 +81,7 @@ public sealed partial class FloatingSpawnerSector
     SceneObject CreateMarker(Systems system)
     {
         var marker = new SceneObject(system.NAME) { new FloatingTarget { WarpName = system.NAME, WarpDistance = 2 * MemberSpread } };
-        foreach (var (key, count) in system.SPTYPES) AddMembers(count, StarSize, () => CreateStar(key));
+        foreach (var (key, count) in system.SPTYPES) AddMembers(count, SizeOf(key), () => CreateStar(key));
         AddMembers(system.SYSTEMSUMMARY.CountOf(Summary.BlackHole), RemnantSize, BlackHoleTemplate);
         AddMembers(system.SYSTEMSUMMARY.CountOf(Summary.NeutronStar), RemnantSize, CreatePulsar);
         AddMembers(system.SYSTEMSUMMARY.CountOf(Summary.Magnetar), RemnantSize, MagnetarTemplate);
@@ -128,7 +137,9 @@ public sealed partial class FloatingSpawnerSector
 
         // Where there is not room for all, the names that people know come first.
         var isProperName = !system.NAME.Any(char.IsDigit);
-        label.Rank = (system.NAME == objInfo?.NAME ? 100 : 0) + (isProperName ? 10 : 0) + system.SYSTEMSUMMARY.CountOf(Summary.Planet);
+        var brightness = system.SPTYPES.Keys.Select(SizeOf).DefaultIfEmpty(RemnantSize).Max();
+        label.Rank = (system.NAME == objInfo?.NAME ? 100 : 0) + (isProperName ? 10 : 0) + 1000 * brightness
+            + system.SYSTEMSUMMARY.CountOf(Summary.Planet);
         label.Title.Colour = system.NAME == objInfo?.NAME ? Theme.Accent : isProperName ? Theme.Soft : Theme.Muted;
         PinTexts.Add(Scene3Globals.Instance.PinHolder.Add(label.Title));
     }

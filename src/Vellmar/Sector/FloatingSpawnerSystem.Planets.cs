@@ -192,7 +192,7 @@ public sealed partial class FloatingSpawnerSystem
             DressMoon(moon, body.Visual);
             moon.TIDALLOCK = true;
             CommonGlobals.ObjectTypes.TryAdd(moon.NAME, IconKeyword.Moon);
-            RegisterSubStellar(body, Colour.White);
+            RegisterSubStellar(body, Colour.Grey(0.6f));
             addPinText(moon.NAME, body, new(BillboardText.MoonSize));
         }
     }

@@ -70,6 +70,9 @@ public sealed class PinText : PinFollower
     /// <summary>A model of radius 1 that the name keeps clear of, and how many radii below its centre the name begins.</summary>
     public (SceneObject Model, double Radii)? Below { get; set; }
 
+    /// <summary>The name shows only while its target's orbit has at least this radius on the screen, in canvas units.</summary>
+    public float SmallestOrbit { get; set; }
+
     /// <summary>Where names collide, the one of higher rank is shown.</summary>
     public double Rank { get; set; }
 
@@ -101,7 +104,11 @@ public sealed class PinText : PinFollower
         var radius = Below?.Model.Scale.Largest * Seen.PixelsPerUnit;
         Title.Text = CurrentTarget!.WarpName;
         Title.ScreenPosition = Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), Gap * CanvasScaler.Scale));
-        IsCandidate = radius is null or >= SmallestBody;
+        IsCandidate = radius is null or >= SmallestBody && StandsApart();
         return IsCandidate && !GivesWay;
     }
+
+    /// <summary>Seen from afar a satellite merges with what it orbits, and its name would only mislead.</summary>
+    bool StandsApart() => SmallestOrbit == 0 || CurrentTarget!.Object.TryGet<FloatingOrbit>() is not { } orbit
+        || orbit.Radius.Metres * Seen.PixelsPerUnit >= SmallestOrbit * CanvasScaler.Scale;
 }

@@ -46,16 +46,16 @@ public class StartUpTests : FreshStart
     public void A_visited_object_comes_closer_only_while_time_runs()
     {
         var globals = Open("Any");
-        var (visual, lighting) = (globals.Object.Add(new SceneObject()), globals.Object.Add(new SceneObject { Active = false }));
+        var visual = globals.Object.Add(new SceneObject { Active = false });
         Clock.TimeScale = 0;
         World.Step(0.1f);
-        var move = globals.StartRoutine(OrvaneGlobals.MoveObjectCloser(visual));
+        var move = globals.StartRoutine(OrvaneGlobals.MoveObjectCloser(visual, eye: globals.Object));
         World.Step(0.1f);
-        Assert.Equal((100, true), (visual.LocalPosition.Z, lighting.Active));
+        Assert.Equal((95, true), (visual.LocalPosition.Z, visual.Active));
 
         Clock.TimeScale = 1;
         for (var i = 0; i < 5; i++) World.Step(0.25f);
-        Assert.Equal((5, false), (visual.LocalPosition.Z, move.IsRunning));
+        Assert.Equal((0, false), (Math.Round(visual.LocalPosition.Z, 9), move.IsRunning));
     }
 
     static CommonGlobals Open(string name)

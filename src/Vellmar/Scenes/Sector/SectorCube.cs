@@ -74,7 +74,7 @@ static class SectorCube
     {
         var (name, direction, colour) = ($"{(steps > 0 ? '+' : '-')}{Axes[axis].Name}", Axes[axis].Direction * steps, Axes[axis].Colour);
         var arrow = Lines($"{name} arrow", Pyramid(direction, 0.24), colour.WithAlpha(0.8f), 1.2f);
-        arrow.LocalPosition = direction * (Half + 1.3) * Parsec;
+        arrow.LocalPosition = direction * (Half + (direction.Y == 0 ? 3 : 1)) * Parsec;
         arrow.Add(new Selectable(0.6)).Selected += () => sector.Step(axis, steps);
 
         var text = Caption($"{name} {FloatingSpawnerSector.Neighbour(axis, steps)}").Colour(colour).Lines(1);

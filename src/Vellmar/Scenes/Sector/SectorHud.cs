@@ -25,7 +25,7 @@ sealed class SectorHud
         BodyActions = Row(VisitBody, CentreBody);
         SystemActions = Row(VisitSystem, CentreSystem).Inactive();
         var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), PinSummary, BodyActions, SystemActions).Items(Align.Centre)
-            .Padding(Theme.Radius);
+            .Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card);
 
         var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, SectorLabel, TimeBar, ExitSystem, SectorControls } };

@@ -6,9 +6,9 @@ namespace Vellmar;
 /// </summary>
 sealed class SectorRig
 {
-    const double SectorDistance = 7.4e12;
+    const double SectorDistance = 6.8e12;
 
-    static readonly Rotation SectorPose = Rotation.Euler(-20, 0, 0) * Rotation.Euler(0, 28, 0);
+    static readonly Rotation SectorPose = Rotation.Euler(-16, 0, 0) * Rotation.Euler(0, 38, 0);
 
     public SectorRig(Scene scene)
     {
