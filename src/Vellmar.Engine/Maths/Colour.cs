@@ -9,6 +9,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static readonly Colour White = new(1, 1, 1);
     public static readonly Colour Black = new(0, 0, 0);
+    public static readonly Colour Yellow = new(1, 235 / 255f, 4 / 255f);
     public static readonly Colour Clear = new(0, 0, 0, 0);
 
     public static Colour Grey(float level) => new(level, level, level);

@@ -5,13 +5,12 @@ public readonly record struct SpectralRange(string? FirstColour, string? LastCol
 
 public sealed partial class CommonGlobals
 {
-    static readonly Colour ColourWithoutVocabulary = new(1, 235 / 255f, 4 / 255f);
-    static readonly Colour ColourOfUnknownClass = new(0, 1, 0);
+    public static readonly Colour ColourOfUnknownClass = new(0, 1, 0);
 
     /// <summary>The colour of a spectral class: that of its middle subclass.</summary>
     public static Colour GetColor(string? base1)
     {
-        if (spectralClasses.Count == 0) return ColourWithoutVocabulary;
+        if (spectralClasses.Count == 0) return Colour.Yellow;
         return spectralClasses.Find(entry => entry.CODE == base1)?.CATEGORIES is { Count: > 0 } subclasses
             ? SubclassColour(subclasses[subclasses.Count / 2].COLOR)
             : ColourOfUnknownClass;

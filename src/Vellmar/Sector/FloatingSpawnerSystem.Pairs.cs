@@ -5,11 +5,23 @@ namespace Vellmar;
 // Interacting pairs, which are one model in place of two stars.
 public sealed partial class FloatingSpawnerSystem
 {
-    void CreateStellarPair(string sysname, string pairtype, string? systemtype, SystemComponent sc1, SystemComponent sc2)
+    /// <summary>A pair is the whole sight of its system, so it is shown far larger than a lone star.</summary>
+    const double PairEnlargement = 6.4;
+
+    void CreateStellarPair(string sysname, string pairtype, string? systemtype, SystemComponent sc1, SystemComponent? sc2)
     {
+        var (scaler, rotator) = (new FloatingScaler { Range = AU(200) }, new PitchYawAutoRotate { Speed = 50, Acceleration = 5 });
         var target = new FloatingTarget { WarpName = sysname, WarpDistance = new(100000, LengthUnit.Kilometre) };
-        var pair = Bodies.Add(new SceneObject(sysname) { target, new FloatingScaler { Range = AU(200) } });
-        addPinText(sysname, pair, new(6) { IsStar = true });
+        var pair = Bodies.Add(new SceneObject(sysname) { target, scaler, rotator });
+        var model = new StellarPair(pair, pairtype, sc1, sc2);
+        model.Build(feedsOnPlanet: systemtype == Kinds.SingleStar);
+        if (model.Planet is { } planet) SetSurface(planet, DefaultSystemObjectTextures, "Hot Jupiter 4");
+        if (model.Tip is { } tip) StartRoutine(CommonGlobals.CheckTipExists(tip));
+
+        scaler.Size *= PairEnlargement;
+        PairAutoRotateScripts.AddRange([rotator, .. model.Rotators]);
+        FunnelPulse = model.Stream;
+        addPinText(sysname, pair, new(6) { IsStar = true, Radii = 2.2 });
         CommonGlobals.ObjectTypes.TryAdd(sysname, IconKeyword.Pair);
     }
 }

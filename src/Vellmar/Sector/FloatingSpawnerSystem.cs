@@ -98,7 +98,7 @@ public sealed partial class FloatingSpawnerSystem : Component
     {
         var isPair = system.PAIRTYPE is not null && (system.IsSingleStar || system.PAIRTYPE != Kinds.PCEB);
         if (isPair && components is [var first, ..])
-            CreateStellarPair(system.NAME, system.PAIRTYPE!, system.SYSTEMTYPE, first, components.ElementAtOrDefault(1) ?? new());
+            CreateStellarPair(system.NAME, system.PAIRTYPE!, system.SYSTEMTYPE, first, components.ElementAtOrDefault(1));
 
         var level = new Level(Globals.MC, system.SMAXIS_AU, system.PERIOD_DAYS, system.ECCENTRICITY, system.SMAXIS_AU);
         if (!system.IsSingleStar) CreateMultiple(system, components, level, buildsStars: !isPair);

@@ -108,7 +108,7 @@ sealed class SectorScene
         multiPinchScript = rig.Pinch,
         Gestures = rig.SystemGestures,
         BG = rig.BG,
-        Create3DComponentScript = controllers.Add(new Create3DSystemComponent()),
+        Create3DComponentScript = controllers.Add(new Create3DSystemComponent { starfield = rig.BG.InChildren<BackdropStars>()! }),
     };
 
     void BindSystemView()

@@ -63,6 +63,15 @@ public static partial class StarTemplates
         new PitchYawAutoRotate { Speed = -10 },
     };
 
+    /// <summary>The disk of gas round a very young or very old star of radius 1.</summary>
+    public static SceneObject Envelope()
+    {
+        var gas = new StarfieldNebula { Shape = NebulaShape.Envelope, Size = new(7, 0.5, 7), StarRadiusMax = 1.4 };
+        var envelope = new SceneObject("Nebula") { gas };
+        envelope.LocalEulerAngles = new(0, 0, 6);
+        return envelope;
+    }
+
     /// <summary>A stream of gas from one star to another. Its ends are for the builder to set.</summary>
     public static SceneObject Funnel() => new("Funnel")
     {

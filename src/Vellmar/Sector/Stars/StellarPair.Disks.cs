@@ -10,16 +10,13 @@ public sealed partial class StellarPair
     /// <summary>Where the stream merges with the disk.</summary>
     static readonly Vec3 HotSpot = new(-3.3, 0, 1.1);
 
-    static readonly Colour Yellow = new(1, 235 / 255f, 4 / 255f);
-
-    bool HasPulsar => sc1 is { TYPE: var type } && (type.Contains("pulsar", StringComparison.OrdinalIgnoreCase)
-        || type.Contains("neutron", StringComparison.OrdinalIgnoreCase));
+    bool HasPulsar => sc1.IsNeutronStar;
 
     void BuildStarAndDisk()
     {
         var donor = AddTeardrop(DonorX, FirstColour);
         donor.LocalEulerAngles = DonorAngles;
-        var isXray = sc2?.TYPE == "Xray";
+        var isXray = sc2?.TYPE == Summary.Xray;
         if (isXray) AddXrayCompanion();
         else if (HasPulsar) AddPulsar();
         else AddAccretingStar(donor);
@@ -31,12 +28,11 @@ public sealed partial class StellarPair
 
     void BuildPlanetAndDisk()
     {
-        var donor = Place(PlanetTemplates.Terrestrial(), DonorX, scale: 1);
+        var donor = Planet = Place(PlanetTemplates.Terrestrial(), DonorX, scale: 1);
         donor.LocalEulerAngles = DonorAngles;
-        donor.Get<PlanetSurface>().Material = PlanetSurface.Distant(PlanetTemplates.DefaultSystemObjectTextures.Find(map => map.Name == "Hot Jupiter 4"));
 
-        var isWhiteDwarf = sc1?.TYPE == "White Dwarf";
-        var colour = isWhiteDwarf ? WhiteDwarfColour : Yellow;
+        var isWhiteDwarf = sc1.TYPE == "White Dwarf";
+        var colour = isWhiteDwarf ? WhiteDwarfColour : Colour.Yellow;
         var accretor = HasPulsar ? AddPulsar() : AddStar(AccretorX, colour, isWhiteDwarf ? WhiteDwarfScale : 1);
         AddLight(accretor).LocalPosition = new(-266, 0, 0);
 
@@ -77,7 +73,7 @@ public sealed partial class StellarPair
     void AddXrayCompanion()
     {
         var blackHole = StarTemplates.BlackHole();
-        if (StarArt.AccretionRing(sc1?.BASE1) is { } ring) blackHole.Child(0).Get<BlackHole>().RingTexture = ring;
+        if (StarArt.AccretionRing(sc1.BASE1) is { } ring) blackHole.Child(0).Get<BlackHole>().RingTexture = ring;
         var shift = pair.Add(new ScaleShift { firstObject = AddPulsar(), SecondObject = blackHole });
         Place(blackHole, AccretorX, shift.mMinScale);
     }

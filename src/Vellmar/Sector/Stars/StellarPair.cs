@@ -2,7 +2,7 @@ namespace Vellmar;
 
 /// <summary>Builds the model of two stars that touch or trade gas, along the x axis of a pair object.</summary>
 /// <param name="sc1">The star that gives gas; but a pulsar, or a star that feeds on a planet, comes first too.</param>
-public sealed partial class StellarPair(SceneObject pair, string pairtype, SystemComponent? sc1, SystemComponent? sc2)
+public sealed partial class StellarPair(SceneObject pair, string pairtype, SystemComponent sc1, SystemComponent? sc2)
 {
     /// <summary>Streams are measured in a unit of their own, which spans the whole pair.</summary>
     const double StreamUnit = 9;
@@ -14,12 +14,15 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
 
     public StarfieldNebula? Stream { get; private set; }
 
+    /// <summary>The donor, where that is a planet.</summary>
+    public SceneObject? Planet { get; private set; }
+
     /// <summary>The name of the tip that explains what was built, if there is one.</summary>
     public string? Tip { get; private set; }
 
     static Colour WhiteDwarfColour => CommonGlobals.GetColor("DA");
 
-    Colour FirstColour => CommonGlobals.GetColor(sc1?.BASE1);
+    Colour FirstColour => CommonGlobals.GetColor(sc1.BASE1);
 
     /// <summary>An unknown pair type builds nothing.</summary>
     /// <param name="feedsOnPlanet">The system has one star, and what gives it gas is a planet.</param>
