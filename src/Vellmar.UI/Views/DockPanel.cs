@@ -36,9 +36,15 @@ public sealed class DockPanel : View
     /// <summary>The side that it docks at in landscape.</summary>
     public Align Side { get; set; } = Align.End;
 
+    /// <summary>The width that the panel on show takes: positive at the right of the window, negative at the left.</summary>
+    internal static float RoomTaken => Screen.IsLandscape && Latest(DockGroup) is DockPanel panel
+        ? (Theme.PanelWidth + Theme.Inset) * (panel.Side == Align.End ? 1 : -1)
+        : 0;
+
     protected override void Animate(float seconds)
     {
         base.Animate(seconds);
+        ViewGlide.Install();
         FitWindow();
         Offset = new(Screen.IsLandscape ? (1 - Presence) * (Side == Align.End ? Slide : -Slide) : 0, 0);
     }

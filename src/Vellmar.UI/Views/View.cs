@@ -120,6 +120,13 @@ public class View : Element
         All.Remove(this);
     }
 
+    private protected static View? Latest(string group)
+    {
+        for (var i = Open.Count - 1; i >= 0; i--)
+            if (Open[i].Group == group) return Open[i];
+        return null;
+    }
+
     private protected virtual void OnEnlisted() { }
 
     bool SharesGroup(View other) => Group is not null && other.Group == Group;
