@@ -1,0 +1,77 @@
+// Follows each ray through a spiral galaxy. The thin disc is a map with a height profile, sampled once from above and many
+// times edge on. The old stars are four ellipsoids, whose light along a ray is known outright: nucleus, bar, inner and outer disc.
+
+uniform sampler2D _Map;
+uniform float _MapSize;
+uniform float _BarAngle;
+
+varying vec3 vPoint;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+
+void main()
+{
+    vPoint = aPosition * vec3(1.2, 0.32, 1.2);
+    gl_Position = project(toNear(vPoint));
+}
+#else
+const vec4 Lengths = vec4(0.05, 0.17, 0.3, 0.52), Widths = vec4(0.04, 0.07, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.055, 0.04);
+const mat4x3 Colours = mat4x3(1.5, 1.2, 0.85, 0.62, 0.41, 0.22, 0.15, 0.105, 0.07, 0.016, 0.02, 0.036);
+const float HalfHeight = 0.03, Stride = 0.1;
+const vec3 Reddening = vec3(1.05, 1.45, 1.9);
+
+vec4 middles, spans, totals;
+
+void meetOldStars(vec3 eye, vec3 ray)
+{
+    vec3 along = vec3(-cos(_BarAngle), 0.0, sin(_BarAngle)), across = vec3(along.z, 0.0, -along.x);
+    vec4 ex = dot(eye, along) / Lengths, ey = eye.y / Heights, ez = dot(eye, across) / Widths;
+    vec4 rx = dot(ray, along) / Lengths, ry = ray.y / Heights, rz = dot(ray, across) / Widths;
+    vec4 pace = rx * rx + ry * ry + rz * rz;
+    middles = -(ex * rx + ey * ry + ez * rz) / pace;
+    spans = inversesqrt(pace);
+    ex += rx * middles, ey += ry * middles, ez += rz * middles;
+
+    // The long way through the disc is played down, or it would burn out edge on.
+    vec4 falloff = saturate(1.0 - sqrt(ex * ex + ey * ey + ez * ez + 0.02) / vec4(5.0, 4.2, 3.6, 2.2));
+    falloff *= falloff;
+    totals = falloff * falloff * vec4(falloff.xyz, 1.0) * 1.5 * sqrt(spans / Heights);
+}
+
+vec4 oldLightUpTo(float t) { return totals * smoothstep(-2.0, 2.0, (t - middles) / spans); }
+
+void main()
+{
+    vec3 eye = uCameraLocal, ray = normalize(vPoint - eye);
+    ray.y = ray.y < 0.0 ? min(ray.y, -1e-3) : max(ray.y, 1e-3);
+    meetOldStars(eye, ray);
+
+    // The stretch of the ray that lies within the disc.
+    float level = dot(ray.xz, ray.xz) + 1e-6, abreast = -dot(eye.xz, ray.xz) / level;
+    float chord = sqrt(max(abreast * abreast - (dot(eye.xz, eye.xz) - 1.0) / level, 0.0));
+    float crossing = -eye.y / ray.y, slope = abs(ray.y);
+    float t = max(max(crossing - HalfHeight / slope, abreast - chord), 0.0), end = min(crossing + HalfHeight / slope, abreast + chord);
+
+    vec4 passed = oldLightUpTo(t);
+    vec3 light = Colours * (passed - oldLightUpTo(0.0)), clear = vec3(1.0);
+    float blur = max(log2(length(eye) * _MapSize * 0.5 / uFocal) - 0.6, 0.0), gain = pow(slope + 0.015, 0.6) / slope;
+
+    // One stride is centred on the crossing, so that from above a single sharp sample does.
+    float next = crossing + (floor((t - crossing) / Stride + 0.5) + 0.5) * Stride;
+    for (int i = 0; i < 24 && t < end; i++, t = next, next += Stride)
+    {
+        next = min(next, end);
+        vec4 map = textureLod(_Map, (eye.xz + ray.xz * clamp(crossing, t, next)) * 0.5 + 0.5, blur);
+        vec2 heights = vec2(HalfHeight, 0.006 + 0.022 * map.a);
+        vec2 column = abs(smoothstep(-heights, heights, vec2(eye.y + ray.y * next)) - smoothstep(-heights, heights, vec2(eye.y + ray.y * t)));
+        vec3 through = exp2(-Reddening * 4.0 * map.a * map.a * column.y * gain * (1.0 + 0.5 / (1.0 + 30.0 * slope)));
+        vec4 reached = oldLightUpTo(next);
+        light += clear * (0.08 + 0.92 * through) * (decode(map.rgb) * 2.0 * column.x * gain + Colours * (reached - passed));
+        clear *= through;
+        passed = reached;
+    }
+    light += clear * (Colours * (totals - passed));
+    fragment = vec4(light, 1.0 - clear.g);
+}
+#endif
