@@ -9,7 +9,10 @@ uniform float _Thickness;
 uniform float _Fade;
 
 varying vec4 vColour;
-noperspective varying vec2 vAcross;     // pixels from the middle of the line, and the share of the half width
+#ifndef BAND
+noperspective
+#endif
+varying vec2 vAcross;           // pixels from the middle of the line, and the share of the half width
 
 #ifdef VERTEX
 layout(location = 0) in vec2 aStrip;
@@ -35,10 +38,10 @@ void main()
     gl_Position = here;
     vAcross = vec2(aStrip.y * halfWidth, aStrip.y);
     vColour.a *= 0.3 + 1.5 * pow(1.0 - aStrip.x, 4.0);
-
-    // Where the line passes close by the camera it would sweep across the whole view.
-    vColour.a *= smoothstep(0.02, 0.25, here.w / length(uModel[0].xyz));
 #endif
+
+    // Where the orbit passes close by the camera it would sweep across the whole view.
+    vColour.a *= smoothstep(0.05, 0.4, gl_Position.w / length(uModel[0].xyz));
 }
 #else
 void main()

@@ -11,6 +11,9 @@ public sealed partial class FloatingSpawnerSector
     const double MemberSpread = 5e10;
     const double RemnantSize = 0.036;
 
+    /// <summary>A thin sky, so that its stars are not taken for the sector's.</summary>
+    const int BackdropStars = 1200;
+
     /// <summary>Names that begin like this are catalogue numbers, which only clutter the view.</summary>
     static readonly string[] CataloguePrefixes =
     [
@@ -76,6 +79,7 @@ public sealed partial class FloatingSpawnerSector
             if (cube.Active && HasLabel(system.NAME)) addStarName(system, marker.Get<FloatingTarget>());
         }
         Pivot.Add(cube);
+        SetBackgroundNoStars(BackdropStars);
     }
 
     SceneObject CreateMarker(Systems system)

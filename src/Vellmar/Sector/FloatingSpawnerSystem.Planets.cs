@@ -111,6 +111,7 @@ public sealed partial class FloatingSpawnerSystem
         var model = CreatePlanetModel(planet, body.Visual);
         var range = planet.NAME == "Eris" ? 120 : planet.SMAXIS_AU * (planet.RADIUS_EARTH + 0.5) * 4 + 10;
         (body.Scaler.Range, body.Scaler.Multiplier) = (AU(range), MultiplierFor(range));
+        body.Scaler.Size *= planet.TYPE == "Dwarf planet" ? 0.6 : planet.IsGiant && parent.Name == Kinds.Sun ? 1.3 : 1;
         body.OrbitLine.Thickness = AU(planet.SMAXIS_AU / 40);
 
         if (planet.IsPlanet)

@@ -17,6 +17,13 @@ public static class Voyages
             app.WaitForControl(body is null ? "Leave system" : "Leave orbit");
         }
 
+        /// <summary>From the main menu, as a user does.</summary>
+        public void EnterSolarSystem()
+        {
+            Scene3.Open(Kinds.SolarSystem);
+            app.WaitForControl("Leave system");
+        }
+
         public void Visit(string body)
         {
             app.Pick(body);

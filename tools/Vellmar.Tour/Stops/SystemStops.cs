@@ -11,7 +11,7 @@ public static class SystemStops
         app.Pick("Mars");
         tour.Stop("system-sol-picked");
         app.GoTo(Kinds.SolarSystem);
-        app.Scroll(-10.5f);
+        app.Scroll(-11.5f);
         tour.Stop("system-sol-outer", 6);
     }
 
@@ -19,12 +19,12 @@ public static class SystemStops
     public static void OtherSystems(Guide tour)
     {
         (string Stop, string System)[] sights =
-            [("system-trappist", "TRAPPIST-1"), ("system-alpha-centauri", "Alpha Centauri"), ("system-sextuple", "Castor"), ("system-disk", "Epsilon Eridani")];
+            [("system-trappist", "TRAPPIST-1"), ("system-alpha-centauri", "Alpha Centauri"), ("system-sextuple", "Castor"), ("system-disk", "HR 8799")];
         foreach (var (stop, system) in sights.Where(sight => tour.Wants(sight.Stop)))
         {
             var app = tour.Start();
             app.GoTo(system);
-            if (stop == "system-disk") app.Scroll(-8);
+            if (stop == "system-disk") app.Scroll(-4.5f);
             tour.Stop(stop);
         }
     }

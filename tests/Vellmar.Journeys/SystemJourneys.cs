@@ -1,0 +1,145 @@
+using static Vellmar.Scene3Globals;
+
+namespace Vellmar.Journeys;
+
+public sealed class SystemJourneys
+{
+    static string Title => Driver.Find<Label>("System title").Text;
+    static string Sector => Driver.Find<Label>("Sector label").Text;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_the_Sun_through_the_sectors_to_Alpha_Centauri(bool online)
+    {
+        using var app = new Driver(new() { Online = online });
+        app.EnterSolarSystem();
+        Assert.Equal((Kinds.SolarSystem, "1 AU"), (Title, Driver.Find<Label>("Distance").Text));
+
+        app.Tap("Leave system");
+        app.Tap("+X");
+        app.WaitUntil(() => Sector == "(1,0,0)");
+        Assert.DoesNotContain(Scene3Globals.Systems, system => system.NAME == "Sirius");
+        app.Tap("-X");
+        app.WaitUntil(() => Sector == "(0,0,0)");
+        Assert.True(Scene3Globals.Systems.Count >= 45);
+        Assert.Single(Driver.Elements, element => element.Name == "Sirius");
+
+        app.Scroll(5);
+        app.Pick("Alpha Centauri");
+        app.Tap("Visit");
+        app.WaitForControl("Leave system");
+        Assert.Equal("Alpha Centauri", Title);
+        Assert.Contains("Proxima Centauri", Driver.Texts);
+        Assert.Equal("Alpha Centauri", SaveStore.Load<Favourites>(SaveKeys.LastVisited)!.SYSTEMNAME);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Zooming_far_out_opens_the_sector_that_the_system_lies_in(bool online)
+    {
+        using var app = new Driver(new() { Online = online });
+        app.GoTo("TRAPPIST-1");
+        for (var i = 0; i < 12 && !Driver.Shows("Sector label"); i++) app.Scroll(-10);
+        app.WaitUntil(() => Scene3Globals.Systems.Exists(system => system.NAME == "TRAPPIST-1"));
+        Assert.Equal("(0,1,-1)", Sector);
+
+        app.Fill("Sector X", "-");
+        app.Fill("Sector Z", "2");
+        app.Strike(Key.Enter);
+        app.WaitUntil(() => Sector == "(0,1,2)");
+    }
+
+    [Fact]
+    public void Only_the_latest_request_counts_and_a_missing_system_or_object_leaves_a_way_on()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        Scene3.Open("Sirius");
+        app.GoTo("Altair");
+        app.Wait(3);
+        Assert.Equal("Altair", Title);
+
+        Scene3.Open("Sirius", "Sirius z");
+        app.WaitUntil(() => Title == "Sirius");
+        app.WaitForControl("Leave system");
+
+        Scene3.Open("No such/star?");
+        app.WaitUntil(() => Driver.Texts.Contains(Words.SystemNotFound));
+        app.Tap("PopupButton");
+        app.WaitForControl("Go to sector");
+    }
+
+    [Fact]
+    public void Time_runs_with_the_slider_and_a_retrograde_moon_runs_backwards()
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        Assert.Equal(0, PaceOf("Earth"));
+        app.Slide("Time", 10);
+        Assert.Equal("1 x", Driver.Find<Label>("Speed").Text);
+        Assert.Equal(360 / 365.25, PaceOf("Earth"), 0.001);
+        Assert.True(PaceOf("Triton") < 0 && PaceOf("Titan") > 0);
+
+        static double PaceOf(string name) => SubStellarOrbits.Single(orbit => orbit.Object.Name == name).DegreesPerSecond;
+    }
+
+    [Fact]
+    public void A_tip_is_shown_once_and_leaves_nothing_behind()
+    {
+        using var app = new Driver();
+        app.EnterSolarSystem();
+        for (var round = 0; round < 2; round++)
+        {
+            app.Pick("Saturn");
+            app.Wait(3.5);
+            Assert.Equal(round == 0, Driver.Shows("TipWindowPopup"));
+            if (round == 0) app.Tap("PopupButton");
+            app.Wait(0.5);
+            Assert.Null(Scenes.Active.Find("TipWindowPopup"));
+        }
+    }
+
+    [Fact]
+    public void A_star_with_MC_in_its_name_can_be_picked_and_a_mass_centre_cannot()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        SystemComponent Star(string name) => new() { NAME = name, TYPE = "Star", BASE1 = "G" };
+        var pair = new SystemComponent { NAME = "Pair", TYPE = SystemComponent.MassCenter, SMAXIS_AU = 8, CHILDREN = [Star("Twin"), Star("Twin")] };
+        Build(new() { NAME = "Made up", SYSTEMTYPE = "Ternary system", SMAXIS_AU = 20, COMPONENT = [Star("SMC X-1"), pair] });
+        app.WaitForControl("Leave system");
+
+        app.Pick("SMC X-1");
+        app.Pick("Pair MC");
+        Assert.Equal("SMC X-1", Voyages.Navigation.CurrentTarget!.WarpName);
+    }
+
+    [Fact]
+    public void Every_system_of_the_catalogue_and_every_broken_record_builds_with_finite_placements()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        SaveStore.Close();
+        OrvaneGlobals.WarpOption = false;
+        var still = new SystemComponent { NAME = "b", TYPE = "Planet", PERIOD_DAYS = 0 };
+        ObjectInfo[] broken =
+        [
+            new() { NAME = "Empty", SYSTEMTYPE = Kinds.SingleStar },
+            new() { NAME = "Empty pair", SYSTEMTYPE = "Binary system", PAIRTYPE = "Contact binary" },
+            new() { NAME = "Half a pair", SYSTEMTYPE = "Binary system", PAIRTYPE = "Semi-detached disk", COMPONENT = [new() { TYPE = "Star" }] },
+            new() { NAME = "Twins", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [new() { NAME = "Sun", TYPE = "Star", CHILDREN = [still, still] }] },
+        ];
+
+        foreach (var system in broken.Concat(GenerateLocalFiles.GenerateComponents("Components")))
+        {
+            Build(system);
+            app.Step();
+            var strays = Scene3Globals.Instance.Scene3.Descendants().Where(node => !node.Position.IsFinite || !node.Scale.IsFinite);
+            Assert.True(!strays.Any(), $"{system.NAME}: {strays.FirstOrDefault()}");
+        }
+    }
+
+    static void Build(ObjectInfo system) => Scenes.FindAll<FloatingSpawnerSystem>().Single().CreateSystem(CommonGlobals.currentObjectInfo = system);
+}
