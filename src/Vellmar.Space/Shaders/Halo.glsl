@@ -40,9 +40,9 @@ void main()
 #else
     vec3 streamers = texture(_Wisps, around * 0.3 + uTime * 0.002).rgb;
     float reach = 0.25 + 1.2 * streamers.r * streamers.r + 0.35 * streamers.g * streamers.b;
-    vec3 light = vHorizon * vInner * 0.3 * exp2(-above * 45.0) + vInner * vInner * 0.22 * exp2(-above * 9.0);
+    vec3 light = vHorizon * vInner * 0.3 * exp2(-above * 45.0) + vInner * sqrt(vInner) * 0.2 * exp2(-above * 9.0);
     light += vOuter * sqrt(vOuter) * 0.15 * reach * exp2(-above * 2.3 / reach);
-    fragment = vec4(light * (1.0 - share) * (1.0 - share), 0.0);
+    fragment = vec4(light * (1.0 - share) * (1.0 - share) * min(_Height * 7.0, 1.0), 0.0);
 #endif
 }
 #endif

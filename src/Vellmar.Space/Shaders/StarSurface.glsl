@@ -52,9 +52,11 @@ void main()
     float facing = saturate(dot(normalize(vNormal), normalize(uCameraLocal - vLocal)));
     float limb = 1.0 - facing;
     vec4 map = texture(_SunspotsTex, d);
-    float cells = granulation(d);
+    float cells = granulation(d) * (1.0 - 0.6 * map.a);
 
-    float heat = (1.3 - 0.55 * limb - 0.2 * limb * limb) * (0.72 + 0.28 * smoothstep(0.05, 0.5, vTint.g));
+    // A red star must not pale to yellow, nor a pale one burn out to plain white.
+    float exposure = 0.74 + 0.26 * smoothstep(0.05, 0.5, vTint.g) - 0.22 * min(vTint.r, vTint.b);
+    float heat = (1.36 - 0.82 * limb + 0.05 * limb * limb) * exposure;
     heat += cells * (0.28 + 0.35 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
     if (map.a > 0.5) heat = heat * (1.45 * cloudBelts(d) - 0.1) + 0.1;
     else heat += (map.b - 0.5) * 0.42 + (1.0 - map.g) * (0.2 + 0.35 * limb);
@@ -62,6 +64,7 @@ void main()
     float depth = (1.0 - map.r) * (0.66 + 0.36 * abs(_SunspotsStrength)) - cells * 0.12;
     float penumbra = smoothstep(0.57, 0.7, depth), umbra = smoothstep(0.72, 0.92, depth);
     vec3 light = glowAt(vTint, heat * (1.0 - 0.42 * penumbra) * sqrt(_Brightness));
+    light += vTint.g * 0.9 * pow(max(heat - 0.95, 0.0), 2.0) * (1.0 - penumbra) + vTint * 0.3 * pow(limb, 8.0) * (1.0 - map.a);
     vec3 spot = _SunspotsStrength < 0.0 ? _Color.rgb * 0.2 : _SunspotsColor.rgb;
     light = mix(light, spot + 0.05 * vTint * vTint * vTint, umbra) + _RimColor.rgb * vTint * 0.6 * pow(limb, 5.0);
 

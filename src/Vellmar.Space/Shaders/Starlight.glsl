@@ -3,11 +3,11 @@
 // A star's colour as the eye expects it. True colours are very pale, so warm ones deepen to gold and ember, cold ones to azure.
 vec3 incandescent(vec3 tint)
 {
-    tint *= vec3(1.0, 0.98, 0.9);
+    tint *= vec3(1.0, 1.0, 0.85);
     tint /= max(max(tint.r, max(tint.g, tint.b)), 1e-4);
-    float warmth = saturate(tint.r - tint.b), cold = saturate(tint.b - tint.r) * saturate(1.0 - 10.0 * (tint.r - tint.g));
-    tint *= vec3(1.0 - 1.1 * cold, (1.0 - 0.72 * sqrt(warmth)) * (1.0 - 0.5 * cold), pow(1.0 - warmth * 0.99, 5.5));
-    return max(tint, vec3(0.12, 0.11, 0.018));
+    float warmth = saturate(tint.r - tint.b), cold = sqrt(saturate(tint.b - tint.r)) * saturate(1.0 - 10.0 * (tint.r - tint.g));
+    tint *= vec3(1.0 - cold, (1.0 - 0.74 * pow(warmth, 0.42)) * (1.0 - 0.45 * cold), pow(1.0 - warmth * 0.99, 5.5));
+    return max(tint, vec3(0.12, 0.14, 0.018));
 }
 
 // Gas at heat 1 has the tint itself. Hotter gas pales and cooler gas deepens.

@@ -32,7 +32,7 @@ public sealed class BackdropStars : Backdrop
     const int StarsPerCount = 3, MostStars = 5000;
 
     static readonly Material Material = new(Shader.Named("SkyStars")) { TestsDepth = false };
-    static readonly Lazy<Mesh> Stars = new(() => StarPoints.Scatter(MostStars * StarsPerCount, 0.045f, random => random.Direction()));
+    static readonly Lazy<Mesh> Stars = new(() => StarPoints.Scatter(MostStars * StarsPerCount, 0.036f, random => random.Direction()));
 
     /// <summary>How much of <see cref="Backdrop.StarColours"/> is mixed into the stars' natural colours.</summary>
     public double Tint { get; init; } = 0.2;

@@ -5,7 +5,7 @@ namespace Vellmar.Space;
 /// <summary>Makes the meshes that SkyStars.glsl draws.</summary>
 static class StarPoints
 {
-    const float Brightest = 90;
+    const float Brightest = 55;
 
     /// <summary>Many faint stars and a few bright ones, as in the real sky.</summary>
     public static Mesh Scatter(int count, float faintest, Func<Random, Vec3> place)

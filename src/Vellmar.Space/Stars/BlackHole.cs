@@ -22,6 +22,9 @@ public sealed class BlackHole : Renderer
     /// <summary>The colour of the light that circles the shadow.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>After the gas of a pair, which would otherwise fill the shadow.</summary>
+    public override int Queue => RenderQueue.Transparent + 4;
+
     public override double Bounds => Reach;
 
     public override void Prepare() => Material.Prepare();

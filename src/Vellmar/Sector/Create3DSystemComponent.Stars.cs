@@ -81,6 +81,7 @@ public sealed partial class Create3DSystemComponent
             FlowStrength = RandomSource.Range(1f, 2),
             FlowSpeed = RandomSource.Range(5f, 10),
             Colour = isTDwarf ? Magenta : Colour.Html("#4E4EFF"),
+            Brightness = isTDwarf ? 0.55 : 1,
             AmbientColour = Colour.Grey(0.5f),
         });
     }
@@ -104,7 +105,9 @@ public sealed partial class Create3DSystemComponent
         var model = StarTemplates.BlackHole();
         model.LocalScale = Vec3.All(RemnantScale);
 
+        // The bending of the light shows best from just above the ring.
         var hole = model.Child(0).Get<BlackHole>();
+        hole.Object.LocalEulerAngles = new(4, 0, 10);
         hole.RingTexture = StarArt.AccretionRing(spectralBase) ?? hole.RingTexture;
         (hole.Tiling, hole.Twist) = (RandomSource.Range(1, 3), RandomSource.Range(-3f, -1));
         if (colour != CommonGlobals.ColourOfUnknownClass) hole.Tint = colour;

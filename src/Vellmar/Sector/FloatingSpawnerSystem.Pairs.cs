@@ -5,8 +5,8 @@ namespace Vellmar;
 // Interacting pairs, which are one model in place of two stars.
 public sealed partial class FloatingSpawnerSystem
 {
-    /// <summary>A pair is the whole sight of its system, so it is shown far larger than a lone star.</summary>
-    const double PairEnlargement = 6.4;
+    /// <summary>A pair is the whole sight of its system, so its radius covers this many radians.</summary>
+    const double PairAngle = 0.6;
 
     void CreateStellarPair(string sysname, string pairtype, string? systemtype, SystemComponent sc1, SystemComponent? sc2)
     {
@@ -18,10 +18,12 @@ public sealed partial class FloatingSpawnerSystem
         if (model.Planet is { } planet) SetSurface(planet, DefaultSystemObjectTextures, "Hot Jupiter 4");
         if (model.Tip is { } tip) StartRoutine(CommonGlobals.CheckTipExists(tip));
 
-        scaler.Size *= PairEnlargement;
+        // The view's root hangs upside down.
+        pair.LocalEulerAngles = new(180, 0, 0);
+        scaler.Size = PairAngle / model.Radius / scaler.Multiplier;
         PairAutoRotateScripts.AddRange([rotator, .. model.Rotators]);
         FunnelPulse = model.Stream;
-        addPinText(sysname, pair, new(6) { IsStar = true, Radii = 2.2 });
+        addPinText(sysname, pair, new(6) { IsStar = true, Radii = 0.45 * model.Radius });
         CommonGlobals.ObjectTypes.TryAdd(sysname, IconKeyword.Pair);
     }
 }

@@ -5,7 +5,7 @@ public static class StarStops
     static readonly (string Stop, string System)[] Systems =
     [
         ("pair-contact", "W Ursae Majoris"), ("pair-polar", "DQ Herculis"), ("pair-disk", "SS Cygni"), ("pair-arc", "AM Herculis"),
-        ("pair-xray", "Hercules X-1"), ("pair-planet", "WASP-12"), ("pair-pceb", "NN Serpentis"),
+        ("pair-xray", "Scorpius X-1"), ("pair-planet", "WASP-12"), ("pair-pceb", "NN Serpentis"),
         ("system-black-hole", "Gaia BH1"), ("system-pulsar", "B1257+12"),
     ];
 
@@ -13,7 +13,7 @@ public static class StarStops
     [
         ("closeup-sun", Kinds.SolarSystem, Kinds.Sun),
         ("closeup-red-dwarf", "TRAPPIST-1", "TRAPPIST-1"),
-        ("closeup-young-star", "AB Aurigae", "AB Aurigae"),
+        ("closeup-young-star", "TW Hydrae", "TW Hydrae"),
         ("closeup-ember", "Luhman 16", "Luhman 16 A"),
         ("closeup-brown-dwarf", "Luhman 16", "Luhman 16 B"),
         ("closeup-black-hole", "Gaia BH1", "Gaia BH1"),
@@ -26,7 +26,9 @@ public static class StarStops
     {
         foreach (var (stop, system) in Systems.Where(sight => tour.Wants(sight.Stop)))
         {
-            tour.Start().GoTo(system);
+            var app = tour.Start();
+            app.GoTo(system);
+            if (Scenes.FindAll<ScaleShift>().FirstOrDefault() is { } shift) WaitForBlackHole(app, shift);
             tour.Stop(stop);
         }
     }
@@ -41,4 +43,8 @@ public static class StarStops
             tour.Stop(stop);
         }
     }
+
+    // The pair turns in about seven seconds, and the black hole comes every ten. Now and then it is large and in front.
+    static void WaitForBlackHole(Driver app, ScaleShift shift) =>
+        app.WaitUntil(() => shift.SecondObject.LocalScale.X > 0.2 && Math.Abs(shift.Object.Right.X) > 0.8 && shift.Object.Right.Z > 0.1, 120);
 }

@@ -19,7 +19,7 @@ public static partial class StarTemplates
     {
         var pulsar = new SceneObject("Pulsar") { new RotateAxisTilt() };
         foreach (var reach in (double[])[0.9, 1.5])
-            pulsar.Add(new SceneObject("Field") { new FieldLines(reach) { Colour = PulsarBlue, Strength = 0.35f } });
+            pulsar.Add(new SceneObject("Field") { new FieldLines(reach) { Colour = PulsarBlue, Strength = 0.6f } });
         AddNeutronStar(pulsar, PulsarBlue);
         return pulsar;
     }
@@ -43,7 +43,7 @@ public static partial class StarTemplates
     static void AddNeutronStar(SceneObject remnant, Colour colour)
     {
         var (surface, pale) = (new StarSurface(), Colour.Lerp(colour, Colour.White, 0.5f));
-        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 1.3);
+        (surface.Material["_Color"], surface.Material["_RimColor"], surface.Material["_Brightness"]) = (colour, pale, 2);
         (surface.Material["_SunspotsTex"], surface.Material["_SunspotsStrength"]) = (StarArt.SolarSpots, 0);
         surface.Material["_NoiseTile"] = 6;
         var corona = new Corona { Horizon = Colour.White, Inner = pale, Outer = colour };

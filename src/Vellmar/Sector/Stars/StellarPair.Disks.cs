@@ -5,6 +5,9 @@ public sealed partial class StellarPair
 {
     const double DonorX = 2.7, AccretorX = -2.7, DiskScale = 0.3;
 
+    /// <summary>At its usual size a remnant would drown in the glare of the disk.</summary>
+    const double RemnantEnlargement = 2.6;
+
     static readonly Vec3 DonorAngles = new(0, 25, 0), StreamAngles = new(0, -20, 0);
 
     /// <summary>Where the stream merges with the disk.</summary>
@@ -63,10 +66,16 @@ public sealed partial class StellarPair
 
     SceneObject AddPulsar()
     {
-        var pulsar = Place(StarTemplates.Pulsar(), AccretorX, scale: 0.3);
+        var pulsar = StarTemplates.Pulsar();
         pulsar.Get<RotateAxisTilt>().Enabled = false;
         pulsar.Add(StarTemplates.PulsarJet()).Add(new RotateAxisTilt { rotSpeed = 10, angle2 = 8 });
-        return pulsar;
+        return PlaceRemnant(pulsar, scale: 0.3);
+    }
+
+    SceneObject PlaceRemnant(SceneObject remnant, double scale)
+    {
+        remnant.LocalScale = Vec3.All(RemnantEnlargement);
+        return Place(new(remnant.Name) { remnant }, AccretorX, scale);
     }
 
     // Nobody knows whether such a companion is a neutron star or a black hole, so it is shown as each in turn.
@@ -74,7 +83,6 @@ public sealed partial class StellarPair
     {
         var blackHole = StarTemplates.BlackHole();
         if (StarArt.AccretionRing(sc1.BASE1) is { } ring) blackHole.Child(0).Get<BlackHole>().RingTexture = ring;
-        var shift = pair.Add(new ScaleShift { firstObject = AddPulsar(), SecondObject = blackHole });
-        Place(blackHole, AccretorX, shift.mMinScale);
+        pair.Add(new ScaleShift { firstObject = AddPulsar(), SecondObject = PlaceRemnant(blackHole, scale: 0.5) });
     }
 }

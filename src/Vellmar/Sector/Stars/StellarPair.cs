@@ -9,6 +9,9 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
 
     const double WhiteDwarfScale = 0.3;
 
+    /// <summary>The room that the model needs, in the pair object's units.</summary>
+    public double Radius { get; private set; } = 5.5;
+
     /// <summary>What the time slider speeds up.</summary>
     public List<PitchYawAutoRotate> Rotators { get; } = [];
 
@@ -46,7 +49,7 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
         AddLight(AddTeardrop(separation, FirstColour));
         var second = AddTeardrop(-separation, sc2 is null ? FirstColour : CommonGlobals.GetColor(sc2.BASE1));
         (second.LocalEulerAngles, second.LocalScale) = (new(0, 0, 180), Vec3.All(secondScale));
-        Tip = "ContactBinary";
+        (Radius, Tip) = (separation + 2.7, "ContactBinary");
     }
 
     void BuildPolar()
