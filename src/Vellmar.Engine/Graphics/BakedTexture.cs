@@ -16,7 +16,21 @@ public unsafe class BakedTexture(string name, int width, int height, Material re
     /// <summary>Half floats in place of bytes, for heights and other values whose steps would show.</summary>
     public bool IsFine { get; init; }
 
+    public int Width => width;
+    public int Height => height;
+
     private protected virtual int Faces => 1;
+
+    /// <summary>The red of every pixel, row by row, for a map that the processor must know too. It needs graphics.</summary>
+    public float[] ReadRed()
+    {
+        Complete();
+        var values = new float[width * height];
+        Gl.BindTexture(Target, Handle);
+        Gl.PixelStore(GLEnum.PackRowLength, 0);
+        fixed (float* first = values) Gl.GetTexImage(Target, 0, GLEnum.Red, GLEnum.Float, first);
+        return values;
+    }
 
     public override void Prepare()
     {

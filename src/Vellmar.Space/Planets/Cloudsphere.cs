@@ -23,13 +23,16 @@ public sealed class Cloudsphere : GlobeLayer
 
     internal Material Material { get; } = new(Shader.Named("Clouds")) { TestsDepth = false };
 
-    internal bool IsAbove(Vec3 point) => Object.ToLocal(point).Length < Radius;
-
     internal void Draw(View view, Atmosphere? air, double groundRadius)
     {
         (Material["_Color"], Material["_Brightness"], Material["_Density"]) = (Colour, Brightness, Density);
         (Material["_DetailStrength"], Material["_DetailTiling"]) = (DetailStrength, DetailTiling);
         Atmosphere.SetDusk(Material, air);
-        Globe.DrawBall(view, Material, Object, Math.Max(Radius, groundRadius * (1 + LeastHeight)));
+
+        // From below, the clouds lie far off, behind the mountains.
+        var radius = Math.Max(Radius, groundRadius * (1 + LeastHeight));
+        Material.TestsDepth = Object.ToLocal(view.Eye).Length < radius;
+        Material["_Reach"] = Material.TestsDepth ? 1.3 : 1;
+        Globe.DrawBall(view, Material, Object, radius);
     }
 }

@@ -69,9 +69,14 @@ public abstract class Globe : Renderer
     {
         if (view.PixelRadius(Object.Position, Object.Scale.Largest * BallRadius) < Speck) return;
         DrawSurface(view);
+        DrawClouds(view);
+        ShownAir?.Draw(view, Object, BallRadius);
+    }
+
+    protected void DrawClouds(View view)
+    {
         foreach (var layer in Clouds)
             if (layer.IsShown) layer.Draw(view, ShownAir, BallRadius);
-        ShownAir?.Draw(view, Object, BallRadius);
     }
 
     protected override void OnEnable()

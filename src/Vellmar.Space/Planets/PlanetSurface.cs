@@ -6,13 +6,15 @@ public sealed class PlanetSurface : RockyGlobe
     /// <summary>Up to this radius in pixels the <see cref="DistantMaterial"/> serves.</summary>
     const double DistantPixels = 45;
 
+    internal static readonly Colour Shallows = Colour.Html("#3FA9C4"), Deeps = Colour.Html("#0C3C94");
+
     static readonly Material Plain = Distant();
 
     /// <summary>Without one the ball is plain grey.</summary>
     public Material? Material { get; set; }
 
     /// <summary>A cheap stand-in that spares the baking of large maps until somebody comes near.</summary>
-    public Material? DistantMaterial { get; init; }
+    public Material? DistantMaterial { get; set; }
 
     /// <summary>The height of the relief in radii. It shows in the shading; the outline stays round.</summary>
     public double Displacement { get; set; }
@@ -20,8 +22,8 @@ public sealed class PlanetSurface : RockyGlobe
     /// <summary>Where the sea stands on the scale of the height map; 0 is none.</summary>
     public double WaterLevel { get; set; }
 
-    public Colour ShallowColour { get; set; } = Colour.Html("#3FA9C4");
-    public Colour DeepColour { get; set; } = Colour.Html("#0C3C94");
+    public Colour ShallowColour { get; set; } = Shallows;
+    public Colour DeepColour { get; set; } = Deeps;
 
     public override int Queue => Material?.Queue ?? base.Queue;
 

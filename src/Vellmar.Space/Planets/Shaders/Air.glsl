@@ -1,9 +1,9 @@
 // Air that thins out with height above a ball of radius 1.
 #ifdef FRAGMENT
-uniform float _ScaleHeight;
+uniform float _ScaleHeight = 0.01;
 uniform float _Density;         // the optical depth straight up from the ground
 uniform vec4 _HorizonColor, _InnerColor, _OuterColor;
-uniform vec2 _InnerSharpness;   // of the haze's opacity, and of its colour
+uniform vec2 _InnerSharpness = vec2(1.0);   // of the haze's opacity, and of its colour
 uniform float _InnerFog;
 uniform float _AirBrightness;
 uniform vec4 _NightColor;

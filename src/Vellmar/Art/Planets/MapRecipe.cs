@@ -16,13 +16,13 @@ public sealed class MapRecipe(string name, string shader, string family, string 
     /// <summary>The heights that the colours follow.</summary>
     public MapRecipe? Relief { get; init; }
 
-    public Texture Large => field ??= Bake(Width, Relief?.Large);
+    public BakedTexture Large => field ??= Bake(Width, Relief?.Large);
 
     /// <summary>For a planet that is a few pixels wide.</summary>
     public Texture Small => field ??= Bake(SmallWidth, Relief?.Small);
 
     /// <summary>The normal map of a height map.</summary>
-    public Texture Slopes => field ??= SlopesOf(Large, name, Width, Width / 2, steepness: 0.045);
+    public Texture Slopes => field ??= SlopesOf(Large, name.Replace("_Height", "_Normal"), Width, Width / 2, steepness: 0.045);
 
     /// <summary>Turns heights into slopes. A square source is a tile, any other the map of a globe.</summary>
     public static Texture SlopesOf(Texture heights, string name, int width, int height, double steepness) =>

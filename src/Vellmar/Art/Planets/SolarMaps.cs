@@ -67,6 +67,19 @@ public static class SolarMaps
     /// <summary>Grey rubble for the small moons, which each tint it.</summary>
     public static readonly SolarBody Rubble = Painted("Default", "ROCK", "#6F6C6A #9A9794 #C4C1BD #9A979400") with { Bumps = 1.3 };
 
+    /// <summary>The turn, in degrees, that shows a body's best-known side to a viewer who looks along z.</summary>
+    public static double BestFace(string body) => 90 + body switch
+    {
+        "Earth" => 20,
+        "Mars" => -75,
+        "Jupiter" => -45,
+        "Neptune" => -75,
+        "Pluto" => 185,
+        "Io" => 100,
+        "Mimas" => -110,
+        _ => 0,
+    };
+
     /// <summary>The packaged photograph of a body, as the value that a recipe reads it from.</summary>
     public static (string, Property) Source(string body) => ("_Source", Texture.Load(body, $"maps/{body.ToLowerInvariant()}.jpg"));
 

@@ -15,7 +15,7 @@ float heightAt(vec3 p)
     return continents(p);
 #elif defined(TIDAL)
     // A sea lies under the star, which stands towards -z; the night side is piled with ice.
-    return 0.5 * continents(p) + 0.5 + 0.6 * p.z + 0.15 * gentle(p * 3.0);
+    return 0.5 * continents(p) + 0.4 + 0.62 * p.z + 0.15 * gentle(p * 3.0);
 #elif defined(CRATERS)
     return 0.45 + 0.3 * rough(p * 1.6, 0.5) + 1.5 * craters(p, 2.2, 0.75).x;
 #elif defined(RIDGES)

@@ -1,0 +1,85 @@
+namespace Vellmar;
+
+public sealed partial class Create3DSystemComponent
+{
+    /// <summary>Planets this near their star, in AU, keep one face towards it.</summary>
+    const float TidalLockWithin = 0.2f;
+
+    static readonly Dictionary<string, RingLook> Rings = new()
+    {
+        ["Saturn"] = new(RingMaps.Saturn, Colour.White, 1.5, 2.5, CastsShadow: true),
+        ["Uranus"] = new(RingMaps.Uranus, new(0, 1, 1), 1.9, 2),
+        ["Neptune"] = new(RingMaps.Neptune, Colour.Grey(0.5f), 2.2, 2.8),
+        ["Jupiter"] = new(RingMaps.Dust, Colour.Grey(0.5f), 1.36, 1.51),
+        ["Haumea"] = new(RingMaps.Uranus, Colour.Grey(0.5f), 1.9, 2),
+    };
+
+    /// <summary>Dresses a body's two models, and says whether it can be flown over.</summary>
+    bool CalculatePlanetParameters(SceneObject visual, SceneObject largeVisual, string? planetType, SystemComponent sc, string? parentType) =>
+        new PlanetLook(visual, largeVisual, sc, [defaultOceanMaterialVertical, defaultOceanMaterialDepth]).Apply(planetType, parentType);
+
+    SceneObject CreatePlanet(SystemComponent planet, string? specificMoon, string? parentType)
+    {
+        Scene3Globals.ParentLargeVisual?.Destroy();
+        var spare = Scene3Globals.ParentLargeVisual = Scene3Globals.Instance.LargeObjectsParent.Add(new SceneObject("ParentLargeVisual"));
+        var (small, large) = (Scene3Globals.Visual = PlanetTemplates.Visual(), Scene3Globals.LargeVisual = PlanetTemplates.LargeTerrestrial());
+        (small.Name, large.Name, small.Active, large.Active) = (planet.NAME, planet.NAME, false, false);
+        Scene3Globals.RocketVisuals.AddRange(small, large);
+        oceanMatScript = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();
+        oceanMatScript.Material = oceanMaterial ?? defaultOceanMaterialVertical;
+
+        planet.TIDALLOCK |= planet.SMAXIS_AU <= TidalLockWithin;
+        var canLand = CalculatePlanetParameters(small, large, planet.PLANETTYPE, planet, parentType);
+        AddRings(planet, small, large);
+        SetSpin(planet, small);
+        SetSpin(planet, large);
+
+        var (shown, hidden) = canLand && OrvaneGlobals.useTerrainPlanets ? (large, small) : (small, large);
+        Anchor.Add(shown);
+        spare.Add(hidden);
+        var moon = CreateSatelliteObjects(planet.MOONCHILDREN ?? [], planet, specificMoon);
+        Scene3Globals.showLandingButton = canLand && moon is null;
+
+        // What is seen first is made first.
+        foreach (var model in Scene3Globals.RocketVisuals.Skip(2).Prepend(shown).Prepend(moon ?? shown)) Prepare(model);
+        return moon ?? shown;
+    }
+
+    static void Prepare(SceneObject model)
+    {
+        foreach (var globe in model.AllInChildren<Globe>()) globe.Prepare();
+        foreach (var ring in model.AllInChildren<Ring>()) ring.Prepare();
+        foreach (var aurora in model.AllInChildren<Aurora>()) aurora.Prepare();
+        foreach (var tail in model.AllInChildren<GasTail>()) tail.Prepare();
+    }
+
+    static void AddRings(SystemComponent planet, SceneObject small, SceneObject large)
+    {
+        var look = Rings.GetValueOrDefault(planet.NAME);
+        if (look is null && planet.RINGSIZE != 0) look = new(RingMaps.Giant, Colour.White, 5, planet.RINGSIZE, CastsShadow: true, IsLit: false);
+        if (look is null) return;
+
+        var ring = look.AddTo(small, planetRadius: 1);
+        if (look.CastsShadow && small.InChildren<GasGiant>() is { } giant) giant.ShadowRing = ring;
+        if (planet.NAME == "Haumea") (look with { Inner = 100, Outer = 105 }).AddTo(large, PlanetTemplates.TerrainRadius);
+    }
+
+    static void SetSpin(SystemComponent planet, SceneObject visual)
+    {
+        if (planet.TIDALLOCK)
+        {
+            visual.TryGet<PitchYawAutoRotate>()?.Destroy();
+            visual.TryGet<PitchYaw>()?.Destroy();
+            visual.Add(new FacesItsStar());
+        }
+        if (visual.TryGet<PitchYawAutoRotate>() is not { } spin) return;
+        spin.Enabled = planet.MOONCHILDREN is null || planet.NAME == "Earth";
+        if (planet.RETROGRADE) spin.Speed = 5;
+    }
+
+    sealed record RingLook(Texture Texture, Colour Colour, double Inner, double Outer, bool CastsShadow = false, bool IsLit = true)
+    {
+        public Ring AddTo(SceneObject planet, double planetRadius) => planet.Add(new SceneObject("Ring")).Add(
+            new Ring { Texture = Texture, Colour = Colour, InnerRadius = Inner, OuterRadius = Outer, IsLit = IsLit, PlanetRadius = planetRadius });
+    }
+}

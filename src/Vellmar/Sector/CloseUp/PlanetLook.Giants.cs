@@ -1,0 +1,71 @@
+namespace Vellmar;
+
+sealed partial class PlanetLook
+{
+    /// <summary>Below this density, in g/cm³, a giant is all haze.</summary>
+    const double PuffyDensity = 0.16;
+
+    static readonly Dictionary<string, string> HotGiantsByColour = new()
+    {
+        ["Blue"] = "Cold Jovian 5",
+        ["Pink"] = "Hot Jupiter 5",
+        ["Dark red"] = "Dark Red Jovian 1",
+        ["Dark"] = "Dark Red Jovian 2",
+    };
+
+    static void SetFlow(GasGiant giant, bool isCalm) =>
+        (giant.FlowStrength, giant.FlowSpeed) = isCalm ? (Between(1, 1.5f), Between(3, 5)) : (Between(1, 2), Between(5, 10));
+
+    void Giant(string? planetType)
+    {
+        small.Get<PitchYawAutoRotate>().Speed /= 2.5;
+        if (sc.TAIL) BurningGiant();
+        else if (sc.DENSITY != 0 && sc.DENSITY < PuffyDensity) PuffyPlanet();
+        else BandedGiant(planetType);
+    }
+
+    void BurningGiant()
+    {
+        var angle = Scene3Globals.SubStellarOrbits.FindLast(orbit => orbit.Object.Name == sc.NAME)?.Angle % 360;
+        BecomeGiant(PlanetTemplates.JovianTail(bend: angle is > 30 and < 250 ? 1 : -1));
+    }
+
+    void PuffyPlanet()
+    {
+        var hue = Between(0, 1);
+        Hide(clouds);
+        (air.InnerFog, air.Rayleigh) = (0.8, 0);
+        SetPlanetParameters(
+            new(Colour.FromHsv(hue, 0.33f, 0.85f), Colour.FromHsv(hue, 0.14f, 0.75f), Colour.FromHsv(hue, 0.23f, 0.72f)),
+            new(0.15f, 0.01f, 3, 0, new(5, Between(0.4f, 4), Between(1, 4)), PaleLightingSunset) { ScatteringStrength = 0 });
+    }
+
+    void BandedGiant(string? planetType)
+    {
+        var giant = BecomeGiant(PlanetTemplates.Jovian());
+        Hide(giant.Air!);
+        var (map, isHot, isCalm) = sc.PLANETSUBTYPE switch
+        {
+            "Ultra hot Jupiter" or "Ultra hot Neptune" => (HotMap(1, 3), true, false),
+            "Hot Jupiter" or "Hot Neptune" => (HotMap(3, 7), true, false),
+            "Neptune-like" => ($"Cold Jovian {RandomSource.Range(1, 8)}", false, false),
+            _ when sc.PLANETSUBTYPE == "Jupiter-like" || planetType == "Unknown" => ($"Jovian {RandomSource.Range(1, 7)}", false, true),
+            _ => (null, false, false),
+        };
+        if (map is null) return;
+        giant.Map = Scene3Globals.GetCubemap(map);
+        SetFlow(giant, isCalm);
+        if (!isHot && Toss()) Show(giant.Air!);
+
+        string HotMap(int first, int limit) =>
+            sc.COLOR is null ? $"Hot Jupiter {RandomSource.Range(first, limit)}" : HotGiantsByColour.GetValueOrDefault(sc.COLOR, "");
+    }
+
+    /// <summary>Puts a giant's model in the place of the simple model's ground, air and clouds.</summary>
+    GasGiant BecomeGiant(SceneObject model)
+    {
+        planet.Destroy();
+        small.DestroyChildren();
+        return small.Add(model).Get<GasGiant>();
+    }
+}

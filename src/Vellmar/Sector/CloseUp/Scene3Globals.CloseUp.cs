@@ -1,0 +1,36 @@
+namespace Vellmar;
+
+public sealed partial class Scene3Globals
+{
+    /// <summary>Holds, below <see cref="LargeObjectsParent"/>, whichever model of the visited planet is not on show.</summary>
+    public static SceneObject? ParentLargeVisual;
+
+    /// <summary>The simple model and the terrain model of the visited planet.</summary>
+    public static SceneObject? Visual, LargeVisual;
+
+    public static Material? GetMaterial(string matname, List<Material> planetMaterials) => planetMaterials.Find(material => material.Name == matname);
+
+    public static Texture? GetCubemap(string cubename) => PlanetTemplates.PlanetCubemaps.Find(map => map.Name == cubename);
+
+    /// <summary>Puts on show the model of the visited planet that the terrain setting asks for.</summary>
+    public void CheckFlag()
+    {
+        if (!Visual.Exists() || !LargeVisual.Exists() || !ParentLargeVisual.Exists()) return;
+        var (wanted, other) = showLandingButton && OrvaneGlobals.useTerrainPlanets ? (LargeVisual, Visual) : (Visual, LargeVisual);
+        if (wanted.Parent != ParentLargeVisual || other.Parent != RocketShip) return;
+
+        var place = other.SiblingIndex;
+        other.SetParent(ParentLargeVisual);
+        wanted.SetParent(RocketShip);
+        (wanted.SiblingIndex, wanted.LocalPosition, other.LocalPosition) = (place, Vec3.Zero, Vec3.Zero);
+        if (wanted.TryGet<PitchYaw>() is { } pose && other.TryGet<PitchYaw>() is { } formerPose) pose.Yaw = formerPose.Yaw;
+    }
+
+    /// <summary>Applies the detail setting to the terrain model.</summary>
+    public static void CheckPlanetGraphicsLevel()
+    {
+        if (!OrvaneGlobals.useTerrainPlanets || !LargeVisual.Exists()) return;
+        LargeVisual.Child(TerrainChild.Terrain).Get<TerrainPlanet>().SmallestTriangleSize = OrvaneGlobals.graphicsLevel;
+        LargeVisual.Child(TerrainChild.Ocean).Get<TerrainOcean>().SmallestTriangleSize = Math.Min(10 * OrvaneGlobals.graphicsLevel, 1);
+    }
+}
