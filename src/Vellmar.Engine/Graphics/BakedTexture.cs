@@ -24,6 +24,7 @@ public unsafe class BakedTexture(string name, int width, int height, Material re
     /// <summary>The red of every pixel, row by row, for a map that the processor must know too. It needs graphics.</summary>
     public float[] ReadRed()
     {
+        TakeStateBack();
         Complete();
         var values = new float[width * height];
         Gl.BindTexture(Target, Handle);

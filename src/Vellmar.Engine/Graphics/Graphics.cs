@@ -88,7 +88,7 @@ public static unsafe class Graphics
     }
 
     // Skia shares the context and leaves it in a state of its own.
-    static void TakeStateBack()
+    internal static void TakeStateBack()
     {
         for (uint unit = 0; unit < TextureUnits; unit++) Gl.BindSampler(unit, 0);
         Gl.BindBuffer(GLEnum.PixelUnpackBuffer, 0);

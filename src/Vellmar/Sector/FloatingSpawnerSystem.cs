@@ -18,7 +18,7 @@ public sealed partial class FloatingSpawnerSystem : Component
     public required SceneObject Bodies;
     public required Func<SceneObject> StarTemplate, BillboardTemplate, PCEBTemplate, TerrestrialTemplate, RingTemplate;
     public required Func<SceneObject> BlackHoleTemplate, MagnetarTemplate, PulsarTemplate, PulsarJetTemplate;
-    public Component? distanceCheckScript;
+    public required DistanceCheck distanceCheckScript;
 
     double smallestSMAxis = DefaultSMAxis;
     bool foundCircumbinary;
@@ -60,7 +60,7 @@ public sealed partial class FloatingSpawnerSystem : Component
         if (CommonGlobals.currentObjectInfo is { } system)
         {
             if (!system.IsSolarSystem) Signals.Send("Scene", "GenerateBackground");
-            distanceCheckScript?.Enabled = !system.IsSolarSystem;
+            distanceCheckScript.Enabled = !system.IsSolarSystem;
         }
         Scene2?.Active = false;
         Globals.Scene3.Rotation = FirstPose;

@@ -54,6 +54,7 @@ sealed class SectorScene
     FloatingSpawnerSystem SystemSpawner() => new()
     {
         Bodies = rig.Bodies,
+        distanceCheckScript = controllers.Add(new DistanceCheck()),
         BillboardTemplate = StarTemplates.Billboard,
         StarTemplate = StarTemplates.Star,
         PCEBTemplate = StarTemplates.PCEB,

@@ -5,6 +5,8 @@ public sealed partial class Create3DSystemComponent
     // The least scales at which moons are drawn, so that they can be seen and picked.
     const double UnplacedMoonScale = 0.2, MoonScale = 0.05, InnerRockScale = 0.03, RingMoonScale = 0.02;
 
+    const float EarthRadiusKm = 6371, JupiterRadiusKm = 69911;
+
     static readonly string[] RingMoons = ["Adrastea", "Amalthea", "Metis"], MoonsWithAir = ["Titan", "Triton", "Io"];
 
     /// <summary>Builds the moons that this visit shows, and returns the one that was asked for.</summary>
@@ -15,20 +17,27 @@ public sealed partial class Create3DSystemComponent
         foreach (var moon in moons)
         {
             CommonGlobals.ObjectTypes.TryAdd(moon.NAME, "moon");
-            planet.FillInRadiusKm();
+            FillInRadius(planet);
             if (!(specificMoon is null && moon.MAIN || moon.NAME == specificMoon || showsAll)) continue;
 
             moon.TIDALLOCK = true;
             var (model, isGenerated) = MoonModel(moon);
             (model.Name, model.Active) = (moon.NAME, false);
-            model.InChildren<Globe>()!.IsSolid = true;
+            model.InChildren<Space.Globe>()!.IsSolid = true;
             model.LocalScale = Vec3.All(Math.Max(model.LocalScale.X * moon.RADIUS_KM / planet.RADIUS_KM, LeastScale(moon, planet, isGenerated)));
             PutInOrbit(Anchor.Add(model), moon, planet);
-            if (specificMoon is null) Scene3Globals.addPinText(moon.NAME, model, new() { FontSize = BillboardText.MoonSize, YPosition = 0.5 });
+            if (specificMoon is null) Scene3Globals.addPinText(moon.NAME, model, new(BillboardText.MoonSize));
             Scene3Globals.RocketVisuals.Add(model);
             if (moon.NAME == specificMoon) requested = model;
         }
         return requested;
+    }
+
+    static void FillInRadius(SystemComponent planet)
+    {
+        if (planet.RADIUS_KM != SystemComponent.UnknownSize) return;
+        if (planet.RADIUS_EARTH != SystemComponent.UnknownSize) planet.RADIUS_KM = planet.RADIUS_EARTH * EarthRadiusKm;
+        else if (planet.RADIUS_JUPITER != SystemComponent.UnknownSize) planet.RADIUS_KM = planet.RADIUS_JUPITER * JupiterRadiusKm;
     }
 
     (SceneObject Model, bool IsGenerated) MoonModel(SystemComponent moon)

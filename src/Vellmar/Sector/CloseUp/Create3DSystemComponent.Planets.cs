@@ -26,7 +26,7 @@ public sealed partial class Create3DSystemComponent
         (small.Name, large.Name, small.Active, large.Active) = (planet.NAME, planet.NAME, false, false);
         Scene3Globals.RocketVisuals.AddRange(small, large);
         oceanMatScript = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();
-        oceanMatScript.Material = oceanMaterial ?? defaultOceanMaterialVertical;
+        oceanMatScript.Material = OceanMaterial;
 
         planet.TIDALLOCK |= planet.SMAXIS_AU <= TidalLockWithin;
         var canLand = CalculatePlanetParameters(small, large, planet.PLANETTYPE, planet, parentType);
@@ -41,16 +41,9 @@ public sealed partial class Create3DSystemComponent
         Scene3Globals.showLandingButton = canLand && moon is null;
 
         // What is seen first is made first.
-        foreach (var model in Scene3Globals.RocketVisuals.Skip(2).Prepend(shown).Prepend(moon ?? shown)) Prepare(model);
+        SceneObject[] models = [moon ?? shown, shown, .. Scene3Globals.RocketVisuals.Skip(2)];
+        foreach (var renderer in models.Distinct().SelectMany(model => model.AllInChildren<Renderer>())) renderer.Prepare();
         return moon ?? shown;
-    }
-
-    static void Prepare(SceneObject model)
-    {
-        foreach (var globe in model.AllInChildren<Globe>()) globe.Prepare();
-        foreach (var ring in model.AllInChildren<Ring>()) ring.Prepare();
-        foreach (var aurora in model.AllInChildren<Aurora>()) aurora.Prepare();
-        foreach (var tail in model.AllInChildren<GasTail>()) tail.Prepare();
     }
 
     static void AddRings(SystemComponent planet, SceneObject small, SceneObject large)
