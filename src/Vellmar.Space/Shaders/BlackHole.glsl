@@ -50,7 +50,7 @@ vec4 diskAt(float miss, float sweep, vec3 direction, float approach, float blur)
 
 void main()
 {
-    float offset = length(vPoint), pixel = length(vec2(dFdx(offset), dFdy(offset)));
+    float offset = max(length(vPoint), 1e-3), pixel = length(vec2(dFdx(offset), dFdy(offset)));
     if (offset > WidestMiss) discard;
 
     // From very near, the disk would reach beyond the sheet it is drawn on.

@@ -36,7 +36,7 @@ void main()
 #else
 void main()
 {
-    float body = 1.0 - vStrand.y * vStrand.y;
+    float body = saturate(1.0 - vStrand.y * vStrand.y);
 #ifdef LOOPS
     vec3 threads = texture(_Wisps, vec2(vStrand.x * 0.16 - uTime * 0.012, vStrand.y * 0.11) + vStrand.z * 7.0).rgb;
     float gas = body * body * saturate(threads.g * 2.2 + threads.r * 1.4 - 1.35);

@@ -56,6 +56,9 @@ void main()
 
     // A red star must not pale to yellow, nor a pale one burn out to plain white.
     float exposure = 0.74 + 0.26 * smoothstep(0.05, 0.5, vTint.g) - 0.22 * min(vTint.r, vTint.b);
+
+    // When the star fills the view, the eye adapts and sees more of its cells.
+    exposure *= mix(0.68, 1.0, smoothstep(1.1, 3.2, length(uCameraLocal)));
     float heat = (1.36 - 0.82 * limb + 0.05 * limb * limb) * exposure;
     heat += cells * (0.28 + 0.35 * _NoiseStrength) * (0.4 + 0.6 * facing) + (_NoiseBias - 0.6) * 0.12;
     if (map.a > 0.5) heat = heat * (1.45 * cloudBelts(d) - 0.1) + 0.1;

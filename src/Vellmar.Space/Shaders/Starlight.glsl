@@ -6,7 +6,8 @@ vec3 incandescent(vec3 tint)
     tint *= vec3(1.0, 1.0, 0.85);
     tint /= max(max(tint.r, max(tint.g, tint.b)), 1e-4);
     float warmth = saturate(tint.r - tint.b), cold = sqrt(saturate(tint.b - tint.r)) * saturate(1.0 - 10.0 * (tint.r - tint.g));
-    tint *= vec3(1.0 - cold, (1.0 - 0.74 * pow(warmth, 0.42)) * (1.0 - 0.45 * cold), pow(1.0 - warmth * 0.99, 5.5));
+    tint.gb *= (1.0 - vec2(0.78, 0.4) * pow(warmth, 0.42)) * vec2(1.0, pow(1.0 - warmth * 0.99, 5.5));
+    tint.rg *= 1.0 - vec2(1.0, 0.45) * cold;
     return max(tint, vec3(0.12, 0.14, 0.018));
 }
 

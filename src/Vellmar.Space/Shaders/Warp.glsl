@@ -9,7 +9,7 @@ void main()
 {
     vec2 p = (vUv * 2.0 - 1.0 - uViewport.zw) * uViewport.xy / uViewport.y;
     float burst = 1.0 / (0.08 + dot(p, p) / (0.05 + _Strength)) + 2.0 * exp2(-abs(p.y) * 40.0 - abs(p.x));
-    fragment = vec4(vec3(0.45, 0.68, 1.0) * burst * _Strength * _Strength, _Strength * _Strength);
+    fragment = vec4(vec3(0.25, 0.5, 1.0) * burst * _Strength * _Strength, _Strength * _Strength);
 }
 #endif
 #else
@@ -43,7 +43,7 @@ void main()
 #else
 void main()
 {
-    float body = 1.0 - vPoint.x * vPoint.x, tail = 0.5 - 0.5 * vPoint.y;
+    float body = saturate(1.0 - vPoint.x * vPoint.x), tail = 0.5 - 0.5 * vPoint.y;
     fragment = vec4(vLight * (pow(body, 6.0) + 0.12 * body) * tail * tail * saturate((1.0 - tail) * 14.0), 0.0);
 }
 #endif

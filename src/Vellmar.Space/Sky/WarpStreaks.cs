@@ -1,6 +1,6 @@
 namespace Vellmar.Space;
 
-/// <summary>Particles that are born round the object and rush along -z, drawn out into streaks. It belongs 12 units before the camera.</summary>
+/// <summary>Particles that rush along -z, drawn out into streaks. Their object belongs 12 units before the camera.</summary>
 public sealed class WarpStreaks : Renderer
 {
     const int Count = 900;
@@ -36,7 +36,7 @@ public sealed class WarpStreaks : Renderer
     }
 }
 
-/// <summary>A burst of light over the whole picture whenever its object is shown. After a second it has faded and hides the object.</summary>
+/// <summary>A burst of light over the whole picture when its object is shown. It fades in a second, then hides the object.</summary>
 public sealed class ScreenFlash : Renderer
 {
     static readonly Material Material = new(Shader.Named("Warp", "FLASH")) { TestsDepth = false };

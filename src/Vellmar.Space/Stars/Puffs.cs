@@ -17,7 +17,8 @@ static class Puffs
         for (var puff = 0; puff < count; puff++)
         {
             var chance = new Vector4(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle());
-            for (var corner = 0; corner < 4; corner++) vertices[puff * 4 + corner] = new(new(corner % 2 * 2 - 1, 1 - corner / 2 * 2, 0), chance);
+            for (var corner = 0; corner < 4; corner++)
+                vertices[puff * 4 + corner] = new(new(corner % 2 * 2 - 1, 1 - corner / 2 * 2, 0), chance);
         }
         return new Mesh<PuffVertex>(vertices, Mesh.QuadIndices(count));
     }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vellmar.Space;
 
 /// <summary>The form of a nebula.</summary>
-/// <param name="Spread">A stream's half width at its two ends; a disk's inner edge, as a share of its radius, and the depth of its arms.</param>
+/// <param name="Spread">A stream's half width at its two ends; a disk's inner edge, out of 1, and the depth of its arms.</param>
 /// <param name="Grain">The size at which a star radius of 1 is drawn.</param>
 /// <param name="Glow">The brightness of the smooth gas, and that of all the puffs together.</param>
 public sealed record NebulaShape(bool IsStream, Vector2 Spread, float Grain, (float Body, float Puffs) Glow)
@@ -26,7 +26,8 @@ public sealed class StarfieldNebula : Renderer
     const double OneRunASecond = 1600;
 
     static readonly Material DiskBody = StarTextures.Wispy("Nebula"), DiskPuffs = StarTextures.Wispy("Nebula", "PUFFS");
-    static readonly Material StreamBody = StarTextures.Wispy("Nebula", "STREAM"), StreamPuffs = StarTextures.Wispy("Nebula", "STREAM", "PUFFS");
+    static readonly Material StreamBody = StarTextures.Wispy("Nebula", "STREAM");
+    static readonly Material StreamPuffs = StarTextures.Wispy("Nebula", "STREAM", "PUFFS");
     static readonly Mesh Strip = Mesh.Grid(1, 32, (u, v) => new() { Position = new(u * 2 - 1, v * 2 - 1, 0) });
 
     // Depth is not linear across a triangle, so a sheet that cuts through stars needs small ones.

@@ -29,8 +29,7 @@ public sealed class WarpDrive : Component
 
     public void Flash() => FlashGO.Active = true;
 
-    /// <summary>Puts the effect away at once.</summary>
-    public void Park() => (Object.LocalPosition, Object.Active, FlashGO.Active) = (Parked, false, false);
+    void Park() => (Object.LocalPosition, Object.Active, FlashGO.Active) = (Parked, false, false);
 
     // Speeding up and slowing down at once would make the streaks flicker, so the later order holds.
     void Run(IEnumerator<Wait> steps)

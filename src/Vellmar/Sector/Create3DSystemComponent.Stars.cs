@@ -35,7 +35,11 @@ public sealed partial class Create3DSystemComponent
 
         var shape = Vec3.One;
         if (pairtype is not null) (shape, rotator.Speed) = (new(1, 0.85, 0.85), 0);
-        if (star.OBLATENESS > 0) (shape, rotator.Speed) = (shape with { Y = shape.Y * (1 - star.OBLATENESS) }, rotator.Speed * star.OBLATENESS * 200);
+        if (star.OBLATENESS > 0)
+        {
+            shape *= new Vec3(1, 1 - star.OBLATENESS, 1);
+            rotator.Speed *= star.OBLATENESS * 200;
+        }
         model.LocalScale = shape * StarRadius;
 
         // Scale does not shear, so a star that is not round must keep its surface in line with its axes.
@@ -101,7 +105,8 @@ public sealed partial class Create3DSystemComponent
     // The ring is fed by the last of the system's stars that has a colour to give.
     SceneObject CreateBlackHole()
     {
-        var (spectralBase, colour) = Scene3Globals.SystemSpectrum.LastOrDefault(star => !PlainCompanions.Contains(star.Key), new("B", Blue));
+        var (spectralBase, colour) =
+            Scene3Globals.SystemSpectrum.LastOrDefault(star => !PlainCompanions.Contains(star.Key), new("B", Blue));
         var model = StarTemplates.BlackHole();
         model.LocalScale = Vec3.All(RemnantScale);
 

@@ -5,8 +5,8 @@ namespace Vellmar;
 // Interacting pairs, which are one model in place of two stars.
 public sealed partial class FloatingSpawnerSystem
 {
-    /// <summary>A pair is the whole sight of its system, so its radius covers this many radians.</summary>
-    const double PairAngle = 0.6;
+    /// <summary>The radians that a pair's radius covers. It is the whole sight of its system, so it takes all the room there is.</summary>
+    static double PairAngle => Screen.IsLandscape ? 0.6 : 0.46;
 
     void CreateStellarPair(string sysname, string pairtype, string? systemtype, SystemComponent sc1, SystemComponent? sc2)
     {

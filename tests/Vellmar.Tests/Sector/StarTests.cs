@@ -22,7 +22,7 @@ public class StarTests
     [InlineData(0.7f, 0.9f, false, 0.9f)]
     public void OnlyABrightAndDeepYellowTurnsToGold(float saturation, float value, bool isGold, float horizonValue)
     {
-        var star = Dressed(Colour.FromHsv(0.165f, saturation, value), SurfaceKind.SunSys);
+        var star = Dressed(Colour.FromHsv(0.165f, saturation, value), SurfaceKind.Sun);
         Assert.Equal(isGold ? 50 / 360f : 0.165f, star.Prominence1.Colour.ToHsv().Hue, 3);
         Assert.Equal(isGold ? "#4D4A23" : "#000000", star.Object.Get<StarSurface>().Material["_Color"].Colour.ToHtml());
         Assert.Equal(horizonValue, star.Corona.Horizon.ToHsv().Value, 3);

@@ -21,7 +21,8 @@ public static class StarStops
         ("closeup-magnetar", "SGR 1806-20", "SGR 1806-20"),
     ];
 
-    [Stops("pair-contact", "pair-polar", "pair-disk", "pair-arc", "pair-xray", "pair-planet", "pair-pceb", "system-black-hole", "system-pulsar")]
+    [Stops("pair-contact", "pair-polar", "pair-disk", "pair-arc", "pair-xray", "pair-planet", "pair-pceb",
+        "system-black-hole", "system-pulsar")]
     public static void PairsAndRemnants(Guide tour)
     {
         foreach (var (stop, system) in Systems.Where(sight => tour.Wants(sight.Stop)))
@@ -46,5 +47,5 @@ public static class StarStops
 
     // The pair turns in about seven seconds, and the black hole comes every ten. Now and then it is large and in front.
     static void WaitForBlackHole(Driver app, ScaleShift shift) =>
-        app.WaitUntil(() => shift.SecondObject.LocalScale.X > 0.2 && Math.Abs(shift.Object.Right.X) > 0.8 && shift.Object.Right.Z > 0.1, 120);
+        app.WaitUntil(() => shift.SecondObject.LocalScale.X > 0.2 && shift.Object.Right.Z is > 0.1 and < 0.55, 120);
 }

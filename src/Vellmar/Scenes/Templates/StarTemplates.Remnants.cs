@@ -34,7 +34,8 @@ public static partial class StarTemplates
         {
             var outwards = i / (MagnetarPulse.Shells - 1f);
             var colour = Colour.Lerp(Colour.Html("#8FE4FF"), Colour.Html("#A478FF"), outwards);
-            magnetar.Add(new SceneObject("Field") { new FieldLines(0.6 * Math.Pow(1.22, i)) { Colour = colour, Strength = 1 - 0.5f * outwards } });
+            var shell = new FieldLines(0.6 * Math.Pow(1.22, i)) { Colour = colour, Strength = 1 - 0.5f * outwards };
+            magnetar.Add(new SceneObject("Field") { shell });
         }
         AddNeutronStar(magnetar, MagnetarViolet);
         return magnetar;

@@ -10,11 +10,8 @@ public enum SurfaceKind
     /// <summary>A star with black spots.</summary>
     Inverse,
 
-    /// <summary>The Sun from close by.</summary>
+    /// <summary>Black spots in two belts.</summary>
     Sun,
-
-    /// <summary>The Sun in the system view.</summary>
-    SunSys,
 
     /// <summary>A brown dwarf of class L.</summary>
     L,
@@ -63,7 +60,7 @@ public sealed class CopyMaterial : Component
 
     static int WholeBetween(int min, int max) => RandomSource.Range(min, max + 1);
 
-    static bool HasBlackSpots(SurfaceKind kind) => kind is SurfaceKind.Inverse or SurfaceKind.Sun or SurfaceKind.SunSys;
+    static bool HasBlackSpots(SurfaceKind kind) => kind is SurfaceKind.Inverse or SurfaceKind.Sun;
 
     void DressSurface(Colour colour, SurfaceKind kind)
     {
@@ -73,7 +70,7 @@ public sealed class CopyMaterial : Component
         surface["_SunspotsTex"] = kind switch
         {
             SurfaceKind.Variable => StarArt.VariableSpots,
-            SurfaceKind.Sun or SurfaceKind.SunSys => StarArt.SolarSpots,
+            SurfaceKind.Sun => StarArt.SolarSpots,
             SurfaceKind.Inverse => RandomSource.Pick(StarArt.InverseSpots),
             SurfaceKind.L => null,
             _ => RandomSource.Pick(StarArt.Spots),
@@ -88,9 +85,9 @@ public sealed class CopyMaterial : Component
             var isVariable = kind == SurfaceKind.Variable;
             (surface["_RimColor"], surface["_SunspotsStrength"]) = (colour, isVariable ? Between(1.2f, 1.8f) : Between(0.2f, 1.1f));
             (surface["_NoiseStrength"], surface["_NoiseBias"]) = (Between(0.1f, 0.7f), Between(0.1f, 0.9f));
-            (surface["_NoiseTile"], surface["_NoiseSpeed"]) = (isVariable ? WholeBetween(20, 99) : WholeBetween(15, 29), WholeBetween(4, 10));
+            surface["_NoiseTile"] = isVariable ? WholeBetween(20, 99) : WholeBetween(15, 29);
+            surface["_NoiseSpeed"] = WholeBetween(4, 10);
         }
-        if (kind == SurfaceKind.SunSys) surface["_Brightness"] = 1.5;
         if (kind == SurfaceKind.Teardrop) surface["_NoiseTile"] = WholeBetween(100, 299);
         else if (Prominence2 is null) surface["_NoiseTile"] = 16;
     }
