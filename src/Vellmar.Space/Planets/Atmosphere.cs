@@ -79,7 +79,7 @@ public sealed class Atmosphere : GlobeLayer
         material["_Reach"] = 1 + Extent * scaleHeight;
         material["_OuterFog"] = OuterFog + 4 * InnerFog;
         material["_ScatteringTerms"] = Vector4.Min(ScatteringTerms, new(5000));
-        material["_ScatteringWeights"] = Vector4.Min(OuterScattering, new(2)) * (float)Math.Sqrt(ScatteringStrength);
+        material["_ScatteringWeights"] = Vector4.Min(OuterScattering, new(1.5f)) * (float)Math.Sqrt(ScatteringStrength / 3);
         Globe.DrawBall(view, material, globe, radius);
     }
 
@@ -88,15 +88,17 @@ public sealed class Atmosphere : GlobeLayer
     {
         // Air thin enough to look right from orbit would leave a pilot under a black sky, so it swells as the eye comes down.
         var nearness = Maths.SmoothStep(1.5, 1.04, globe.ToLocal(view.Eye).Length / radius);
-        var thin = Math.Max(0.3 * Height / radius, 1e-4);
-        var scaleHeight = Maths.Lerp(thin, Math.Max(thin, Math.Min(5 * thin, 0.035)), nearness);
+        var thin = Math.Max(0.36 * Height / (radius + 9 * Height), 1e-4);
+        var scaleHeight = Maths.Lerp(thin, Math.Max(thin, Math.Min(5 * thin, 0.03)), nearness);
 
         // A glow thinner than a pixel would break up into dots.
         scaleHeight = Math.Max(scaleHeight, Math.Min(0.8 / view.PixelRadius(globe.Position, globe.Scale.Largest * radius), 0.1));
 
         SetDusk(material, this);
         material["_ScaleHeight"] = scaleHeight;
-        material["_Density"] = Maths.Lerp(0.075, 0.55, nearness * nearness * nearness) * Math.Min(thin / 0.005, 1);
+        var swelling = Maths.Lerp(1, 7, Math.Pow(nearness, 4));
+        material["_Density"] = 0.065 * swelling * Math.Min(thin / 0.005, 1);
+        material["_Haziness"] = Math.Pow(swelling, -0.35);
         (material["_HorizonColor"], material["_InnerColor"]) = (Scattered(HorizonColour), Scattered(InnerColour));
         material["_OuterColor"] = Scattered(OuterColour);
         material["_InnerSharpness"] = new Vector2((float)Math.Pow(InnerAlphaSharpness, 0.3), (float)InnerColourSharpness);
@@ -113,7 +115,8 @@ public sealed class Atmosphere : GlobeLayer
     {
         var (r, g, b, _) = colour * Colour;
         var brightest = Math.Max(r, Math.Max(g, b));
-        var blueness = (float)Math.Min(Rayleigh * 10, 1) * Maths.Clamp01((b - r) / (brightest + 1e-3f) * 1.5f);
-        return Colour.Lerp(new(r, g * (1 - 0.5f * blueness), Maths.Lerp(b, brightest, blueness)), Colour.Grey(brightest), 0.3f);
+        var blueness = (float)Math.Min(Rayleigh * 10, 1) * Maths.Clamp01((b - r) / (brightest + 1e-3f) * 3.5f);
+        var green = Maths.Lerp(g, Math.Min(g, (r + brightest) / 2), blueness);
+        return Colour.Lerp(new(r, green, Maths.Lerp(b, brightest, blueness)), Colour.Grey(brightest), 0.25f);
     }
 }

@@ -21,16 +21,21 @@ public sealed class Cloudsphere : GlobeLayer
     public double DetailStrength { get; set; } = 4;
     public double DetailTiling { get; set; } = 12;
 
+    /// <summary>An unbroken deck has a firm outline, and from space the air is seen to rest on it.</summary>
+    public bool IsOvercast { get; set; }
+
     internal Material Material { get; } = new(Shader.Named("Clouds")) { TestsDepth = false };
+
+    internal double RadiusOver(double groundRadius) => Math.Max(Radius, groundRadius * (1 + LeastHeight));
 
     internal void Draw(View view, Atmosphere? air, double groundRadius)
     {
         (Material["_Color"], Material["_Brightness"], Material["_Density"]) = (Colour, Brightness, Density);
-        (Material["_DetailStrength"], Material["_DetailTiling"]) = (DetailStrength, DetailTiling);
+        (Material["_DetailStrength"], Material["_DetailTiling"], Material["_Overcast"]) = (DetailStrength, DetailTiling, IsOvercast);
         Atmosphere.SetDusk(Material, air);
 
         // From below, the clouds lie far off, behind the mountains.
-        var radius = Math.Max(Radius, groundRadius * (1 + LeastHeight));
+        var radius = RadiusOver(groundRadius);
         Material.TestsDepth = Object.ToLocal(view.Eye).Length < radius;
         Material["_Reach"] = Material.TestsDepth ? 1.3 : 1;
         Globe.DrawBall(view, Material, Object, radius);

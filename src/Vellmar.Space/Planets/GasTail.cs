@@ -17,7 +17,7 @@ public sealed class GasTail : Renderer
     /// <summary>The side to which the tail curves: 1 or -1.</summary>
     public required int Bend { init => material["_Bend"] = value; }
 
-    public override double Bounds => 14;
+    public override double Bounds => 21;
 
     public override void Prepare() => material.Prepare();
 

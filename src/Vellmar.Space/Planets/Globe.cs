@@ -70,7 +70,7 @@ public abstract class Globe : Renderer
         if (view.PixelRadius(Object.Position, Object.Scale.Largest * BallRadius) < Speck) return;
         DrawSurface(view);
         DrawClouds(view);
-        ShownAir?.Draw(view, Object, BallRadius);
+        ShownAir?.Draw(view, Object, Clouds is [{ IsShown: true, IsOvercast: true } deck, ..] ? deck.RadiusOver(BallRadius) : BallRadius);
     }
 
     protected void DrawClouds(View view)

@@ -112,9 +112,9 @@ public sealed partial class SectorWarpPin
         SwapInCloseUp(record);
         AdjustSun(star, ratio);
         StartRoutine(CommonGlobals.CheckTipExists(record.NAME));
-        Begin(SwingToBestView(record));
         if (record.IsMoon) ApproachMoon(record);
         else Begin(OrvaneGlobals.MoveObjectCloser(go!, LookScript.Object));
+        Begin(SwingToBestView(record));
         yield return Wait.Seconds(1);
 
         go!.SiblingIndex = 1;
@@ -169,6 +169,11 @@ public sealed partial class SectorWarpPin
         if (record.IsMoon) BeltScripts.SetActive(false);
         LookScript.CenterIt = false;
         Globals.RocketShip.Rotation = Globals.MC.Rotation * Rotation.Euler(0, 0, 180);
+
+        // Wherever a planet is on its orbit, it is met in the same good light.
+        var sun = Globals.RocketShip.Rotation.Inverse * Light.At(Vec3.Zero, Object.Scene).Key.Direction;
+        if (record.IsPlanet || record.IsMoon)
+            Globals.RocketShip.Rotate(0, Math.Atan2(sun.X, sun.Z) / Maths.Radians - Create3DSystemComponent.SunAzimuth, 0);
         if (record.IsMoon) RocketVisuals.SetActive(true);
     }
 

@@ -1,7 +1,8 @@
 // Air that thins out with height above a ball of radius 1.
-#ifdef FRAGMENT
+
 uniform float _ScaleHeight = 0.01;
 uniform float _Density;         // the optical depth straight up from the ground
+uniform float _Haziness = 1.0;   // how much of that veils the ground
 uniform vec4 _HorizonColor, _InnerColor, _OuterColor;
 uniform vec2 _InnerSharpness = vec2(1.0);   // of the haze's opacity, and of its colour
 uniform float _InnerFog;
@@ -25,18 +26,17 @@ float airBeyond(vec3 point, vec3 ray)
 
 vec3 airLight(vec3 colour, vec3 up, vec3 sunset)
 {
-    float day = daylight(dot(up, vSun) + 0.06), dusk = 4.0 * day * (1.0 - day) * (1.0 - day);
-    colour = mix(colour, vec3(luminance(colour)) * vec3(2.2, 0.9, 0.5), 0.75 * dusk);
-    return _AirBrightness * colour * (reddened(day, sunset) * day * day * (0.55 + 0.45 * saturate(dot(up, vSun))) + _NightColor.rgb);
+    float day = daylight(dot(up, vSun) + 0.02), dusk = 4.0 * day * (1.0 - day) * (1.0 - day);
+    colour = mix(colour, vec3(luminance(colour)) * vec3(2.2, 0.9, 0.5), 0.55 * dusk);
+    return _AirBrightness * colour * (reddened(day, sunset) * day * day * (0.38 + 0.7 * saturate(dot(up, vSun))) + _NightColor.rgb);
 }
 
 // What the air adds and hides between the eye and a point of the ground.
 vec4 haze(vec3 point, vec3 ray)
 {
     vec3 outward = dot(ray, uCameraLocal) > 0.0 ? ray : -ray;
-    float opacity = 1.0 - exp(-_Density * abs(airBeyond(point, outward) - airBeyond(uCameraLocal, outward)));
+    float opacity = 1.0 - exp(-_Density * _Haziness * abs(airBeyond(point, outward) - airBeyond(uCameraLocal, outward)));
     vec3 colour = mix(_InnerColor.rgb, _HorizonColor.rgb, pow(opacity + 1e-5, _InnerSharpness.y));
-    opacity = mix(pow(opacity + 1e-5, _InnerSharpness.x), 1.0, _InnerFog);
+    opacity = mix(pow(opacity + 1e-5, _InnerSharpness.x), 1.0, 0.7 * _InnerFog * _InnerFog);
     return vec4(airLight(colour, normalize(point), _Sunset), 1.0) * opacity;
 }
-#endif

@@ -15,9 +15,14 @@ vec4 sky(Trace t)
     float opacity = 1.0 - exp(-depth);
 
     vec4 lobes = exp2(abs(_ScatteringTerms) * (sign(_ScatteringTerms) * dot(t.ray, vSun) - 1.0) * 1.44);
-    vec3 colour = mix(mix(_OuterColor.rgb, _InnerColor.rgb, 0.6), _HorizonColor.rgb + 0.15 * luminance(_HorizonColor.rgb), opacity * opacity);
+    vec3 colour = mix(mix(_OuterColor.rgb, _InnerColor.rgb, 0.5), _HorizonColor.rgb, opacity * opacity * opacity);
     vec3 up = normalize(normalize(lowest) + 0.15 * t.ray * max(dot(t.ray, vSun), 0.0));
-    return vec4(airLight(colour * (1.0 + dot(lobes, _ScatteringWeights)), up, _ScatteringSunset), 1.0) * opacity;
+    vec3 light = airLight(colour * (1.0 + dot(lobes, _ScatteringWeights)), up, _ScatteringSunset) * opacity;
+#ifdef SKY
+    // A bright sky drowns the stars long before it is opaque.
+    opacity = max(opacity, 0.97 * smoothstep(0.0, 0.15, luminance(light)));
+#endif
+    return vec4(light, opacity);
 }
 
 void main()

@@ -16,7 +16,7 @@ void main()
     float fromPole = 0.33 + 0.025 * aPosition.z + 0.03 * sin(3.0 * angle + phase) + 0.014 * sin(8.0 * angle - 2.0 * phase)
         + 0.006 * sin(19.0 * angle + 3.0 * phase);
     vec3 up = vec3(sin(fromPole) * cos(angle), cos(fromPole) * _Pole, sin(fromPole) * sin(angle));
-    float strength = smoothstep(-0.6, 0.9, sin(2.0 * angle + 1.7 * phase)) * mix(1.0, 0.15, smoothstep(-0.15, 0.3, dot(up, vSun)));
+    float strength = smoothstep(-0.6, 0.9, sin(2.0 * angle + 1.7 * phase)) * mix(1.0, 0.1, smoothstep(-0.15, 0.3, dot(up, vSun)));
     vCurtain = vec3(angle + aPosition.z, aPosition.y, strength);
     gl_Position = project(toNear(up * mix(1.004, _Top, aPosition.y)));
 }
@@ -26,8 +26,8 @@ uniform vec4 _Color;
 void main()
 {
     float angle = vCurtain.x, up = vCurtain.y;
-    float rays = 0.6 + 0.2 * sin(angle * 61.0 + uTime + 3.0 * sin(angle * 13.0)) + 0.2 * sin(angle * 149.0 - 1.7 * uTime);
-    float strength = smoothstep(0.0, 0.1, up) * exp2(-4.5 * up / rays) * (1.0 - up) * rays * vCurtain.z;
-    fragment = vec4(mix(_Color.rgb + vec3(0.08, 0.04, 0.22), vec3(0.8, 0.1, 0.7), 0.7 * up) * strength * 0.5, 0.0);
+    float rays = 0.7 + 0.12 * sin(angle * 23.0 + uTime + 3.0 * sin(angle * 7.0)) + 0.05 * sin(angle * 97.0 - 1.7 * uTime);
+    float strength = smoothstep(0.0, 0.1, up) * exp2(-5.5 * up / rays) * (1.0 - up) * rays * vCurtain.z;
+    fragment = vec4(mix(_Color.rgb + vec3(0.08, 0.04, 0.35), vec3(0.8, 0.1, 0.7), 0.7 * up) * strength * 0.5, 0.0);
 }
 #endif

@@ -5,7 +5,7 @@
 uniform sampler2D _MainTex;     // thickness in red, shade in green
 uniform sampler2D _DetailTex;
 uniform vec4 _Color = vec4(1.0);
-uniform float _Brightness, _Density, _DetailStrength, _DetailTiling;
+uniform float _Brightness, _Density, _DetailStrength, _DetailTiling, _Overcast;
 
 void main()
 {
@@ -15,18 +15,20 @@ void main()
     vec3 size = abs(p);
     vec2 tile = size.x > max(size.y, size.z) ? p.yz : size.y > size.z ? p.xz : p.xy;
     vec3 puffs = texture(_DetailTex, tile * _DetailTiling * 0.2).rgb - 0.5;
+    if (away < 1.25) puffs += smoothstep(1.25, 1.08, away) * 0.9 * (texture(_DetailTex, tile * 11.0).rgb - 0.5);
     vec2 map = readMap(_MainTex, mapUv(p)).rg;
 
     float thickness = max(map.r - 0.3 + puffs.z * _DetailStrength * 0.07, 0.0);
     float opacity = 1.0 - exp(-_Density * 7.0 * thickness * thickness / (0.45 + 0.55 * t.facing));
 
-    // The shell melts away at its own outline, and where the eye passes through it.
-    opacity *= away > 1.0 ? t.cover * smoothstep(0.0, 0.2, t.facing) : 1.0;
-    opacity *= smoothstep(0.002, 0.03, distance(p, uCameraLocal));
+    // The shell melts away at its own outline, into the haze of the horizon, and where the eye passes through it.
+    float reach = distance(p, uCameraLocal);
+    opacity *= away > 1.0 ? t.cover * max(smoothstep(0.0, 0.2, t.facing), _Overcast) : smoothstep(0.45, 0.05, reach);
+    opacity *= smoothstep(0.002, 0.03, reach);
 
     float sunHeight = dot(p, vSun), lit = saturate(sunHeight * 0.92 + 0.08);
-    float shade = (0.35 + 0.65 * map.g) * (1.0 + 0.08 * _DetailStrength * puffs.z);
-    vec3 light = reddened(daylight(sunHeight), _Sunset) * lit * (1.25 - 0.4 * lit) + vec3(0.004, 0.006, 0.01);
+    float shade = (0.25 + 0.75 * map.g) * (1.0 + 0.1 * _DetailStrength * puffs.z);
+    vec3 light = reddened(daylight(sunHeight), _Sunset) * lit * (1.3 - 0.3 * lit) + vec3(0.004, 0.006, 0.01);
     fragment = vec4(light * _Color.rgb * _Brightness * shade, 1.0) * opacity;
 }
 #endif

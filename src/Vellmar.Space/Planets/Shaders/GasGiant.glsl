@@ -22,7 +22,7 @@ vec4 flowing(vec3 p)
 
 float ringShadow(vec3 p)
 {
-    float reach = -p.y / (vSun.y + 1e-6), across = (length(p + vSun * reach) - _RingRadii.x) / (_RingRadii.y - _RingRadii.x);
+    float reach = -p.y / (vSun.y + 1e-6), across = log(length(p + vSun * reach) / _RingRadii.x) / log(_RingRadii.y / _RingRadii.x);
     if (reach <= 0.0 || across <= 0.0 || across >= 1.0) return 1.0;
     return 1.0 - 0.88 * textureLod(_RingTex, vec2(across, 0.5), 3.0).a;
 }
@@ -39,11 +39,11 @@ void main()
     albedo = mix(albedo, mix(albedo, luminance(albedo) * vec3(0.85, 0.95, 1.15), 0.6), rim) * (1.0 - 0.5 * rim);
 
     float sunHeight = dot(t.hit, vSun), lit = saturate(sunHeight * 0.94 + 0.06);
-    vec3 sun = reddened(daylight(sunHeight), vec3(0.0, 0.7, 1.5)) * lit * smoothstep(0.0, 0.18, lit) * (1.1 - 0.25 * lit);
+    vec3 sun = reddened(daylight(sunHeight), vec3(0.0, 0.7, 1.5)) * lit * smoothstep(0.0, 0.18, lit) * (0.95 - 0.05 * lit);
     if (_RingRadii.y > 0.0) sun *= ringShadow(t.hit);
     float glow = 1.0 - map.a;
     vec3 light = albedo * (sun + _AmbientColor.rgb * (0.5 + 2.0 * t.facing) + 0.005);
-    light += tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow) * (0.25 + 0.75 * t.facing);
+    light += tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow) * (0.25 + 0.75 * t.facing) * (1.0 - 0.9 * smoothstep(0.0, 0.55, lit));
     fragment = vec4(light * _Brightness, 1.0) * t.cover;
 }
 #endif

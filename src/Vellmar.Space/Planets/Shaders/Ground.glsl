@@ -1,9 +1,12 @@
 // The colour of rock, ice, water and lava, for the traced ball and for the terrain alike.
+uniform float _Rise;            // on the terrain, from 0 to 1 as the eye comes down and the mountains grow out of the ball
+
 #ifdef FRAGMENT
 uniform sampler2D _MainTex;     // alpha falls where the ground glows
 uniform sampler2D _BumpMap;     // slopes to the east and north, and the height that they belong to
 uniform sampler2D _HeightMap;
 uniform sampler2D _NormalMapR;  // a tile of fine relief, stored like the bump map
+uniform sampler2D _WaveMap;     // another such tile, for the sea
 uniform sampler2D _CloudMap;
 uniform vec4 _Color = vec4(1.0);
 uniform vec4 _GlowColor = vec4(1.0, 0.17, 0.015, 1.0);      // alpha is the share of the glow that shows by day
@@ -34,11 +37,23 @@ Tiling tilingAt(vec3 p)
 
 vec3 fineRelief(vec2 uv)
 {
-    vec3 relief = texture(_NormalMapR, uv * 1.9).rgb - 0.5;
 #ifdef TERRAIN
-    relief = 0.8 * relief + 0.7 * (texture(_NormalMapR, uv * 11.3).rgb - 0.5) + 0.5 * (texture(_NormalMapR, uv * 61.0).rgb - 0.5);
+    vec3 near = texture(_NormalMapR, uv * 33.0, -0.7).rgb - 0.5, far = texture(_NormalMapR, uv * 5.3, -0.7).rgb - 0.5;
+    return (far + near * _Rise * vec3(1.0, 1.0, 0.7)) * _Detail * mix(1.0, 1.7, _Rise);
+#else
+    return (texture(_NormalMapR, uv * 1.9).rgb - 0.5) * _Detail;
 #endif
-    return relief * _Detail;
+}
+
+// The slope of the waves: two sets that run across each other.
+vec2 waves(vec2 uv, vec2 stillSlope)
+{
+#ifdef TERRAIN
+    vec2 run = vec2(0.012, 0.007) * uTime;
+    return _Rise * 1.1 * (texture(_WaveMap, uv * vec2(17.0, 41.0) + run).rg + texture(_WaveMap, uv * vec2(29.0, 13.0) - run).rg - 1.0);
+#else
+    return 0.07 * stillSlope;
+#endif
 }
 
 vec3 seaLight(vec3 bed, float depth, float ripple, vec3 normal, vec3 toEye, vec3 sun)
@@ -47,18 +62,18 @@ vec3 seaLight(vec3 bed, float depth, float ripple, vec3 normal, vec3 toEye, vec3
     vec3 colour = mix(_ShallowColor.rgb, _DeepColor.rgb, deep);
     float heat = saturate(2.0 * (colour.r - colour.b));
 
-    vec3 body = mix(colour, vec3(0.05, 0.25, 0.6), 0.3) * mix(0.3, 0.15, deep);
+    vec3 body = mix(colour, vec3(0.02, 0.17, 0.7), 0.55) * mix(0.42, 0.19, deep);
     body = mix(body, bed * (0.3 + colour), _WaterClarity * exp2(-45.0 * depth));
     float grazing = 1.0 - saturate(dot(normal, toEye)), fresnel = grazing * grazing * grazing * grazing;
-    float aligned = dot(normal, normalize(vSun + toEye)) - 1.0, tightness = 260.0 + 700.0 * _WaterSmoothness;
-    float glint = (0.75 * exp2(tightness * aligned) + 0.06 * exp2(40.0 * aligned)) * (1.0 + 5.0 * fresnel);
+    float aligned = dot(normal, normalize(vSun + toEye)) - 1.0, tightness = 330.0 + 700.0 * _WaterSmoothness;
+    float glint = (0.5 * exp2(tightness * aligned) + 0.06 * exp2(40.0 * aligned)) * (1.0 + 5.0 * fresnel);
     float lit = saturate(dot(normal, vSun));
     vec3 shine = mix(vec3(1.0, 0.92, 0.8), colour + 0.4, 0.5 * _WaterMetallic) * glint * saturate(6.0 * lit);
-    vec3 water = sun * ((body + fresnel * vec3(0.08, 0.14, 0.22)) * (lit + 0.02) + shine) + body * (0.012 + 0.1 * _WaterEmission);
+    vec3 water = sun * ((body + fresnel * vec3(0.14, 0.24, 0.38)) * (lit + 0.02) + shine) + body * (0.012 + 0.1 * _WaterEmission);
 
     // Lava skins over in rafts, and is brightest between them.
-    float open = smoothstep(0.2, -0.22, ripple + 0.16 - 0.24 * deep);
-    vec3 lava = mix(colour * vec3(0.22, 0.03, 0.02), colour * vec3(1.2, 0.75, 1.0) + vec3(0.0, 0.05, 0.0), open * open);
+    float open = smoothstep(0.2, -0.24, ripple + 0.1 - 0.14 * deep);
+    vec3 lava = mix(colour * vec3(0.22, 0.03, 0.02), colour * vec3(1.0, 0.45, 1.0) + vec3(0.6, 0.2, 0.01), open * open);
     return mix(water, lava * (1.1 + 3.0 * _WaterEmission), heat);
 }
 
@@ -76,6 +91,11 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
     vec3 normal = normalize(level - _BumpScale * 1.6 * (east * bump.x + cross(east, p) * bump.y) - fineSlope);
     vec3 albedo = decode(map.rgb) * mix(vec3(1.0), _Color.rgb, 0.7) * (1.0 + 0.5 * bump.z + 0.7 * fine.z);
 
+#ifdef TERRAIN
+    // Dust and snow slide off steep ground, and leave darker rock.
+    albedo = mix(albedo, mix(albedo, vec3(luminance(albedo)), 0.4) * 0.55, _Rise * smoothstep(0.97, 0.8, dot(normal, p)));
+#endif
+
     float sunHeight = dot(p, vSun);
     vec3 sun = reddened(daylight(sunHeight), _Sunset) * smoothstep(-0.09, 0.1, sunHeight);
     if (_CloudShadow > 0.0)
@@ -91,16 +111,18 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
     vec3 light = sun * (albedo * diffuse + mix(vec3(0.3), albedo, _Metallic) * shine);
     light += albedo * (vec3(0.006, 0.008, 0.013) + uFillLight * saturate(dot(normal, uFillDirection * uRotation)) * 0.5);
 #ifdef TERRAIN
-    light += albedo * sun * 0.06;
+    light += albedo * sun * vec3(0.8, 0.9, 1.2) * (0.02 + 0.02 * _Sunset.b) * _Rise;
 #endif
     float glow = (1.0 - map.a) * max(1.0 - 2.5 * fine.z, 0.0);
+    glow = mix(glow, smoothstep(0.02, 0.75, glow * saturate(0.7 - 4.0 * fine.z)), _Rise);
     light += glow * (2.0 * _GlowColor.rgb + vec3(0.6, 0.7, 0.1) * glow * glow) * mix(smoothstep(0.05, -0.12, sunHeight), 1.0, _GlowColor.a);
     if (_WaterLevel <= 0.0) return light;
 
-    float depth = (_WaterLevel - readMap(_HeightMap, uv).r) * sign(_WaterSharpness) - 0.035 * fine.z;
+    float depth = (_WaterLevel - readMap(_HeightMap, uv).r) * sign(_WaterSharpness) - 0.035 * fine.z * (1.0 - 0.7 * _Rise);
     float wet = saturate(depth / (fwidth(depth) + 0.01 / abs(_WaterSharpness)) + 0.5);
-    vec3 swell = normalize(p - 0.07 * fineSlope * (1.0 + 0.4 * sin(uTime * 1.5 + 40.0 * fine.z)));
-    light += albedo * _ShallowColor.rgb * saturate(_ShallowColor.r - _ShallowColor.b) * vec3(2.5, 0.8, 0.5) * exp2(-30.0 * abs(depth));
-    return mix(light, seaLight(albedo, max(depth, 0.0), fine.z + 0.4 * bump.z, swell, toEye, sun), wet);
+    vec2 wave = waves(tiling.uv, fine.xy);
+    vec3 swell = normalize(p - tiling.u * wave.x - tiling.v * wave.y);
+    light += albedo * _ShallowColor.rgb * saturate(_ShallowColor.r - _ShallowColor.b) * vec3(1.6, 0.8, 0.3) * exp2(-30.0 * abs(depth));
+    return mix(light, seaLight(albedo, max(depth, 0.0), fine.z + 0.4 * bump.z + 0.5 * wave.x, swell, toEye, sun), wet);
 }
 #endif

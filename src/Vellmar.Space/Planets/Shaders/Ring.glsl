@@ -23,7 +23,8 @@ uniform float _Lit;
 
 void main()
 {
-    float across = (length(vPoint) - _Radii.x) / (_Radii.y - _Radii.x), pixel = fwidth(across) + 1e-6;
+    // The map is spread by ratio, or a vast ring would crowd nearly all of it onto the horizon.
+    float across = log(length(vPoint) / _Radii.x) / log(_Radii.y / _Radii.x), pixel = fwidth(across) + 1e-6;
     vec4 map = 0.5 * (texture(_MainTex, vec2(across - 0.25 * pixel, 0.5)) + texture(_MainTex, vec2(across + 0.25 * pixel, 0.5)));
     float opacity = map.a * saturate(across / pixel + 0.5) * saturate((1.0 - across) / pixel + 0.5);
 
@@ -32,7 +33,7 @@ void main()
 
     // From the side that the sun is not on, only the thin parts pass any light.
     float through = vSun.y * uCameraLocal.y >= 0.0 ? 1.0 : 1.0 - 0.62 * map.a;
-    vec3 light = vSunlight * (0.62 + 0.35 * abs(vSun.y)) * through * shadow + 0.008;
+    vec3 light = vSunlight * (0.46 + 0.35 * abs(vSun.y)) * through * shadow + 0.008;
     fragment = vec4(decode(map.rgb) * mix(vec3(1.0), _Color.rgb, 0.75) * mix(vec3(0.8), light, _Lit), 1.0) * opacity;
 }
 #endif

@@ -16,7 +16,8 @@ void passSunlight()
     vec3 tint = (uKeyLight + 1e-4) / (max(uKeyLight.r, max(uKeyLight.g, uKeyLight.b)) + 1e-4);
     vSunlight = 1.35 * mix(vec3(1.0), tint, 0.3);
 }
-#else
+#endif
+
 uniform vec3 _Sunset;           // how much of each colour the air takes from a low sun; zero without air
 uniform vec2 _Twilight = vec2(-0.12, 0.3);      // the sines of the sun's height between which dusk falls
 
@@ -28,4 +29,3 @@ vec4 readMap(sampler2D map, vec2 uv) { return textureLod(map, uv, _Lod + log2(fl
 float daylight(float sunHeight) { return saturate((sunHeight - _Twilight.x) / (_Twilight.y - _Twilight.x)); }
 
 vec3 reddened(float day, vec3 sunset) { return vSunlight * exp2(-sunset * (1.0 - day) * (1.0 - day)); }
-#endif

@@ -6,12 +6,11 @@
 
 varying vec3 vPoint;
 varying vec3 vNormal;
+varying vec4 vHaze;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
-
-uniform float _Rise;            // the mountains grow out of the ball as the eye comes down
 
 void main()
 {
@@ -19,13 +18,13 @@ void main()
     vec3 up = normalize(aPosition);
     vPoint = mix(up, aPosition, _Rise);
     vNormal = mix(up, aNormal, _Rise);
+    vHaze = haze(vPoint, normalize(vPoint - uCameraLocal));
     gl_Position = project(toNear(vPoint));
 }
 #else
 void main()
 {
-    vec3 ray = normalize(vPoint - uCameraLocal);
-    vec4 air = haze(vPoint, ray);
-    fragment = vec4(groundLight(normalize(vPoint), normalize(vNormal), -ray) * (1.0 - air.a) + air.rgb, 1.0);
+    vec3 ground = groundLight(normalize(vPoint), normalize(vNormal), normalize(uCameraLocal - vPoint));
+    fragment = vec4(ground * (1.0 - vHaze.a) + vHaze.rgb, 1.0);
 }
 #endif

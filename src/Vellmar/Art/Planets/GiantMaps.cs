@@ -3,12 +3,12 @@ namespace Vellmar;
 /// <summary>The clouds of giant planets and brown dwarfs.</summary>
 public static class GiantMaps
 {
-    public static readonly MapRecipe Puffy = Belts("puffy", "#A79BA8 #D3C8C6 #F0E8DD #BBA5A5", belts: 4, turbulence: 0.7);
+    public static readonly MapRecipe Puffy = Belts("puffy", "#6F6688 #BDA9AC #F0E4D4 #BBA5A5", belts: 4, turbulence: 1);
 
     public static readonly MapRecipe[] All =
     [
-        Photograph("Jupiter", grade: "#827F7A92", turbulence: 0.3),
-        Photograph("Saturn", grade: "#77767480", turbulence: 0.08),
+        Photograph("Jupiter", grade: "#827E788C", turbulence: 1),
+        Photograph("Saturn", grade: "#78757090", turbulence: 0.1),
         Belts("Uranus", "#86BCC8 #9FD0D8 #BFE2E2E0 #9FD0D8", belts: 2.2, turbulence: 0.15),
         Belts("Neptune", "#2C50B4 #3E6FD4 #5F94E610 #1B3180", belts: 2.6, turbulence: 0.35, storms: 1),
 
@@ -44,5 +44,6 @@ public static class GiantMaps
 
     // Mid grey with half alpha leaves the photograph as it is; the alpha sets its saturation.
     static MapRecipe Photograph(string name, string grade, double turbulence) =>
-        new(name, "Belts", "PHOTOGRAPH", $"#000000 {grade}", SolarMaps.Source(name), ("_Belts", 6), ("_Turbulence", turbulence)) { Width = 2048 };
+        new(name, "Belts", "PHOTOGRAPH", $"#000000 {grade}", SolarMaps.Source(name), ("_Belts", 6), ("_Turbulence", turbulence), ("_Eddies", 24))
+        { Width = 2048 };
 }

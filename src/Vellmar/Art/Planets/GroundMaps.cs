@@ -29,8 +29,8 @@ public static class GroundMaps
 
     public static readonly MapRecipe[] Lava =
     [
-        Colours("Lava1", "LAVA", "#161313 #362C29 #66554B"), Colours("Lava2", "LAVA", "#1C1210 #482A20 #7A5137"),
-        Colours("Lava3", "LAVA", "#121216 #2E2C31 #5B5659"),
+        Colours("Lava1", "LAVA", "#1C1818 #453935 #7A675B"), Colours("Lava2", "LAVA", "#1C1210 #482A20 #7A5137"),
+        Colours("Lava3", "LAVA", "#18181C #3D3A40 #6F696C"),
     ];
 
     public static readonly MapRecipe[] Barren =

@@ -34,7 +34,7 @@ public static class SolarMaps
     [
         Earth, Venus,
         Photographed("Mercury", "#A29C94FF", craters: 1, width: 1536),
-        new(new("Mars", "Albedo", "PHOTOGRAPH", "#1A130C #8E918AC4", Source("Mars")) { Width = 2048 },
+        new(new("Mars", "Albedo", "PHOTOGRAPH", "#0A0806 #909694CC", Source("Mars")) { Width = 2048 },
             new("Mars", "Relief", "MARS") { Width = 2048 }, Detail: 13),
         Photographed("Moon", "#84827FFF", craters: 0.7, width: 2048),
         Photographed("Io", "#969284F0", craters: 0, detail: 9, width: 1536),
@@ -47,7 +47,7 @@ public static class SolarMaps
         Photographed("Dione", "#A0A09EFF", craters: 0.7),
         Photographed("Rhea", "#A8A6A2FF", craters: 0.9),
 
-        new(new("Pluto", "Albedo", "PLUTO", "#3A1E16 #AE8A68 #E6DAC6 #C9B78E"), Cracked, Detail: 7, Bumps: 0.7),
+        new(new("Pluto", "Albedo", "PLUTO", "#331812 #A68060 #D6CAB4 #C9B78E"), new("Pluto", "Relief", "PLUTO"), Detail: 7, Bumps: 0.8),
         Painted("Ceres", "ROCK", "#504D4A #75716C #A09C96 #7A767100"),
         Painted("Haumea", "ROCK", "#9D9894 #C9C7C6 #E8E8EA #B5988800"),
         Painted("Makemake", "ROCK", "#8A5238 #C08E6C #E4C8AC #E9DCCB00"),
@@ -67,16 +67,17 @@ public static class SolarMaps
     /// <summary>Grey rubble for the small moons, which each tint it.</summary>
     public static readonly SolarBody Rubble = Painted("Default", "ROCK", "#6F6C6A #9A9794 #C4C1BD #9A979400") with { Bumps = 1.3 };
 
-    /// <summary>The turn, in degrees, that shows a body's best-known side to a viewer who looks along z.</summary>
-    public static double BestFace(string body) => 90 + body switch
+    /// <summary>The turn, in degrees, that shows an arriving visitor the longitude for which a body is best known.</summary>
+    public static double BestFace(string body) => Create3DSystemComponent.SunAzimuth - 50 + body switch
     {
-        "Earth" => 20,
-        "Mars" => -75,
-        "Jupiter" => -45,
-        "Neptune" => -75,
+        "Earth" => 35,
+        "Mars" => -40,
+        "Jupiter" => -38,
+        "Neptune" => 40,
         "Pluto" => 185,
-        "Io" => 100,
+        "Io" => 110,
         "Mimas" => -110,
+        "Moon" => 15,
         _ => 0,
     };
 

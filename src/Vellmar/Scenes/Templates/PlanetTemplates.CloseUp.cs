@@ -69,7 +69,7 @@ public static partial class PlanetTemplates
     /// <summary>A <see cref="GasGiant"/> of radius 1. Its only child is a high haze that may be switched off.</summary>
     public static SceneObject Jovian()
     {
-        var haze = new Atmosphere { Height = 0.012, InnerAlphaSharpness = 6, Colour = Colour.Html("#9DB8DC") };
+        var haze = new Atmosphere { Height = 0.012, InnerAlphaSharpness = 6, Colour = Colour.Html("#A5B8CC") };
         return new("Jovian") { new GasGiant { Map = Scene3Globals.GetCubemap("Jovian 3"), Air = haze }, new SceneObject("Haze") { haze } };
     }
 
@@ -79,7 +79,7 @@ public static partial class PlanetTemplates
         var giant = Jovian();
         giant.Get<GasGiant>().Map = Scene3Globals.GetCubemap("Hot Jupiter 4");
         var haze = giant.Child(0).Get<Atmosphere>();
-        (haze.Height, haze.Colour, haze.AmbientColour) = (0.09, Colour.Html("#FF9448"), Colour.Grey(0.55f));
+        (haze.Height, haze.Colour, haze.AmbientColour) = (0.07, Colour.Html("#FF9448"), Colour.Grey(0.55f));
         giant.Add(new GasTail { Wisps = GroundMaps.Puffs, Bend = bend });
         return giant;
     }
@@ -88,7 +88,7 @@ public static partial class PlanetTemplates
     public static Material Undressed()
     {
         var material = PlanetSurface.Detailed();
-        material["_MainTex"] = GiantMaps.Puffy.Large;
+        (material["_MainTex"], material["_WaveMap"]) = (GiantMaps.Puffy.Large, GroundMaps.Puffs);
         return material;
     }
 

@@ -52,6 +52,7 @@ public sealed partial class Create3DSystemComponent
 
     static SceneObject CustomMoon(SceneObject model)
     {
+        model.LocalEulerAngles = new(0, SolarMaps.BestFace(model.Name), 0);
         model.Add(new PitchYawAutoRotate { Speed = -5 });
         if (model.TryGet<Rock>() is { } rock && rock.Material.Name.Contains("default", StringComparison.OrdinalIgnoreCase)) Tint(rock);
         return model;

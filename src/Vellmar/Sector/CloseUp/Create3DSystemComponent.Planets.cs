@@ -63,7 +63,9 @@ public sealed partial class Create3DSystemComponent
         {
             visual.TryGet<PitchYawAutoRotate>()?.Destroy();
             visual.TryGet<PitchYaw>()?.Destroy();
-            visual.Add(new FacesItsStar());
+
+            // The maps of such worlds put noon towards -z, and the sea and the storms a little after it.
+            visual.LocalEulerAngles = new(0, SunAzimuth + 20 - 180, 0);
         }
         if (visual.TryGet<PitchYawAutoRotate>() is not { } spin) return;
         spin.Enabled = planet.MOONCHILDREN is null || planet.NAME == "Earth";

@@ -34,6 +34,7 @@ sealed partial class PlanetLook
     {
         var hue = Between(0, 1);
         Hide(clouds);
+        matOld["_Color"] = Colour.FromHsv(hue, 0.33f, 0.85f);
         (air.InnerFog, air.Rayleigh) = (0.8, 0);
         SetPlanetParameters(
             new(Colour.FromHsv(hue, 0.33f, 0.85f), Colour.FromHsv(hue, 0.14f, 0.75f), Colour.FromHsv(hue, 0.23f, 0.72f)),

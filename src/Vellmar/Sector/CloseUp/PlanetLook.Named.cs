@@ -18,7 +18,7 @@ sealed partial class PlanetLook
         ["Makemake"] = NoAir,
         ["Io"] = VolcanicAir,
         ["Triton"] = VolcanicAir,
-        ["Titan"] = new(new("#0041A1", "#39D49F", "#000000"), Height: 0.03f),
+        ["Titan"] = new(new("#E8B860", "#D0963C", "#3C78FF"), Height: 0.03f),
     };
 
     bool TryNamedBody()
@@ -68,21 +68,19 @@ sealed partial class PlanetLook
                 (largeAir.Height, largeAir.InnerAlphaSharpness) = (1, 1.5);
                 break;
             case "Venus":
-                Show(largeAir, clouds);
+                Show(largeAir);
                 break;
             case "Pluto":
                 Show(largeAir);
                 (largeAir.Height, largeAir.Brightness, largeAir.OuterFog, largeAir.AmbientColour) = (1, 0.7, -0.5, Colour.Black);
-                (largeAir.InnerAlphaSharpness, largeAir.InnerColourSharpness) = (1.7, 2);
+                (largeAir.InnerAlphaSharpness, largeAir.InnerColourSharpness, largeAir.Colour) = (1.7, 2, Colour.Html("#8CB8FF"));
                 break;
             case "Haumea":
                 foreach (var visual in (SceneObject[])[small, large]) visual.LocalScale = new Vec3(0.6, 0.6, 1) * visual.LocalScale.Y;
                 break;
             case "Titan":
-                Show(clouds);
-                UseClouds(OrvaneGlobals.denseClouds);
-                (clouds.Colour, clouds.Radius, clouds.Density) = (Colour.Html("#727666"), 1, 5.01);
-                (air.InnerFog, air.AmbientColour) = (0.4, Colour.Html("#191919"));
+                Overcast(Colour.Html("#D09A44"), brightness: 0.8, density: 0.32);
+                (clouds.Radius, air.InnerFog, air.AmbientColour) = (1, 0.4, Colour.Html("#191919"));
                 break;
         }
     }

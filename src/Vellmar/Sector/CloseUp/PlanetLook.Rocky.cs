@@ -61,15 +61,20 @@ sealed partial class PlanetLook
         RaiseHills(0.5f);
 
         // An unbroken deck of cloud hides the ground until the ship has come down through it.
-        Show(largeClouds);
-        UseClouds(GroundMaps.Overcast.Large);
-        foreach (var deck in (Cloudsphere[])[clouds, largeClouds])
-            (deck.Colour, deck.Brightness, deck.Density, deck.DetailStrength) = (Colour.Html("#B29A7A"), 1.9, 2, 0.6);
+        Overcast(Colour.Html("#B29A7A"), brightness: 1.6, density: 2);
         (clouds.Radius, largeClouds.Radius, largeAir.Height) = (1.04, 1.06 * PlanetTemplates.TerrainRadius, 5);
-        clouds.Object.LocalEulerAngles = largeClouds.Object.LocalEulerAngles = new(0, Between(0, 360), 0);
         air.Rayleigh = largeAir.Rayleigh = 0.01;
         SetPlanetParameters(new("#ECD19B", "#FFB153", "#EEE4A3"),
             new(Between(0.1f, 0.15f), 0.03f, 1, 0, new(Between(-0.5f, 0.5f), Between(-1, 1), Between(-2, 2)), new(1.59f, 1.41f, 0.81f)));
+    }
+
+    void Overcast(Colour colour, double brightness, double density)
+    {
+        Show(clouds, largeClouds);
+        UseClouds(GroundMaps.Overcast.Large);
+        clouds.Object.LocalEulerAngles = largeClouds.Object.LocalEulerAngles = new(0, Between(0, 360), 0);
+        foreach (var deck in (Cloudsphere[])[clouds, largeClouds])
+            (deck.Colour, deck.Brightness, deck.Density, deck.DetailStrength, deck.IsOvercast) = (colour, brightness, density, 0.6, true);
     }
 
     void GlowingWorld()

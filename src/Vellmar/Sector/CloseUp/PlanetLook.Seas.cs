@@ -150,7 +150,7 @@ sealed partial class PlanetLook
     // Ash is dark, and lit from below.
     void FillAirWithAsh()
     {
-        foreach (var each in Airs) (each.Rayleigh, each.Colour, each.AmbientColour) = (0.01, Colour.Html("#985F51"), Colour.Grey(0.7f));
+        foreach (var each in Airs) (each.Rayleigh, each.Colour, each.AmbientColour) = (0.01, Colour.Html("#985F51"), Colour.Grey(0.45f));
         foreach (var layer in (Cloudsphere[])[largeClouds, veil, largeVeil]) (layer.Colour, layer.Brightness) = (Colour.Html("#FF7C7C"), 0.12);
     }
 

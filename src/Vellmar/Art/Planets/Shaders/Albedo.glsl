@@ -17,14 +17,13 @@ vec3 living(vec3 p, float warmth)
 
 vec3 pluto(vec3 p)
 {
-    float grain = rough(p * 6.0, 0.62);
-    vec3 q = normalize(p + 0.05 * drift(p * 7.0) + 0.05 * grain);
-    float plain = max(around(q, place(24.0, 176.0), 0.62), around(q, place(-2.0, 183.0), 0.42));
-    float heart = max(plain, max(0.8 * around(q, place(16.0, 216.0), 0.6), around(q, place(-18.0, 192.0), 0.36)));
-    float belt = smoothstep(0.34, 0.14, abs(q.y + 0.16) + 0.22 * gentle(p * 2.5));
-    vec3 colour = palette(0.52 + 0.35 * grain + 0.3 * smoothstep(0.5, 0.95, p.y) - 0.55 * belt);
-    colour = mix(colour, _Accent.rgb, 0.5 * smoothstep(0.75, 0.95, q.y));
-    return mix(colour, _Light.rgb * (1.08 + 0.3 * grain * smoothstep(0.5, 0.3, plain)), smoothstep(0.3, 0.42, heart));
+    float grain = rough(p * 7.0, 0.76);
+    float belt = smoothstep(0.42, 0.08, abs(p.y + 0.12) + 0.15 * grain + 0.22 * gentle(p * 2.5));
+    vec3 colour = palette(0.5 + 0.25 * grain + 0.3 * smoothstep(0.4, 0.95, p.y) - 0.5 * belt);
+    colour = mix(colour, _Accent.rgb * (0.9 + 0.3 * grain), 0.6 * smoothstep(0.75, 0.95, p.y));
+    vec2 heart = plutosHeart(p, grain);
+    colour = mix(colour, _Light.rgb * vec3(0.9, 0.94, 1.0) * (0.9 + 0.4 * grain), heart.x);
+    return mix(colour, _Light.rgb * (1.05 + 0.06 * grain - 0.14 * exp2(-16.0 * plates(p * 24.0).x)), heart.y);
 }
 
 vec4 colourAt(vec3 p)
@@ -48,15 +47,16 @@ vec4 colourAt(vec3 p)
     return vec4(palette(0.35 + 0.7 * grain + 0.2 * plate.y) * (1.0 - saturate(seams)), saturate(seams * (1.0 + grain)));
 #elif defined(PHOTOGRAPH)
     // The middle colour grades the photograph, and its alpha says how much of the photograph's own hue is kept.
-    float grain = rough(p * 22.0, 0.7);
-    vec3 colour = photograph(normalize(p + 0.0025 * drift(p * 110.0)));
-    return vec4(mix(vec3(luminance(colour)), colour, _Middle.a) * _Middle.rgb * 4.0 * (1.0 + 0.22 * grain) + _Dark.rgb, 0.0);
+    // Jostling it by about one of its pixels frays the soft edges that enlarging leaves.
+    float grain = rough(p * 22.0, 0.78), pixel = TAU / float(textureSize(_Source, 0).x);
+    vec3 colour = photograph(normalize(p + pixel * (0.45 * drift(p * 0.9 / pixel) + 0.4 * drift(p * 2.3 / pixel))));
+    return vec4(mix(vec3(luminance(colour)), colour, _Middle.a) * _Middle.rgb * 4.0 * (1.0 + 0.24 * grain) + _Dark.rgb, 0.0);
 #elif defined(EARTH)
     // The lights of towns are scattered over the green and temperate lands.
     vec3 colour = photograph(p);
     float settled = smoothstep(0.0, 0.01, colour.g - colour.b) * smoothstep(0.3, 0.08, colour.r) * smoothstep(0.86, 0.72, abs(p.y));
     settled *= 0.3 + 0.7 * smoothstep(0.1, 0.45, p.y);
-    return vec4(colour * vec3(1.0, 1.0, 0.95) + 0.004, 0.4 * settled * smoothstep(0.15, 0.8, rough(p * 24.0, 0.9)));
+    return vec4(colour / (0.9 + 0.9 * colour.g * saturate(4.0 * (colour.r - colour.b))) + 0.004, 0.4 * settled * smoothstep(0.15, 0.8, rough(p * 24.0, 0.9)));
 #elif defined(PLUTO)
     return vec4(pluto(p), 0.0);
 #else

@@ -28,12 +28,12 @@ vec3 drift(vec3 p)
 // Ranges with sharp crests, from 0 to about 1. Fine ridges grow only on the flanks of coarse ones.
 float ridges(vec3 p)
 {
-    float sum = 0.0, weight = 0.5, crest = 1.0;
+    float sum = 0.0, weight = 0.47, crest = 1.0;
     p = seeded(p);
-    for (int i = 1; i < _Octaves; i++, weight *= 0.52, p = NextOctave * p + 3.1)
+    for (int i = 1; i < _Octaves; i++, weight *= 0.6, p = NextOctave * p + 3.1)
     {
-        float ridge = 1.0 - abs(noise(p));
-        crest = ridge * ridge * saturate(crest * 1.5);
+        float wave = noise(p), ridge = 1.0 - sqrt(wave * wave + 0.08 * weight * weight);
+        crest = ridge * ridge * saturate(crest * 1.25);
         sum += weight * crest;
     }
     return sum;
@@ -93,6 +93,15 @@ vec3 place(float north, float east)
 
 // 1 at a place, falling to 0 at a distance in radians.
 float around(vec3 p, vec3 middle, float reach) { return smoothstep(reach, 0.0, distance(p, middle)); }
+
+// Pluto's heart, from 0 outside to 1: both lobes, and the smooth western plain alone.
+vec2 plutosHeart(vec3 p, float grain)
+{
+    vec3 q = normalize(p + 0.03 * drift(p * 7.0) + 0.025 * grain);
+    float plain = around(q, place(25.0, 175.0), 0.42) + 0.8 * around(q, place(8.0, 180.0), 0.34) + 0.5 * around(q, place(-5.0, 186.0), 0.26);
+    float uplands = around(q, place(20.0, 203.0), 0.42) + 0.5 * around(q, place(5.0, 196.0), 0.34);
+    return vec2(smoothstep(0.15, 0.6, plain + uplands * (0.7 + 0.6 * grain)), smoothstep(0.3, 0.42, plain));
+}
 
 vec3 palette(float t) { return t < 0.5 ? mix(_Dark.rgb, _Middle.rgb, saturate(t * 2.0)) : mix(_Middle.rgb, _Light.rgb, saturate(t * 2.0 - 1.0)); }
 

@@ -12,12 +12,12 @@ void main()
     float lag = 1.6 * sqrt(p.y * p.y + 0.02);
     q.xz = mat2(cos(lag), sin(lag), -sin(lag), cos(lag)) * p.xz;
     q += 0.07 * drift(seeded(q * 4.0)) + 0.02 * drift(seeded(q * 13.0));
-    fragment = vec4(1.0, 0.68 + 0.62 * rough(q * vec3(1.3, 4.0, 1.3), 0.56), 0.0, 1.0);
+    fragment = vec4(1.0, 0.66 + 0.7 * rough(q * vec3(1.5, 4.2, 1.5), 0.62), 0.0, 1.0);
 #else
     float cover = _Cover + 0.07 * cos(p.y * 7.5);
 #ifdef TIDAL
     // One everlasting storm stands under the star, which the layer's turn puts towards +x.
-    q = swirled(p, vec3(1.0, 0.0, 0.0), 1.3, 7.0);
+    q = swirled(p, vec3(1.0, 0.0, 0.0), 1.25, 4.5);
     cover = _Cover + 0.34 * around(p, vec3(1.0, 0.0, 0.0), 1.0) - 0.8 * around(p, vec3(1.0, 0.0, 0.0), 0.06);
 #else
     for (int i = 0; i < _Octaves * 2; i++)
