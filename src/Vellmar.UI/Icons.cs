@@ -57,6 +57,7 @@ public static class Icons
         Line("M12 3v18M3 12h18M9.3 5.7 12 3l2.7 2.7M9.3 18.3 12 21l2.7-2.7M5.7 9.3 3 12l2.7 2.7M18.3 9.3 21 12l-2.7 2.7");
     public static readonly Sprite Eye = Line($"M2.5 12c4.5-8.7 14.5-8.7 19 0-4.5 8.7-14.5 8.7-19 0z{Circle(12, 12, 2.8)}");
     public static readonly Sprite Map = Line("M3 6.3 9 4l6 2.3L21 4v13.7L15 20l-6-2.3L3 20zM9 4v13.7M15 6.3V20");
+    public static readonly Sprite Waves = Line("M3 7q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 12q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 17q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0");
     public static readonly Sprite Pin = Line($"M12 21c-4.5-4-7-7.5-7-11a7 7 0 0 1 14 0c0 3.5-2.5 7-7 11z{Circle(12, 10, 2.4)}");
     public static readonly Sprite Compass = Line($"{Circle(12, 12, 9)}M15.7 8.3l-2 5.4-5.4 2 2-5.4z");
     public static readonly Sprite Grid =

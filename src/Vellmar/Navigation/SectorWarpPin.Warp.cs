@@ -26,6 +26,7 @@ public sealed partial class SectorWarpPin
         foreach (var routine in transitions) routine.Stop();
         transitions.Clear();
         StopZoom();
+        ResumeOrientation();
         warp.Return();
         DestroyCloseUp();
         ResetCloseUpCamera();

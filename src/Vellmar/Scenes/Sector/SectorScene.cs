@@ -6,6 +6,7 @@ sealed class SectorScene
     readonly SceneObject controllers;
     readonly SectorRig rig;
     readonly SectorHud hud;
+    readonly FlightScene flight;
     readonly FloatingSpawnerSystem systems;
     readonly FloatingSpawnerSector sectors;
     readonly Scene3 loader;
@@ -15,6 +16,7 @@ sealed class SectorScene
     {
         controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals() });
         (rig, hud) = (new(scene), new(scene));
+        flight = new(scene, () => pin!.ResumeOrientation(), speeds: (0.35, 12, 9));
         controllers.Add(Globals());
         systems = controllers.Add(SystemSpawner());
         sectors = controllers.Add(SectorSpawner());
@@ -28,6 +30,7 @@ sealed class SectorScene
         parts.BindSystemView();
         parts.BindSectorView();
         parts.BindWarp();
+        parts.BindFlight();
     }
 
     Scene3Globals Globals() => new()
@@ -109,6 +112,7 @@ sealed class SectorScene
         multiPinchScript = rig.Pinch,
         Gestures = rig.SystemGestures,
         BG = rig.BG,
+        Flight = flight.Mode,
         Create3DComponentScript = controllers.Add(new Create3DSystemComponent { starfield = rig.BG.InChildren<BackdropStars>()! }),
     };
 
@@ -169,6 +173,15 @@ sealed class SectorScene
         controllers.On("Scene", "Warp", drive.StartWarp);
         controllers.On("Scene", "EndWarp", drive.ExitWarp);
         controllers.On("Scene", "Flash", drive.Flash);
+    }
+
+    void BindFlight()
+    {
+        hud.Fly.Clicked += pin.CopyRocketShipLocation;
+        flight.Mode.Switched += flying => hud.Canvas.Active = !flying;
+        var clearWater = flight.Tools.Add(Widgets.IconToggle(Icons.Waves, Words.ClearWater));
+        (clearWater.SiblingIndex, clearWater.IsOn) = (0, true);
+        clearWater.Changed += pin.Create3DComponentScript.SetOceanTransparency;
     }
 
     void ShowSector(bool sector)

@@ -1,0 +1,151 @@
+using static Vellmar.Scene3Globals;
+
+namespace Vellmar.Journeys;
+
+public sealed class NavigationJourneys
+{
+    static string Title => Driver.Find<Label>("System title").Text;
+
+    [Theory]
+    [InlineData("Sun")]
+    [InlineData("Earth")]
+    [InlineData("Asteroid belt")]
+    [InlineData("Iapetus")]
+    public void A_visit_shows_the_body_and_leaving_puts_the_system_back(string body)
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        var before = Snapshot();
+        app.Visit(body);
+        Assert.Equal(body, Title);
+        Assert.False(Driver.Shows("Leave system") || Driver.Shows("Time"));
+
+        app.Drag(Driver.Middle, Driver.Middle + new System.Numerics.Vector2(200, 80));
+        app.Scroll(3);
+        app.Tap("Leave orbit");
+        AssertIsBack(app, before);
+    }
+
+    [Fact]
+    public void Back_leaves_one_level_at_a_time_from_a_moon_to_the_menu()
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        var before = Snapshot();
+        app.Pick("Mars");
+        app.Tap("Centre");
+        app.WaitForControl("Leave orbit");
+        app.Scroll(-8);
+        app.Visit("Deimos");
+        app.WaitUntil(() => !Voyages.Navigation.IsInTransition);
+        Assert.Equal(("Deimos", 2), (Title, Voyages.Navigation.WarpIndex));
+
+        app.Back();
+        app.Wait(2);
+        Assert.Equal("Mars", Title);
+        app.Tap("Fly");
+        app.Back();
+        Assert.Equal("Mars", Title);
+        app.Back();
+        AssertIsBack(app, before);
+        app.Back();
+        app.WaitForControl("Go to sector");
+    }
+
+    [Fact]
+    public void Proxima_is_centred_its_planet_visited_and_the_whole_system_restored()
+    {
+        using var app = new Driver();
+        app.GoTo("Alpha Centauri");
+        app.Slide("Time", 0);
+        var before = Snapshot();
+        app.Pick("Proxima Centauri");
+        app.Tap("Centre");
+        app.WaitForControl("Whole system");
+        Assert.True(System.Numerics.Vector2.Distance(Driver.PlaceOf("Proxima Centauri"), Driver.Middle) < 1);
+        Assert.DoesNotContain("Alpha Centauri A", Driver.Texts);
+
+        var centred = Snapshot();
+        app.Visit("Proxima Centauri b");
+        app.Tap("Leave orbit");
+        app.WaitForControl("Whole system");
+        Assert.Equal(centred, Snapshot());
+        app.Tap("Whole system");
+        AssertIsBack(app, before);
+    }
+
+    [Fact]
+    public void Keys_and_sticks_fly_the_ship_over_Mars_but_never_into_it()
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        var before = Snapshot();
+        app.Visit("Mars");
+        var size = LargeVisual!.Scale.X;
+        app.Tap("Fly");
+
+        var lowest = double.MaxValue;
+        app.AfterFrame = () => lowest = Math.Min(lowest, Pilot.Ground.Distance);
+        app.Hold(Key.W, 25);
+        app.AfterFrame = null;
+        Assert.InRange(lowest, 0.2, 0.5);
+        Assert.True(Driver.Shows("Roll hint"));
+        app.Hold(Key.Q, 0.5);
+        Assert.False(Driver.Shows("Roll hint"));
+
+        Push("Look stick", 4);
+        Assert.True(Vec3.Dot(Pilot.Ship.Forward, Pilot.Ground.Up) > 0);
+        Push("Move stick", 6);
+        Assert.True(Pilot.Ground.Distance > 3);
+
+        app.Tap("End flight");
+        Assert.Equal(size, LargeVisual.Scale.X, 1e-9);
+        app.Tap("Leave orbit");
+        AssertIsBack(app, before);
+
+        void Push(string stick, double seconds)
+        {
+            var box = Driver.Find<Joystick>(stick).ScreenRect;
+            app.Press(new(box.MidX, box.Top + 4));
+            app.Wait(seconds);
+            app.Release(box.Centre());
+        }
+    }
+
+    [Fact]
+    public void Another_system_can_be_opened_in_the_middle_of_a_visit_or_a_flight()
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        var before = Snapshot();
+        app.Pick("Earth");
+        app.Tap("Visit");
+        app.Wait(2.5);
+        app.TakeOff("Kepler-22", "Kepler-22 b");
+        app.GoTo(Kinds.SolarSystem);
+
+        // Each build gives the moons new places.
+        var now = Snapshot();
+        Assert.Subset(now.ToHashSet(), before.Where(line => line.StartsWith(Kinds.SolarSystem) || line.StartsWith("Mars")).ToHashSet());
+        AssertIsBack(app, now);
+    }
+
+    /// <summary>What is in sight and can be picked, and where on the screen.</summary>
+    static string[] Snapshot() =>
+    [
+        $"{Title}, field {Camera.Main!.FieldOfView}, {OrbitTrails.Count(trail => trail.IsActiveInScene)} lines, {RocketVisuals.Count} models",
+        .. FloatingTarget.All.Select(target => $"{target.WarpName} at {Driver.PlaceOf(target.Object.Name):0}".Replace("-0", "0")).Order(),
+        .. StellarObjectFloatingScalers.Select(scaler => $"{scaler.Multiplier:0.00}"),
+    ];
+
+    static void AssertIsBack(Driver app, string[] before)
+    {
+        app.WaitForControl("Leave system");
+        Assert.Equal(before, Snapshot());
+        var (pose, distance) = (Scene3Globals.Instance.Scene3.Rotation, Driver.Find<Label>("Distance").Text);
+        app.Drag(new(100, 400), new(200, 400));
+        app.Scroll(1, new(100, 400));
+        Assert.NotEqual(pose, Scene3Globals.Instance.Scene3.Rotation);
+        Assert.NotEqual(distance, Driver.Find<Label>("Distance").Text);
+    }
+}
