@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vellmar;
 using Vellmar.Desktop;
+using Settings = Vellmar.Desktop.Settings;
 
 var command = new CommandLine();
 command.SetAction(Run);

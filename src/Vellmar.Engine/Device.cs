@@ -38,7 +38,12 @@ public class Device
         _ => language,
     };
 
-    public virtual void OpenLink(string address) => LastLink = address;
+    /// <summary>False when nothing on the machine opens such an address.</summary>
+    public virtual bool OpenLink(string address)
+    {
+        LastLink = address;
+        return true;
+    }
 
     /// <summary>Asks for text events, with an input method's candidates beside the caret.</summary>
     public virtual void BeginTyping(Vector2 caret, float lineHeight) { }

@@ -5,12 +5,15 @@ public static class Application
 {
     public const string Title = "Vellmar";
 
+    public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
+
     public static void Start(Edition edition, string profileFolder, Deployment deployment)
     {
         Deployment.Current = deployment;
         SaveStore.Open(profileFolder);
         foreach (var each in Enum.GetValues<Edition>()) Scenes.Register(SceneNames.MenuOf(each), scene => MainMenuScene.Build(scene, each));
         Scenes.Register(SceneNames.Sector, SectorScene.Build);
+        Scenes.Register(SceneNames.Lists, ListsScene.Build);
         Scenes.Replace(SceneNames.MenuOf(edition));
     }
 }

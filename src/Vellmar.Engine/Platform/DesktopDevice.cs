@@ -39,9 +39,17 @@ sealed unsafe class DesktopDevice : Device
         }
     }
 
-    public override void OpenLink(string address)
+    // The desktop would accept the link of a phone's app too, and then do nothing with it.
+    public override bool OpenLink(string address)
     {
-        if (!SDL_OpenURL(address)) Log.Warning($"SDL_OpenURL failed for {address}: {SDL_GetError()}");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Info($"Nothing on a desktop opens {address}");
+            return false;
+        }
+        if (SDL_OpenURL(address)) return true;
+        Log.Warning($"SDL_OpenURL failed for {address}: {SDL_GetError()}");
+        return false;
     }
 
     public override void BeginTyping(Vector2 caret, float lineHeight)

@@ -11,6 +11,8 @@ public sealed class DockPanel : View
     public const string DockGroup = "Dock";
     const float Slide = 48;
 
+    static DockPanel() => World.Cleared += () => Tooltips = null;
+
     public DockPanel(string name, string title, params Element[] content) : base(name)
     {
         (Group, Flow, BlocksTouches) = (DockGroup, Flow.Column, true);
@@ -22,6 +24,9 @@ public sealed class DockPanel : View
         Body = Add(Column(content).Gap(0).Grow());
         FitWindow();
     }
+
+    /// <summary>Gives the tooltips of every panel's back and close buttons. The library holds no texts of its own.</summary>
+    public static Func<(string Back, string Close)>? Tooltips { get; set; }
 
     public Label TitleLabel { get; }
     public Button BackButton { get; }
@@ -51,6 +56,7 @@ public sealed class DockPanel : View
 
     private protected override void OnEnlisted()
     {
+        if (Tooltips is not null) (BackButton.Tooltip, CloseButton.Tooltip) = Tooltips();
         BackButton.Active = Beneath.OfType<DockPanel>().Any();
         BackButton.Icon.Zoom = new(TextSettings.RightToLeft ? -1 : 1, 1);
         FitWindow();

@@ -27,6 +27,11 @@ public sealed partial class Languages : Singleton<Languages>
 
     static StringList[] AllLists => [CommonStrings, .. GalaxyLists, .. SectorLists];
 
+    /// <summary>A translation, or the list of languages, is still on its way.</summary>
+    public bool IsChanging => change is { IsRunning: true } || languageListRequest is { IsRunning: true };
+
+    public static bool IsCurrent(string code) => code == language || code == RequestedHebrew && language == Hebrew;
+
     /// <summary>Every English text of the interface, once: what a phrasebook must hold.</summary>
     public static List<string> AllTexts() => TextsOf(AllLists, withWords: true);
 

@@ -6,7 +6,12 @@ namespace Vellmar;
 /// </summary>
 public sealed class SceneGlobals : Component
 {
-    public static void LoadScene(string name) => Scenes.Load(name);
+    /// <summary>Loads a scene over the menu. One that fills the window comes behind the loading screen, a moment later.</summary>
+    public static void LoadScene(string name)
+    {
+        if (SceneChanger.Existing is { } changer) changer.Load(name);
+        else Scenes.Load(name);
+    }
 
     public static void UnloadScene(string name) => Scenes.Unload(name);
 

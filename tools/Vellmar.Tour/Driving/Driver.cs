@@ -119,6 +119,7 @@ public sealed partial class Driver : IDisposable
         Application.Start(Options.Edition, profile.FullName, Loopback.Deployment(Options.Online));
         prepare?.Invoke();
         Step(2);
+        if (Options.Locale != CommonGlobals.English) this.WaitForLanguage();
     }
 
     void FitScreen(WindowSize size)

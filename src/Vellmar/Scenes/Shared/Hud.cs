@@ -6,9 +6,10 @@ namespace Vellmar;
 public static class Views
 {
     public const string Settings = "Settings", Information = "Information";
+    public const string Lists = "Lists", Search = "Search", Languages = "Languages", About = "About page";
 
     /// <summary>Canvas orders, from the back.</summary>
-    public const int LabelLayer = 10, HudLayer = 20, PanelLayer = 30, ShieldLayer = 40;
+    public const int LabelLayer = 10, HudLayer = 20, PanelLayer = 30, ShieldLayer = 40, LoadingLayer = 50;
 }
 
 /// <summary>The pieces that lie over every 3D view.</summary>

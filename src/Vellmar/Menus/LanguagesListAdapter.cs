@@ -1,0 +1,44 @@
+namespace Vellmar;
+
+public sealed class LanguagesListItemViewsHolder : ViewsHolder
+{
+    public required Button ClickButton;
+    public required Label ListText, Code;
+    public required Element Tick;
+}
+
+/// <summary>The offered languages. A tap switches to one and closes the chooser.</summary>
+public sealed class LanguagesListAdapter : ListAdapter<GoogleLanguages, LanguagesListItemViewsHolder>
+{
+    /// <summary>Shown while the server has not said which languages there are.</summary>
+    public required SceneObject EmptyNote;
+
+    List<GoogleLanguages>? shown;
+
+    protected override void OnEnable()
+    {
+        if (CommonGlobals.languageDDList is null) Languages.Instance.GetGoogleLanguages(CommonGlobals.language);
+        Update();
+    }
+
+    // The list may arrive, or be replaced by one in another language, while the chooser is open.
+    protected override void Update()
+    {
+        if (shown != CommonGlobals.languageDDList) Data.Reset((shown = CommonGlobals.languageDDList) ?? []);
+        EmptyNote.Active = Data.Count == 0;
+    }
+
+    protected override void UpdateViewsHolder(LanguagesListItemViewsHolder holder, GoogleLanguages row)
+    {
+        var isCurrent = Languages.IsCurrent(row.CODE);
+        (holder.ClickButton.Name, holder.ClickButton.Look) = ($"Language {row.CODE}", isCurrent ? Look.Chosen : Look.Card);
+        (holder.ListText.Text, holder.Code.Text, holder.Tick.Active) = (row.LANGUAGE, row.CODE.ToUpperInvariant(), isCurrent);
+    }
+
+    protected override void OnRowClicked(GoogleLanguages row)
+    {
+        Languages.Instance.ChgLang(row.CODE);
+        if (row.CODE == CommonGlobals.English) Languages.Instance.GetGoogleLanguages(row.CODE);
+        SceneGlobals.Back();
+    }
+}

@@ -1,0 +1,72 @@
+using static Vellmar.CommonGlobals;
+
+namespace Vellmar;
+
+/// <summary>The ship, the two sticks and the terrain.</summary>
+public sealed class FlightModeSettings : Component
+{
+    const int MemoryForTerrain = 2500;
+
+    /// <summary>The level of detail at which the slider stands at 0.</summary>
+    const double CoarsestLevel = 1.01;
+
+    /// <summary>Each ship's stored name, and its signal in the category "Ship".</summary>
+    public static readonly (string Name, string Signal)[] Ships =
+        [("SF Fighter", "Default"), ("Alien destroyer", "AlienDestroyer"), ("Alien fighter", "AlienFighter")];
+
+    public required OnOffRow TerrainPlanets, SwitchJoysticksRow, InvertLookAxisRow;
+    public required Slider SensitivitySlider, GraphicsLevelSlider;
+    public required SceneObject TerrainSystem;
+
+    /// <summary>One toggle for each of <see cref="Ships"/>.</summary>
+    public required ToggleGroup ShipButtons;
+
+    public static void SaveSensitivity(float value) => Preferences.Save(SaveKeys.Sensitivity, sensitivity = value);
+
+    public static void SaveGraphicsLevel(float value) =>
+        Preferences.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel = (float)(CoarsestLevel - MathF.Round(value * 100) / 100.0));
+
+    public void SetTerrainPlanets(bool on) => TerrainPlanets.Save(SaveKeys.TerrainPlanets, OrvaneGlobals.useTerrainPlanets = on);
+
+    public void SwitchJoysticks(bool on) => SwitchJoysticksRow.Save(SaveKeys.SwitchJoysticks, switchJoysticks = on);
+
+    public void InvertLookAxis(bool on)
+    {
+        invertedAxis = Preferences.AxisOf(on);
+        InvertLookAxisRow.Save(SaveKeys.InvertLookAxis, on);
+    }
+
+    public void SwitchShips(string name)
+    {
+        if (Highlight(name) is not { } signal) return;
+        Signals.Send("Ship", signal);
+        SaveStore.Save(SaveKeys.ChosenShip, name);
+    }
+
+    protected override void Start()
+    {
+        if (deviceMemory < MemoryForTerrain && !SaveStore.Has(SaveKeys.InvertLookAxis) && !SaveStore.Has(SaveKeys.TerrainPlanets))
+            SetTerrainPlanets(false);
+    }
+
+    // The ship can also be switched in flight, and the sector scene chooses a first level of detail.
+    protected override void OnEnable()
+    {
+        TerrainSystem.Active = scene != Edition.Galaxy;
+        TerrainPlanets.SyncValues(OrvaneGlobals.useTerrainPlanets);
+        SwitchJoysticksRow.SyncValues(switchJoysticks);
+        InvertLookAxisRow.SyncValues(invertedAxis > 0);
+        SensitivitySlider.SetWithoutNotify(sensitivity);
+        GraphicsLevelSlider.SetWithoutNotify((float)(CoarsestLevel - OrvaneGlobals.graphicsLevel));
+        Highlight(SaveStore.Load(SaveKeys.ChosenShip, ""));
+    }
+
+    /// <summary>Marks the ship's button and gives its signal; null when there is no ship of that name.</summary>
+    string? Highlight(string name)
+    {
+        var index = Array.FindIndex(Ships, ship => ship.Name == name);
+        if (index < 0) return null;
+        ShipButtons.Toggles[index].SetWithoutNotify(true);
+        return Ships[index].Signal;
+    }
+}
