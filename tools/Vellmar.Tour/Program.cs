@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vellmar;
 using Vellmar.Tour;
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
@@ -24,4 +25,15 @@ tour.SetAction(line => Guide.Walk(
 var bench = new Command("bench", "Measures the application and ends with one line of JSON") { only };
 bench.SetAction(line => Bench.Run(line.GetRequiredValue(only)));
 
-return new RootCommand("Vellmar's development tools") { tour, bench }.Parse(args).Invoke();
+var seed = new Argument<int>("SEED");
+var edition = new Option<Edition[]>("--edition") { DefaultValueFactory = _ => Enum.GetValues<Edition>() };
+var actions = new Option<int>("--actions") { DefaultValueFactory = _ => RandomWalk.Length };
+var draw = new Option<bool>("--draw") { Description = "Draw a frame after every action" };
+var walk = new Command("walk", "Acts at random, as the tests do, in each edition") { seed, edition, actions, draw };
+walk.SetAction(line =>
+{
+    using var window = line.GetValue(draw) ? new Window(Application.Title, WindowSize.Default) : null;
+    foreach (var each in line.GetRequiredValue(edition)) RandomWalk.Run(each, line.GetValue(seed), line.GetValue(actions), window);
+});
+
+return new RootCommand("Vellmar's development tools") { tour, bench, walk }.Parse(args).Invoke();

@@ -23,7 +23,7 @@ void main()
     float pixels = 0.3 * aSize * length(uModel[0].xyz) * uFocal / length(near);
     float drawn = clamp(pixels, 0.7, uViewport.y / 170.0);
     gl_PointSize = 2.0 * drawn + 2.0;
-    vRock = vec2(drawn, _Fade * clamp(pixels / 0.7, 0.16, 1.0) * (0.45 + 0.55 * aSeed));
+    vRock = vec2(drawn, _Fade * clamp(pixels / 0.7, 0.3, 1.0) * (0.45 + 0.55 * aSeed));
     vSun = vec4(normalize(uRotation * -local) * uCameraRotation, aSeed * 60.0);
 }
 #else

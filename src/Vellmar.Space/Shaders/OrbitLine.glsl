@@ -48,7 +48,7 @@ void main()
 {
     float glow = saturate(1.0 - vAcross.y * vAcross.y);
 #ifdef BAND
-    float strength = 0.05 * glow * glow;
+    float strength = 0.07 * glow * glow * glow;
 #else
     float strength = exp2(-2.2 * vAcross.x * vAcross.x) + 0.05 * glow * glow;
 #endif

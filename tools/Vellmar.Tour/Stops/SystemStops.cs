@@ -24,7 +24,7 @@ public static class SystemStops
         {
             var app = tour.Start();
             app.GoTo(system);
-            if (stop == "system-disk") app.Scroll(-4.5f);
+            if (stop == "system-disk") app.Scroll(-7);
             tour.Stop(stop);
         }
     }
