@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Vellmar.Catalogue;
 
 /// <summary>Everything that the data folder knows, merged, completed and checked.</summary>
-sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems)
+sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems, Lazy<List<Structure>> Structures)
 {
     /// <summary>The data folder of the source tree that this program was built in.</summary>
     public static string DataFolder =>
@@ -29,6 +29,7 @@ sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems)
             rules.Apply(system);
             validation.Check(system);
         }
-        return new(nomenclators, [.. systems.OrderBy(system => system.Distance).ThenBy(system => system.Name, StringComparer.Ordinal)]);
+        var nearestFirst = systems.OrderBy(system => system.Distance).ThenBy(system => system.Name, StringComparer.Ordinal);
+        return new(nomenclators, [.. nearestFirst], new(() => new Structures(data, nomenclators).Read()));
     }
 }

@@ -23,6 +23,7 @@ static class Assets
         Asset("LocalDB", sky.Systems, systems.WriteSectorEntry);
         Asset("Components", sky.Systems, systems.WriteWhole);
         Asset("Autocomplete", sky.Systems.Where(SystemJson.IsSuggested), SystemJson.WriteSuggestions);
+        Asset("GalacticStructures", sky.Structures.Value, new StructureJson(sky.Nomenclators).Write);
         GenerateLocalFiles.GenerateNomenclators(folder);
         new SaveFile(Path.Combine(folder, OrvaneGlobals.ComparisonFile)).Save(SaveKeys.SavedObjects, ComparisonItems(sky, systems));
     }

@@ -33,11 +33,7 @@ static class ComponentJson
     {
         json.Text("Name", body.Name);
         json.Text("Type", body.Type);
-        json.Objects("Catalogs", body.Designations, static (json, designation) =>
-        {
-            json.Text("Code", designation.Code);
-            json.Text("Designation", designation.Text);
-        });
+        json.Objects("Catalogs", body.Designations, static (json, designation) => designation.Write(json));
     }
 
     public static void WriteOrbit(JsonWriter json, Body body) => json.Group("OrbitalMechanics", () =>
@@ -119,14 +115,7 @@ static class ComponentJson
     {
         if (star is not { Position: { } position })
             return;
-        var ra = SkyPosition.Sexagesimal(position.RightAscension / 15);
-        var dec = SkyPosition.Sexagesimal(position.Declination);
-        json.Number("RAJ2000_h", ra.Whole);
-        json.Number("RAJ2000_m", ra.Minutes);
-        json.Number("RAJ2000_s", ra.Seconds);
-        json.Number("DEJ2000_d", dec.Whole);
-        json.Number("DEJ2000_m", dec.Minutes);
-        json.Number("DEJ2000_s", dec.Seconds);
+        position.Write(json);
         json.Number("Parallax", star.IsRemnant ? null : (1000 / star.Distance).Digits(5));
         json.Number("BarycentricPeriod_s", star.SpinPeriod);
         json.Number("BarycentricRotation_hz", 1 / star.SpinPeriod);
