@@ -18,6 +18,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>A drawing that has changed counts this up, so that it is drawn anew.</summary>
+    public int Revision { get; set; }
+
     public SKSize Size => pixels is null ? size : new(pixels.Value.Width, pixels.Value.Height);
 
     /// <summary>A packaged picture file, named after the file without folder and ending.</summary>

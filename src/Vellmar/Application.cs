@@ -14,6 +14,7 @@ public static class Application
         foreach (var each in Enum.GetValues<Edition>()) Scenes.Register(SceneNames.MenuOf(each), scene => MainMenuScene.Build(scene, each));
         Scenes.Register(SceneNames.Sector, SectorScene.Build);
         Scenes.Register(SceneNames.Lists, ListsScene.Build);
+        Scenes.Register(SceneNames.Galaxy, GalaxyScene.Build);
         Scenes.Replace(SceneNames.MenuOf(edition));
     }
 }

@@ -22,7 +22,11 @@ public sealed class FloatingScaler : Component
 
     protected override void LateUpdate()
     {
-        if (Camera.Main is not { } camera) return;
+        if (Camera.Main is { } camera) FitTo(camera);
+    }
+
+    public void FitTo(Camera camera)
+    {
         var target = Target ?? Object;
         var distance = Math.Min(Vec3.Distance(target.Position, camera.Object.Position), Range.Metres);
         var multiplier = Knee * Math.Pow(Math.Max(Multiplier, 0) / Knee, Multiplier < Knee ? 0.75 : 0.5);

@@ -8,20 +8,20 @@ static class SpriteCache
     const int SizesPerSprite = 8;
     const int MostTints = 256;
 
-    static readonly ConditionalWeakTable<Sprite, List<(SKSizeI Size, float Radius, SKImage Image)>> Renderings = [];
+    static readonly ConditionalWeakTable<Sprite, List<(SKSizeI Size, float Radius, int Revision, SKImage Image)>> Renderings = [];
     static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     public static SKImage Pixels(Sprite sprite, SKSizeI size, float radius)
     {
         var known = Renderings.GetOrCreateValue(sprite);
         foreach (var rendering in known)
-            if (rendering.Size == size && rendering.Radius == radius) return rendering.Image;
+            if (rendering.Size == size && rendering.Radius == radius && rendering.Revision == sprite.Revision) return rendering.Image;
         if (known.Count == SizesPerSprite)
         {
             known[0].Image.Dispose();
             known.RemoveAt(0);
         }
-        known.Add((size, radius, Render(sprite, size, radius)));
+        known.Add((size, radius, sprite.Revision, Render(sprite, size, radius)));
         return known[^1].Image;
     }
 

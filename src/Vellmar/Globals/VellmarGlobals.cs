@@ -8,7 +8,26 @@ public sealed partial class VellmarGlobals : Singleton<VellmarGlobals>
     /// <summary>Pictures of galactic objects. An atlas's name starts with the object type it serves and ends with a tag.</summary>
     public List<SpriteAtlas> GalacticAtlases = [];
 
-    public static void LoadLocalDB() => GalacticObjects = GenerateLocalFiles.GenerateS1("GalacticStructures");
+    /// <summary>The picture of an object that has none of its own.</summary>
+    public static Sprite defaultDwarfGalaxySprite => IconOf(GalacticKinds.GlobularCluster);
+
+    public static void LoadLocalDB()
+    {
+        GalacticObjects = GenerateLocalFiles.GenerateS1("GalacticStructures");
+        Instance.GalacticAtlases =
+        [
+            .. GalacticObjects.GroupBy(galactic => galactic.TYPE)
+                .Select(type => new SpriteAtlas($"{type.Key} RW", [.. type.SelectMany(PictureStudio.PicturesOf)])),
+        ];
+    }
+
+    /// <summary>The picture of that name in any atlas.</summary>
+    public static Sprite? GetSprite(string? name) => name is null ? null : GetSprite(name, Instance.GalacticAtlases);
+
+    /// <summary>The icon of a type of object. What is no cluster or nebula gets that of a galaxy.</summary>
+    public static Sprite IconOf(string type) =>
+        Array.Find(PinIcons, icon => icon.Name.Equals(type.Replace(" ", ""), StringComparison.OrdinalIgnoreCase))
+        ?? CommonGlobals.GetObjectSprite(PinIcons, IconKeyword.Galaxy);
 
     /// <summary>The atlases of an object type, each once for every one of the tags that it bears.</summary>
     public static List<SpriteAtlas> GetAtlas(string name, params string[] tags) =>

@@ -29,6 +29,9 @@ public static class GalacticKinds
 
         /// <summary>Whether it is shown in the galactic view, and not as a model to fly through.</summary>
         public bool IsGalactic => galactic.IsMilkyWay || galactic.IsRegion || galactic.IsSatellite;
+
+        /// <summary>Its position in parsecs along a scene's axes, where galactic north is up.</summary>
+        public Vec3 ScenePosition => new(galactic.POSITION.X, galactic.POSITION.Z, galactic.POSITION.Y);
     }
 
     extension(Vec3 vector)

@@ -84,7 +84,7 @@ sealed class Structures(string data, Nomenclators nomenclators)
         structure.BillionStars = keys.Number("billions");
         if (keys.Text("at") is { } place)
         {
-            var body = new Body();
+            var body = new Body(BodyKind.Star, line.Place);
             Fields.Set(body, line, "at", place);
             (structure.Position, structure.Constellation) = (body.Position, body.Constellation);
         }

@@ -67,10 +67,10 @@ sealed class SectorHud
     public Element PinSummary { get; } = Row();
     public Element BodyActions { get; }
     public Element SystemActions { get; }
-    public Button VisitBody { get; } = VisitButton();
-    public Button VisitSystem { get; } = VisitButton();
-    public Button CentreBody { get; } = CentreButton();
-    public Button CentreSystem { get; } = CentreButton();
+    public Button VisitBody { get; } = Hud.VisitButton();
+    public Button VisitSystem { get; } = Hud.VisitButton();
+    public Button CentreBody { get; } = Hud.CentreButton();
+    public Button CentreSystem { get; } = Hud.CentreButton();
 
     /// <summary>Shows the controls of the sector view, or else those of the system view.</summary>
     public void ShowSector(bool sector)
@@ -78,10 +78,6 @@ sealed class SectorHud
         ((SceneObject[])[SectorTitle, SectorControls, SystemActions]).SetActive(sector);
         ((SceneObject[])[SystemTitle, SystemControls, BodyActions, InfoButton]).SetActive(!sector);
     }
-
-    static Button VisitButton() => PrimaryButton(Icons.Rocket, Words.Visit).Named("Visit").MinHeight(Theme.ChipHeight);
-
-    static Button CentreButton() => Button(Icons.Centre, Words.Centre).Named("Centre").MinHeight(Theme.ChipHeight);
 
     static TextField CoordinateField(char axis) =>
         new TextField { MaxLength = 7, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }.Named($"Sector {axis}").Width(FieldWidth);

@@ -31,6 +31,10 @@ static class Hud
 
     public static Button Action(Sprite icon, string text, Action? clicked = null) => Button(icon, text, clicked).Look(Look.Glass).Radius(Theme.Round);
 
+    public static Button VisitButton() => PrimaryButton(Icons.Rocket, Words.Visit).Named("Visit").MinHeight(Theme.ChipHeight);
+
+    public static Button CentreButton() => Button(Icons.Centre, Words.Centre).Named("Centre").MinHeight(Theme.ChipHeight);
+
     /// <summary>A name that floats below something in space.</summary>
     public static PinText FloatingName() =>
         Caption("").Colour(Theme.Soft).Lines(1).Padding(Theme.Tight, 0).Box(Theme.Background.WithAlpha(0.3f), Theme.Gap)

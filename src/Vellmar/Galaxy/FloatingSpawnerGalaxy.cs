@@ -1,0 +1,115 @@
+using static Vellmar.Scene1Globals;
+
+namespace Vellmar;
+
+/// <summary>Builds the galactic view: the Milky Way with its regions, and its satellites round it.</summary>
+public sealed class FloatingSpawnerGalaxy : Component
+{
+    const double ViewScale = 0.0003, ViewTurn = 180, TutorialScale = 0.0009, TutorialTurn = -140;
+
+    /// <summary>The radius, in front of the camera, to which a centred satellite is brought.</summary>
+    const double FramedRadius = 0.95;
+
+    /// <summary>Below this scale the regions are too small to be told apart.</summary>
+    const double AfarScale = 0.00014;
+
+    const double MilkyWayRank = 1e9, RegionRank = -1;
+
+    /// <summary>Holds the whole view, and is what a re-centring moves.</summary>
+    public required changePOV Holder;
+    public required TouchSpiralCommon[] Regions;
+
+    readonly List<SceneObject> spawned = [];
+    FloatingTarget? home;
+
+    static Scene1Globals Globals => Instance;
+
+    static ScaleZoom Zoom => Globals.Scene1Parent.Get<ScaleZoom>();
+
+    public void Reset()
+    {
+        DeselectAll();
+        CommonGlobals.DestroyObjectsInList(spawned);
+        CommonGlobals.DestroyObjectsInList(Scene1Pins);
+        RegionSelectables.Clear();
+        Holder.Object.Active = false;
+    }
+
+    public void CreateSatelliteGalaxies()
+    {
+        var current = foundObj!;
+        Reset();
+        Holder.Object.Active = true;
+        var (scale, turn) = CommonGlobals.duringTutorial && current.IsMilkyWay ? (TutorialScale, TutorialTurn) : (ViewScale, ViewTurn);
+        (Zoom.Scale, Globals.Scene1Parent.Rotation) = (scale, MilkyWayTemplate.Pose * Rotation.Euler(0, turn, 0));
+        Holder.Object.LocalPosition = -PlaceOf(current);
+
+        foreach (var galactic in VellmarGlobals.GalacticObjects.Where(galactic => galactic.IsGalactic))
+        {
+            CommonGlobals.ObjectTypes.TryAdd(galactic.NAME, IconKeyword.Galaxy);
+            if (galactic.IsMilkyWay) AddMilkyWay(galactic);
+            else if (galactic.IsSatellite) AddSatellite(galactic);
+            else AddRegion(galactic);
+        }
+        if (current.IsSatellite) Frame(current);
+        else Globals.Show(Find(GalacticKinds.MilkyWay) ?? current);
+        RegionSelectables.Find(region => region.Object.Name == current.NAME)?.Select();
+    }
+
+    /// <summary>Glides over to a satellite.</summary>
+    public void CentreOn(FloatingTarget satellite)
+    {
+        Holder.MoveTo(satellite.Object);
+        Frame(satellite.Object.Get<TouchObjectCommon>().GalObj!);
+    }
+
+    // From afar the Milky Way is one thing with one name; from near by it is its regions.
+    protected override void LateUpdate()
+    {
+        if (!home.Exists() || !Holder.IsRunning) return;
+        var isAfar = Globals.OnShow!.IsSatellite || Zoom.Scale < AfarScale;
+        home.Enabled = isAfar;
+        foreach (var region in Regions) region.Target.Enabled = !isAfar;
+        foreach (var pin in Scene1Pins) pin.Active = pin.Get<PinText>().CurrentTarget!.Enabled;
+    }
+
+    /// <summary>The database counts from the Sun and this view from the galactic centre, where the Milky Way and its regions stand.</summary>
+    static Vec3 PlaceOf(GalacticObject galactic) =>
+        galactic.IsSatellite ? (galactic.ScenePosition - MilkyWayTemplate.CentreFromSun) / GalacticKinds.ParsecsPerUnit : Vec3.Zero;
+
+    static void Frame(GalacticObject satellite)
+    {
+        Globals.Show(satellite);
+        Zoom.GlideTo(FramedRadius / GalacticModel.ReachOf(satellite), changePOV.Seconds);
+    }
+
+    void AddMilkyWay(GalacticObject galactic)
+    {
+        home = Spawn(galactic, MilkyWayTemplate.Disc());
+        Globals.CreateObject(home, Scene1Pins, MilkyWayRank).Below = (home.Object, MilkyWayTemplate.Radius * 0.6);
+    }
+
+    void AddSatellite(GalacticObject galactic)
+    {
+        var target = Spawn(galactic, GalacticModel.Build(galactic));
+        var label = Globals.CreateObject(target, Scene1Pins, galactic.RADIUS_PC, Colour.White);
+        label.Below = (target.Object, GalacticModel.ReachOf(galactic) * 0.7);
+    }
+
+    FloatingTarget Spawn(GalacticObject galactic, SceneObject model)
+    {
+        var target = new FloatingTarget { WarpName = galactic.NAME };
+        spawned.Add(Holder.Object.Add(new SceneObject(galactic.NAME) { target, new TouchObjectCommon { GalObj = galactic }, model }));
+        target.Object.LocalPosition = PlaceOf(galactic);
+        return target;
+    }
+
+    void AddRegion(GalacticObject galactic)
+    {
+        if (Array.Find(Regions, candidate => candidate.Object.Name == galactic.NAME) is not { } region) return;
+        region.GalObj = galactic;
+        region.TutorialMarker.Active = CommonGlobals.duringTutorial && galactic.NAME == GalacticKinds.OrionArm;
+        RegionSelectables.Add(region.Object.Get<RegionSelectable>());
+        Globals.CreateObject(region.Target, Scene1Pins, RegionRank);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vellmar;
+
+/// <summary>Links a scene object to its record.</summary>
+public class TouchObjectCommon : Component
+{
+    public GalacticObject? GalObj { get; set; }
+}
+
+/// <summary>Lights a region up while it is selected.</summary>
+public sealed class TouchSpiralCommon : TouchObjectCommon
+{
+    const double Growth = 1;
+
+    public required SpiralStarfield[] SpiralScriptList;
+    public required Colour Colour;
+    public required FloatingTarget Target;
+    public required SceneObject TutorialMarker;
+
+    /// <summary>Each spiral's own values, while it is lit.</summary>
+    (Gradient Colours, double Min, double Max)[]? saved;
+
+    public void selectSpiralStructure()
+    {
+        if (GalObj is null) return;
+        Scene1Globals.foundObj = GalObj;
+        Highlight();
+        SaveStore.Save(SaveKeys.SelectRegion, GalObj.NAME);
+        Signals.Send("Scene", "SelectRegion");
+    }
+
+    public void Highlight()
+    {
+        saved ??= [.. SpiralScriptList.Select(spiral => (spiral.StarColours, spiral.StarRadiusMin, spiral.StarRadiusMax))];
+        foreach (var (spiral, own) in SpiralScriptList.Zip(saved)) Dress(spiral, (Gradient.Of(Colour), own.Min + Growth, own.Max + Growth));
+    }
+
+    public void deselectSpiralStructure()
+    {
+        foreach (var (spiral, own) in SpiralScriptList.Zip(saved ?? [])) Dress(spiral, own);
+        saved = null;
+    }
+
+    static void Dress(SpiralStarfield spiral, (Gradient Colours, double Min, double Max) look)
+    {
+        (spiral.StarColours, spiral.StarRadiusMin, spiral.StarRadiusMax) = look;
+        spiral.Rebuild();
+    }
+}

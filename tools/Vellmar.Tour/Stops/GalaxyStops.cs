@@ -1,0 +1,72 @@
+namespace Vellmar.Tour;
+
+public static class GalaxyStops
+{
+    static readonly (string Stop, string Name)[] Models =
+    [
+        ("galaxy-pleiades", "Pleiades"), ("galaxy-crab", "Crab Nebula"), ("galaxy-helix", "Helix Nebula"),
+        ("galaxy-orion-nebula", "Orion Nebula"), ("galaxy-globular", "Omega Centauri"),
+    ];
+
+    [Stops("galaxy-milky-way", "galaxy-edge-on", "galaxy-region", "galaxy-satellites", "galaxy-magellanic", "galaxy-centre", "galaxy-local-map")]
+    public static void MilkyWay(Guide tour)
+    {
+        var app = tour.Start();
+        app.OpenGalactic();
+        app.Scroll(3);
+        tour.Stop("galaxy-milky-way");
+        app.Pick("Perseus Arm");
+        tour.Stop("galaxy-region");
+
+        app.OpenGalactic();
+        app.Scroll(3);
+        app.Drag(Driver.Middle, Driver.Middle - new System.Numerics.Vector2(0, Screen.ShorterSide * 0.28f));
+        app.Twist(40);
+        tour.Stop("galaxy-edge-on");
+
+        app.OpenGalactic();
+        app.Scroll(-9);
+        app.Pick("Large Magellanic Cloud");
+        tour.Stop("galaxy-satellites");
+        app.Tap("Centre");
+        tour.Stop("galaxy-magellanic", 2);
+
+        app.OpenGalactic();
+        app.WarpTo(GalacticKinds.GalacticCentre);
+        tour.Stop("galaxy-centre", 2);
+        app.Back();
+        app.WarpTo(GalacticKinds.OrionArm);
+        tour.Stop("galaxy-local-map", 2);
+    }
+
+    [Stops("galaxy-pleiades", "galaxy-crab", "galaxy-helix", "galaxy-orion-nebula", "galaxy-globular")]
+    public static void ClustersAndNebulae(Guide tour)
+    {
+        var app = tour.Start();
+        foreach (var (stop, name) in Models)
+        {
+            app.OpenGalactic(name);
+            tour.Stop(stop);
+        }
+    }
+
+    [Stops("galaxy-categories", "galaxy-grid", "galaxy-list")]
+    public static void Lists(Guide tour)
+    {
+        var app = tour.Start();
+        app.OpenGalactic("Ring Nebula");
+        app.Tap("Structures");
+        Stop("galaxy-categories");
+        app.Tap("Planetary nebula");
+        Stop("galaxy-grid");
+        app.Tap("Dumbbell Nebula");
+        app.Tap("List");
+        Stop("galaxy-list");
+
+        void Stop(string name)
+        {
+            app.DevelopPictures();
+            tour.Stop(name);
+        }
+    }
+}
