@@ -15,7 +15,7 @@ public sealed class Create3DGalacticStructure : Component
 
     SceneObject? instantiatedStructure;
 
-    static Scene1Globals Globals => Instance;
+    static Scene1Globals Globals => Scene1Globals.Instance;
 
     public static void HideClusterNames(bool active) => StarPins.SetActive(active);
 

@@ -22,7 +22,7 @@ public sealed class FloatingSpawnerGalaxy : Component
     readonly List<SceneObject> spawned = [];
     FloatingTarget? home;
 
-    static Scene1Globals Globals => Instance;
+    static Scene1Globals Globals => Scene1Globals.Instance;
 
     static ScaleZoom Zoom => Globals.Scene1Parent.Get<ScaleZoom>();
 

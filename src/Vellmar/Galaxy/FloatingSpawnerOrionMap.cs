@@ -22,7 +22,7 @@ public sealed class FloatingSpawnerOrionMap : Component
 
     public bool isOrionToggled => map is not null;
 
-    static Scene1Globals Globals => Instance;
+    static Scene1Globals Globals => Scene1Globals.Instance;
 
     /// <summary>Opens the map, or closes it.</summary>
     public void CreateStructure()

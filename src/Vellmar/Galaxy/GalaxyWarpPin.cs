@@ -34,7 +34,7 @@ public sealed partial class GalaxyWarpPin : Component
         private set => group.CurrentTarget = value;
     }
 
-    static Scene1Globals Globals => Instance;
+    static Scene1Globals Globals => Scene1Globals.Instance;
 
     bool CanPick => !warp.IsWarping && !FakeShield.Active && Camera.Main == Globals.SceneCamera;
 
