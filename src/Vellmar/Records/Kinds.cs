@@ -32,7 +32,20 @@ public static class Kinds
         public bool IsBelt => BeltTypes.Contains(body.TYPE);
 
         /// <summary>A planet, a belt or a disk.</summary>
-        public bool IsSubStellar => body.TYPE.Mentions("planet") || body.TYPE.Mentions("disk") || body.TYPE.Mentions("asteroid");
+        public bool IsSubStellar => body.TYPE.Mentions("planet") || body.IsDisk;
+
+        public bool IsDisk => body.TYPE.Mentions("disk") || body.TYPE.Mentions("asteroid");
+        public bool IsEarth => body.NAME == "Earth";
+        public bool IsJupiter => body.NAME == "Jupiter";
+
+        /// <summary>A planet or a moon, whose temperature is a climate.</summary>
+        public bool HasSurface => body.IsPlanet || body.IsMoon;
+
+        public bool HasSpectrum => body.BASE1 is not (null or "" or SystemComponent.UnknownClass);
+
+        /// <summary>A planet, a moon, a belt or a disk of whose orbit something is known.</summary>
+        public bool HasOrbit => (body.IsSubStellar || body.IsMoon)
+            && body is not { HasNoDistance: true, SMAXIS_KM: 0, ECCENTRICITY: 0, PERIOD_DAYS: SystemComponent.UnknownPeriod };
 
         public bool IsMassCenter => body.TYPE == SystemComponent.MassCenter;
         public bool IsBlackHole => body.TYPE == "Stellar black hole";

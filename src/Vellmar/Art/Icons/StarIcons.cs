@@ -120,7 +120,7 @@ public static class StarIcons
         }
     }
 
-    static string Circle(float radius, float x = 0) =>
+    internal static string Circle(float radius, float x = 0) =>
         $"M{x - radius} 0 a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 ";
 
     static Colour Clear(Colour colour) => colour.WithAlpha(0);

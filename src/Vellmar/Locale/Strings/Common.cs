@@ -33,7 +33,7 @@ public enum Common
     [Text("Temperature zone")] ZoneClass = 26,
     [Text("solar luminosities")] SolarLuminosities = 27,
     [Text("Spectral peculiarities")] SpectralPeculiarities = 33,
-    [Text("Luminosity:")] Luminosity = 34,
+    [Text("Luminosity")] Luminosity = 34,
     [Text("tidally locked")] TidallyLocked = 35,
     [Text("gauss")] Gauss = 36,
 

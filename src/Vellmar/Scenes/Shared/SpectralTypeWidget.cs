@@ -32,7 +32,10 @@ public sealed class SpectralBar : Element
     public Label FirstSubclass { get; } = Caption("");
     public Label LastSubclass { get; } = Caption("");
 
-    public void SetColours(Gradient colours) => bar.Sprite = new("spectrum", 1, 1, canvas =>
+    public void SetColours(Gradient colours) => bar.Sprite = Shading(colours);
+
+    /// <summary>A picture that runs through the colours from left to right.</summary>
+    public static Sprite Shading(Gradient colours) => new("spectrum", 1, 1, canvas =>
     {
         using var shader = SKShader.CreateLinearGradient(default, new(1, 0), [colours.At(0), colours.At(1)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

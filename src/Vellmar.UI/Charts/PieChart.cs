@@ -1,0 +1,60 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar.UI;
+
+/// <summary>A ring of slices with their sum in the middle. The names stand in a legend, where no two can collide.</summary>
+public sealed class PieChart : Element
+{
+    const float Diameter = 340, SwatchSize = 20, ShareWidth = 112;
+
+    public PieChart(IReadOnlyList<ChartValue> slices) : base("PieChart")
+    {
+        var total = slices.Sum(slice => slice.Value);
+        var pie = Stack(new Ring(slices, total), Title($"{total}").At(Anchor.Centre)).Size(Diameter).AlignY(Align.Start);
+        var legend = Column([.. slices.Select(slice => LegendRow(slice, total))]).Gap(Theme.Tight).Grow();
+        (Flow, Gap, Items, Mirrored) = (Flow.Row, Theme.Inset, Align.Centre, true);
+        this.Holding(pie, legend);
+    }
+
+    static Element LegendRow(ChartValue slice, int total)
+    {
+        var share = total == 0 ? 0 : 100.0 * slice.Value / total;
+        return Row(
+            new Element().Size(SwatchSize).Box(Colour.Lerp(slice.From, slice.To, 0.5f), Theme.Round),
+            Caption(slice.Name).Colour(Theme.Soft).Grow(),
+            Caption($"{slice.Value}").Colour(Theme.Text).Bold(),
+            Caption($"{share:0.00}%").TextAlign(Align.End).Width(ShareWidth)).Gap(Theme.Tight + Theme.Hairline).Mirrored();
+    }
+
+    sealed class Ring(IReadOnlyList<ChartValue> slices, int total) : ChartShape(growSeconds: 2)
+    {
+        const float Thickness = 66, GapDegrees = 1.6f, LeastDegrees = 0.8f;
+
+        readonly SKPaint paint = new() { IsAntialias = true, IsStroke = true, StrokeWidth = Thickness };
+        readonly ChartValue[] drawn = [.. slices.Where(slice => slice.Value > 0)];
+        SKShader[]? shades;
+
+        protected override void Paint(Painter painter)
+        {
+            var circle = SKRect.Inflate(Bounds, -Thickness / 2, -Thickness / 2);
+            if (drawn.Length == 0) painter.Ring(Bounds.Centre(), circle.Width / 2, Theme.Line, Thickness);
+
+            // Every slice gets a sliver first, so that the smallest can still be seen.
+            var gap = drawn.Length > 1 ? GapDegrees : 0;
+            var shared = Math.Max(0, 360 - drawn.Length * (gap + LeastDegrees));
+            var start = -90 + gap / 2;
+            shades ??= Array.ConvertAll(drawn, Shade);
+            paint.Color = Colour.White.WithAlpha(painter.Opacity);
+            for (var i = 0; i < drawn.Length; i++)
+            {
+                var sweep = (LeastDegrees + shared * drawn[i].Value / total) * Growth;
+                paint.Shader = shades[i];
+                painter.Canvas.DrawArc(circle, start, sweep, useCenter: false, paint);
+                start += sweep + gap * Growth;
+            }
+        }
+
+        static SKShader Shade(ChartValue slice) => SKShader.CreateRadialGradient(
+            new(Diameter / 2, Diameter / 2), Diameter / 2, [slice.To * 0.82f, slice.From], [1 - 2 * Thickness / Diameter, 1], SKShaderTileMode.Clamp);
+    }
+}

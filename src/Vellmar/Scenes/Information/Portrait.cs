@@ -1,0 +1,43 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>A body's picture with its name and its type: beside them at the head of a card, over them in a comparison.</summary>
+public sealed class Portrait : Element
+{
+    const float PictureSize = 216;
+
+    readonly Image picture = Icon(null, PictureSize), typeIcon = Icon(null, Theme.SmallIconSize);
+    readonly Label name = Title("").Named("Name").Lines(2), type = Caption("").Named("Type"), subType = Paragraph("").Named("SubType");
+
+    public Portrait(Flow flow)
+    {
+        var align = flow == Flow.Row ? Align.Start : Align.Centre;
+        var kind = Row(typeIcon, subType.TextAlign(align)).Gap(Theme.Tight).Justify(align).Mirrored();
+        (Flow, Gap, Items, Mirrored, Padding, Active) = (flow, flow == Flow.Row ? Theme.Radius : 0, Align.Centre, true, Theme.Radius, false);
+        this.Holding(picture, Column(name.TextAlign(align), kind, type.TextAlign(align)).Gap(Theme.Hairline).Grow(flow == Flow.Row ? 1 : 0));
+    }
+
+    public void Show(Likeness likeness, string title, TypeLines lines)
+    {
+        Active = true;
+        picture.Show(likeness);
+        (name.Text, type.Text, subType.Text, typeIcon.Sprite) = (title, lines.Type, lines.SubType, lines.Icon);
+        (type.Active, typeIcon.Active) = (lines.Type is not null, lines.Icon is not null);
+    }
+}
+
+static class Depiction
+{
+    /// <summary>The size of frame that a likeness's size difference is reckoned in.</summary>
+    const float FullSize = 700;
+
+    public static Image Show(this Image image, Likeness likeness)
+    {
+        (image.Active, image.Sprite, image.Colour) = (likeness.Sprite is not null, likeness.Sprite, likeness.Tint);
+        return image.Padding(-likeness.SizeDelta / FullSize * (image.Width ?? 0) / 2);
+    }
+
+    /// <summary>A pure colour, paled until it reads well on the dark panel.</summary>
+    public static Colour AsInk(this Colour colour) => Colour.Lerp(colour, Theme.Text, 0.32f);
+}

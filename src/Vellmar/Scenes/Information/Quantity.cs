@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>A value, with its number set bright and its unit quiet. A text that is no measure stays whole.</summary>
+public sealed partial class Quantity : Element
+{
+    const string Superscripts = "⁰¹²³⁴⁵⁶⁷⁸⁹";
+
+    readonly Label unit = Label().Colour(Theme.Muted);
+
+    public Quantity(Align align)
+    {
+        (Flow, Gap, Justify, Items, Mirrored) = (Flow.Row, Theme.Tight, align, Align.Centre, true);
+        this.Holding(Icon, Number.TextAlign(align), unit);
+    }
+
+    public Image Icon { get; } = Widgets.Icon(null).Inactive();
+    public Label Number { get; } = Label();
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            var measure = Measure().Match(value);
+            (Number.Text, unit.Text) = measure.Success ? (Typeset(measure), measure.Groups["unit"].Value) : (value, "");
+            unit.Active = unit.Text != "";
+        }
+    } = "";
+
+    public void ShowIcon(Sprite? sprite, Colour? tint = null) => (Icon.Active, Icon.Sprite, Icon.Colour) = (sprite is not null, sprite, tint ?? Colour.White);
+
+    /// <summary>Writes a power of ten as print does.</summary>
+    static string Typeset(Match measure)
+    {
+        var number = measure.Groups["number"].Value.Replace('*', '×');
+        if (!int.TryParse(measure.Groups["power"].Value, out var power)) return number;
+        return $"{number} × 10{string.Concat($"{power}".Select(digit => digit == '-' ? '⁻' : Superscripts[digit - '0']))}";
+    }
+
+    [GeneratedRegex(@"^(?<number>[-0-9.]+( \* 10\S+)?)(E(?<power>[-+][0-9]+))?( (?<unit>[^0-9]{2,}|[a-zCFK]))?$")]
+    private static partial Regex Measure();
+}
