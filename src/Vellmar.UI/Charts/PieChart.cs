@@ -5,14 +5,14 @@ namespace Vellmar.UI;
 /// <summary>A ring of slices with their sum in the middle. The names stand in a legend, where no two can collide.</summary>
 public sealed class PieChart : Element
 {
-    const float Diameter = 340, SwatchSize = 20, ShareWidth = 112;
+    const float Diameter = 320, SwatchSize = 20, ShareWidth = 112;
 
     public PieChart(IReadOnlyList<ChartValue> slices) : base("PieChart")
     {
         var total = slices.Sum(slice => slice.Value);
         var pie = Stack(new Ring(slices, total), Title($"{total}").At(Anchor.Centre)).Size(Diameter).AlignY(Align.Start);
         var legend = Column([.. slices.Select(slice => LegendRow(slice, total))]).Gap(Theme.Tight).Grow();
-        (Flow, Gap, Items, Mirrored) = (Flow.Row, Theme.Inset, Align.Centre, true);
+        (Flow, Gap, Items, Mirrored) = (Flow.Row, Theme.Gutter, Align.Centre, true);
         this.Holding(pie, legend);
     }
 
@@ -28,7 +28,7 @@ public sealed class PieChart : Element
 
     sealed class Ring(IReadOnlyList<ChartValue> slices, int total) : ChartShape(growSeconds: 2)
     {
-        const float Thickness = 66, GapDegrees = 1.6f, LeastDegrees = 0.8f;
+        const float Thickness = 50, GapDegrees = 1.6f, LeastDegrees = 0.8f;
 
         readonly SKPaint paint = new() { IsAntialias = true, IsStroke = true, StrokeWidth = Thickness };
         readonly ChartValue[] drawn = [.. slices.Where(slice => slice.Value > 0)];
@@ -54,7 +54,7 @@ public sealed class PieChart : Element
             }
         }
 
-        static SKShader Shade(ChartValue slice) => SKShader.CreateRadialGradient(
-            new(Diameter / 2, Diameter / 2), Diameter / 2, [slice.To * 0.82f, slice.From], [1 - 2 * Thickness / Diameter, 1], SKShaderTileMode.Clamp);
+        static SKShader Shade(ChartValue slice) =>
+            SKShader.CreateLinearGradient(default, new(Diameter, Diameter), [slice.From, slice.To], SKShaderTileMode.Clamp);
     }
 }

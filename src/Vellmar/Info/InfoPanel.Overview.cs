@@ -62,8 +62,8 @@ public sealed partial class InfoPanel
         card.Header.Show(Likeness.OfGalacticType(record.TYPE), record.NAME, new(null, type));
 
         var facts = Tab.ObjectInfoSection;
-        if (record.GALAXY_TYPE is { Length: > 0 })
-            facts.GalaxyTypeValue.Show(record.GALAXY_TYPE.Translated(GalaxyTypes), record.GALAXY_CLASS, GalaxyClassIcon(record.GALAXY_CLASS));
+        var (code, name) = (record.GALAXY_CLASS, record.GALAXY_TYPE.Translated(GalaxyTypes) ?? record.GALAXY_CLASS.Translated(GalaxyTypes));
+        facts.GalaxyTypeValue.Show(name, code == name ? null : code, GalaxyClassIcon(code) ?? Likeness.OfGalacticType("Galaxy").Sprite);
         facts.RadiusValue.Show(Parsecs(record.RADIUS_PC));
         facts.DiameterValue.Show(Parsecs(record.DIAMETER));
         facts.MassValue.Show(record.MASS_SOL is { Length: > 0 } mass ? mass.With(Common.SolarMasses) : null);

@@ -59,6 +59,9 @@ public sealed partial class VellmarGlobals
 {
     /// <summary>Named by object type, without blanks. The statistics pick them by position.</summary>
     public static Sprite[] PinIcons => IconLists.GalaxyPins;
+
+    /// <summary>Named by class of galaxy, or by a range of classes.</summary>
+    public static Sprite[] GalaxyTypes => IconLists.GalaxyClasses;
 }
 
 /// <summary>The lists are read by position as well as by name, and the first name that fits wins, so their order matters.</summary>
@@ -100,6 +103,12 @@ file static class IconLists
         (Water with { Radius = 0.62f }).Named("Superterran"),
         (ColdGiant with { Radius = 0.76f }).Named("Neptunian"),
         (WarmGiant with { Radius = 0.94f }).Named("Jovian"),
+    ];
+
+    public static readonly Sprite[] GalaxyClasses =
+    [
+        NebulaIcons.Armless("E0-3", 0.15f), NebulaIcons.Armless("E4-7", 0.9f), NebulaIcons.Armless("E8-9", 2.5f),
+        NebulaIcons.Armless("dSph", 0), NebulaIcons.Armless("Irr", 0.3f, isRagged: true),
     ];
 
     public static readonly Sprite[] GalaxyPins =

@@ -27,6 +27,14 @@ static class NebulaIcons
         return Maths.SmoothStep(1.15f, 0.3f, distance) * (0.12f + arms * arms * noise * 1.1f) + MathF.Exp(-distance * distance * 22);
     });
 
+    /// <summary>A galaxy without arms: smooth and old, or ragged and young.</summary>
+    public static Sprite Armless(string name, float flattening, bool isRagged = false) =>
+        Gas(name, isRagged ? "#3550B8 #7FA8FF #FFB8DC #FFFFFF" : "#6B4426 #D19A5C #FFE0B0 #FFFAF0", (point, noise) =>
+        {
+            var distance = (Vector2.Transform(point, Matrix3x2.CreateRotation(-0.45f)) * new Vector2(1, 1 + flattening)).Length();
+            return Maths.SmoothStep(1.05f, 0, distance) * (isRagged ? 2.4f * noise * noise : 0.45f + MathF.Exp(-distance * 5));
+        });
+
     /// <param name="spread">The deviation of the stars from the centre, in a box 100 wide.</param>
     public static Sprite Cluster(string name, string colour, int stars, float spread, float starSize) => new(name, () =>
     {

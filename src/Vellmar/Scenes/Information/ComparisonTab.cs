@@ -81,5 +81,5 @@ public sealed class ComparisonTab
 
     static Element Both(string caption, Func<int, Element> side) =>
         Column(Caption(caption).Centred(), Grid(2, side(0).Margin(Theme.Inset, 0), side(1).Margin(Theme.Inset, 0)))
-            .Gap(0).Padding(Theme.Inset, Theme.Gap).Inactive();
+            .Gap(Theme.Tight).Padding(Theme.Inset, Theme.Gap, Theme.Inset, Theme.Radius).Inactive();
 }

@@ -71,7 +71,7 @@ public sealed class PairedFact : FactRow
 {
     public PairedFact(string caption, [CallerMemberName] string name = "") : base(name)
     {
-        (Flow, Gap, Items) = (Flow.Column, 0, Align.Stretch);
+        (Flow, Gap, Items) = (Flow.Column, Theme.Tight, Align.Stretch);
         this.Holding(Row(Widgets.Caption(caption), Hint).Justify(Align.Centre).Mirrored(), Grid(2, First, Second));
     }
 

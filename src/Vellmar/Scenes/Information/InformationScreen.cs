@@ -20,11 +20,15 @@ public static class InformationScreen
         var (overview, comparison, statistics) = (new OverviewTab(), new ComparisonTab(), new StatisticsTab());
         Element[] pages =
         [
-            overview.InfoPanelContent, Article(out var article, out var textSize), Stack(pictures?.Invoke(ButtonOf(Tab.Pictures))).Grow(),
-            comparison.Content, statistics.Content,
+            SoftEdge.Around(overview.InfoPanelContent),
+            Article(out var article, out var textSize),
+            Stack(pictures?.Invoke(ButtonOf(Tab.Pictures))).Grow(),
+            SoftEdge.Around(comparison.Content),
+            statistics.Content,
         ];
         pages.Skip(1).SetActive(false);
-        var panel = new DockPanel(Views.Information, "", [tabs.Margin(Theme.Gutter, Theme.Radius, Theme.Gutter, 0), .. pages]);
+        var panel = new DockPanel(Views.Information, "", tabs.Margin(Theme.Gutter, Theme.Radius, Theme.Gutter, 0));
+        panel.Body.Holding(pages).Padding(0, 0, 0, Theme.Hairline);
         var add = IconButton(Icons.Star, Words.AddFavourite).Named("Add favourite").Look(Look.Plain);
         var remove = IconButton(Icons.StarFilled, Words.RemoveFavourite).Named("Remove favourite").Look(Look.Plain with { Ink = Theme.Warning });
         panel.Tools.Holding(add, remove);
@@ -56,7 +60,8 @@ public static class InformationScreen
         text = Paragraph("").Named("wikiText");
         size = new Slider(Theme.CaptionSize, LargestArticleText, Theme.TextSize).Named("FontSizeSlider").Tooltip(Words.TextSize);
         var sizing = Row(Caption("A"), size.Grow(), Label("A").FontSize(LargestArticleText).Colour(Theme.Muted)).Padding(Theme.Gutter + Theme.Gap, Theme.Tight);
-        return Column(Page(Column(FactCard.TitleOf(Words.ArticleSource), Card(text))), Divider(), sizing).Gap(0).Grow();
+        var page = Page(Column(FactCard.TitleOf(Words.ArticleSource), Card(text)));
+        return Column(SoftEdge.Around(page), Divider(), sizing).Gap(0).Grow();
     }
 
     static void BindTabs(DockPanel panel, Choice tabs, Element[] pages, InfoPanel info)

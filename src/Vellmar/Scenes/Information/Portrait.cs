@@ -38,6 +38,6 @@ static class Depiction
         return image.Padding(-likeness.SizeDelta / FullSize * (image.Width ?? 0) / 2);
     }
 
-    /// <summary>A pure colour, paled until it reads well on the dark panel.</summary>
-    public static Colour AsInk(this Colour colour) => Colour.Lerp(colour, Theme.Text, 0.32f);
+    /// <summary>A pure colour, paled until it reads well on the dark panel. Blue needs it most.</summary>
+    public static Colour AsInk(this Colour colour) => Colour.Lerp(colour, Theme.Text, 0.55f - 0.12f * colour.R - 0.17f * colour.G);
 }

@@ -6,6 +6,7 @@ namespace Vellmar;
 /// <summary>A value, with its number set bright and its unit quiet. A text that is no measure stays whole.</summary>
 public sealed partial class Quantity : Element
 {
+    const float IconSize = 60;
     const string Superscripts = "⁰¹²³⁴⁵⁶⁷⁸⁹";
 
     readonly Label unit = Label().Colour(Theme.Muted);
@@ -16,7 +17,7 @@ public sealed partial class Quantity : Element
         this.Holding(Icon, Number.TextAlign(align), unit);
     }
 
-    public Image Icon { get; } = Widgets.Icon(null).Inactive();
+    public Image Icon { get; } = Widgets.Icon(null, IconSize).Margin(0, -Theme.Tight).Inactive();
     public Label Number { get; } = Label();
 
     public string Text

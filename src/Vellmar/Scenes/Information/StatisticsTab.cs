@@ -10,11 +10,12 @@ public sealed class StatisticsTab
     public StatisticsTab()
     {
         var bar = Row(Column(ChartTitle, position).Gap(0).Grow(), ChangeChartsButton, Row(PreviousButton, NextButton).Gap(Theme.Tight));
-        Content = Column(bar.Mirrored().Padding(Theme.Gutter + Theme.Tight, Theme.Inset, Theme.Gutter, Theme.Tight), StatisticsSection).Gap(0).Grow();
+        bar.Mirrored().Padding(Theme.Gutter + Theme.Tight, Theme.Inset, Theme.Gutter, 0);
+        Content = Column(bar, SoftEdge.Around(StatisticsSection)).Gap(0).Grow();
     }
 
     public Element Content { get; }
-    public ScrollView StatisticsSection { get; } = Page().Padding(Theme.Gutter, Theme.Gap, Theme.Gutter, Theme.Gutter).Named(nameof(StatisticsSection));
+    public ScrollView StatisticsSection { get; } = Page().Padding(Theme.Gutter, Theme.Inset).Named(nameof(StatisticsSection));
     public Button ChangeChartsButton { get; } = Button(Icons.Layers, Words.ChangeView).Named("Change view").Look(Look.Outline).Radius(Theme.Round);
     public Button PreviousButton { get; } = IconButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Outline);
     public Button NextButton { get; } = IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Outline);

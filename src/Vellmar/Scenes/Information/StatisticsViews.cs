@@ -10,14 +10,14 @@ static class StatisticsViews
 
     // The rotating view: the counts stand on a circle around their total.
     const int Slots = 8;
-    const float Circle = 335, SlotWidth = 236, SlotIconSize = 104, DialSize = 370, RotatingHeight = 900;
+    const float Circle = 335, SlotWidth = 256, SlotIconSize = 104, DialSize = 340, RotatingHeight = 900;
 
     static readonly Sprite Dial = IconPen.Drawing("dial", DrawDial);
 
     public static Element Rotating(List<Tally> rows, string totalCaption)
     {
         var dial = Icon(Dial, DialSize).With(new LoadingAnimation { rotateSpeed = 9 });
-        var total = Column(Count(rows.Sum(row => row.Count)).FontSize(Theme.DisplaySize * 0.8f), Caption(totalCaption).Centred()).Gap(0);
+        var total = Column(Count(rows.Sum(row => row.Count)).FontSize(Theme.DisplaySize * 0.75f), Caption(totalCaption).Centred()).Gap(0);
         var slots = rows.Take(Slots).ToList();
         return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart").Height(RotatingHeight)
             .Holding(slots.Select((row, i) => Slot(row, MathF.Tau * i / slots.Count)));
@@ -58,7 +58,7 @@ static class StatisticsViews
 
     static Element Slot(Tally row, float angle)
     {
-        var (twinkle, (sin, cos)) = (new Pulsing(), MathF.SinCos(angle));
+        var (twinkle, (sin, cos)) = (new Pulsing(depth: 0.3f), MathF.SinCos(angle));
         var picture = Picture(row, SlotIconSize).With(twinkle).With(new RandomEnableAnimator { am = twinkle });
         return Column(picture, Count(row.Count).FontSize(Theme.HeadingSize), Caption(row.Name).Centred().Lines(2))
             .Gap(0).Width(SlotWidth).At(Anchor.Centre).Offset(sin * Circle, -cos * Circle);

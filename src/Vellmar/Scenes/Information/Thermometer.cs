@@ -5,7 +5,7 @@ namespace Vellmar;
 /// <summary>A planet's temperature and its zone, over a tube that fills as far as it is hot.</summary>
 public sealed class Thermometer : Element
 {
-    const float Bulb = 40, Tube = 18, FillsPerSecond = 1.6f;
+    const float Bulb = 38, Tube = 14, FillsPerSecond = 1.6f;
 
     static readonly Gradient Heat = Gradient.Of(
         Colour.Html("#4F8BFF"), Colour.Html("#4FD2FF"), Colour.Html("#4BE39A"), Colour.Html("#FFC35C"), Colour.Html("#FF7A45"), Colour.Html("#FF3D5A"));
@@ -33,8 +33,9 @@ public sealed class Thermometer : Element
         Active = tube.Active || zonePart.Active;
 
         var colour = Heat.At(climate.Fill);
-        bulb.Fill = colour * 0.7f;
-        (ThermoBar.Sprite, ThermoBar.Grow, empty.Grow) = (SpectralBar.Shading(Gradient.Of(bulb.Fill, colour)), climate.Fill, 1 - climate.Fill);
+        bulb.Fill = colour;
+        ThermoBar.Sprite = SpectralBar.Shading(Gradient.Of(colour, Colour.Lerp(colour, Colour.White, 0.5f)));
+        (ThermoBar.Grow, empty.Grow) = (climate.Fill, 1 - climate.Fill);
         ThermoBar.Get<TemperatureProgress>().ResetAnimation();
     }
 }

@@ -31,6 +31,7 @@ sealed class SectorScene
         parts.BindSectorView();
         parts.BindWarp();
         parts.BindFlight();
+        parts.BindInformation(InformationScreen.Build(scene));
     }
 
     Scene3Globals Globals() => new()
@@ -165,6 +166,13 @@ sealed class SectorScene
         hud.CentreSystem.Clicked += () => sectors.CentreOn(pin.CurrentTarget);
         hud.GoToSector.Clicked += sectors.GoToSector;
         foreach (var field in hud.Coordinates) field.Submitted += _ => sectors.GoToSector();
+    }
+
+    void BindInformation(DockPanel information)
+    {
+        hud.Canvas.Add(new BesideDock());
+        hud.InfoButton.Add(new Hooks { Hidden = information.Hide });
+        systems.Resetting += information.Hide;
     }
 
     void BindWarp()
