@@ -79,7 +79,7 @@ public sealed class PropertiesCard : FactCard
     public Fact BarycentricPeriodValue { get; } = new(Words.SpinPeriod);
     public Fact BarycentricRotationValue { get; } = new(Words.SpinFrequency);
     public Fact GravityValue { get; } = new(Words.Gravity);
-    public Fact VolumeValue { get; } = new(Words.Volume);
+    public Fact VolumeValue { get; } = new(Words.BodyVolume);
     public Fact DensityValue { get; } = new(Words.Density);
     public Fact AxialTiltValue { get; } = new(Words.AxialTilt);
     public Fact OblatenessValue { get; } = new(Words.Oblateness);

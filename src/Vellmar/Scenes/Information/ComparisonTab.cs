@@ -44,7 +44,7 @@ public sealed class ComparisonTab
     public PairedFact BarPerComp { get; } = new(Words.SpinPeriod);
     public PairedFact BarRotComp { get; } = new(Words.SpinFrequency);
     public PairedFact GravityComp { get; } = new(Words.Gravity);
-    public PairedFact VolumeComp { get; } = new(Words.Volume);
+    public PairedFact VolumeComp { get; } = new(Words.BodyVolume);
     public PairedFact PlanetDensityComp { get; } = new(Words.Density);
     public PairedFact AxialTiltComp { get; } = new(Words.AxialTilt);
     public PairedFact StarOblatenessComp { get; } = new(Words.Oblateness);

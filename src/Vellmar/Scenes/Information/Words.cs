@@ -37,7 +37,7 @@ public static partial class Words
     public static string Oblateness => Say("Oblateness");
     public static string Age => Say("Age");
     public static string Gravity => Say("Surface gravity");
-    public static string Volume => Say("Volume");
+    public static string BodyVolume => Say("Total volume");
     public static string Density => Say("Density");
     public static string AxialTilt => Say("Axial tilt");
     public static string MassClass => Say("Mass class");
