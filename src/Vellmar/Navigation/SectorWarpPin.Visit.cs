@@ -5,6 +5,9 @@ namespace Vellmar;
 // Flying to a body and showing it close up.
 public sealed partial class SectorWarpPin
 {
+    /// <summary>The visited object, which decides on the special backdrop.</summary>
+    SystemComponent? backdropOwner;
+
     const double MainMoonScale = 0.2;
 
     /// <summary>A star further than this from the rest of its system is too far for their light to count.</summary>
@@ -123,7 +126,8 @@ public sealed partial class SectorWarpPin
         DimDistantStars();
         yield return Wait.Seconds(0.75);
 
-        ShowSpecialBackdrop(record);
+        backdropOwner = record;
+        ShowSpecialBackdrop();
         PCEB?.Get<PitchYawAutoRotate>().Enabled = false;
         FinishVisit(record);
     }
@@ -192,9 +196,10 @@ public sealed partial class SectorWarpPin
         go!.AllInChildren<Component>().Where(part => part is FloatingOrbitVisual or BillboardText or FloatingTarget).SetEnabled(value);
     }
 
-    void ShowSpecialBackdrop(SystemComponent record)
+    /// <summary>Adds sparks to the sky while a remnant is visited, if the user wants them.</summary>
+    public void ShowSpecialBackdrop()
     {
-        BG.Active = record.IsRemnant && OrvaneGlobals.showPulsarBG;
-        if (BG.Active) BG.InChildren<InfiniteStarfield>()!.Material = record.IsMagnetar ? InfiniteStarfield.Plain : InfiniteStarfield.Rainbow;
+        BG.Active = backdropOwner is { IsRemnant: true } && OrvaneGlobals.showPulsarBG;
+        if (BG.Active) BG.InChildren<InfiniteStarfield>()!.Material = backdropOwner!.IsMagnetar ? InfiniteStarfield.Plain : InfiniteStarfield.Rainbow;
     }
 }

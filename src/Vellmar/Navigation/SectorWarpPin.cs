@@ -75,7 +75,7 @@ public sealed partial class SectorWarpPin : Component
     public void ResetTargetNoDelay()
     {
         CurrentTarget = null;
-        BG.Active = false;
+        (BG.Active, backdropOwner) = (false, null);
     }
 
     /// <summary>Leaves one level: a moon, an orbit, a centred star, the system, and from the sector the scene.</summary>

@@ -17,6 +17,7 @@ public static class MenuWays
         {
             if (!Driver.Shows($"{page} tab")) app.Tap(Icons.Settings.Name);
             app.Tap($"{page} tab");
+            app.Wait(Theme.FadeSeconds);
         }
     }
 }

@@ -2,10 +2,13 @@ namespace Vellmar.Tour;
 
 public static class MenuStops
 {
+    /// <summary>Seeds with which the menu shows these planets.</summary>
+    public const int EarthlikeSeed = 8, LavaSeed = 5;
+
     [Stops("menu-combined", "menu-about", "menu-languages", "menu-loading")]
     public static void Combined(Guide tour)
     {
-        var app = tour.Start();
+        var app = tour.Start(options => options with { Seed = EarthlikeSeed });
         tour.Stop("menu-combined");
         app.Tap("About");
         tour.Stop("menu-about");
@@ -31,7 +34,7 @@ public static class MenuStops
     [Stops("menu-sector", "menu-offline")]
     public static void SectorEdition(Guide tour)
     {
-        var app = tour.Start(options => options with { Edition = Edition.Sector, Seed = 2, Online = false });
+        var app = tour.Start(options => options with { Edition = Edition.Sector, Seed = LavaSeed, Online = false });
         app.WaitForControl("Continue offline");
         tour.Stop("menu-offline");
         app.Tap("Continue offline");
@@ -41,7 +44,7 @@ public static class MenuStops
     [Stops("settings-graphics", "settings-units", "settings-flight", "settings-sound")]
     public static void Settings(Guide tour)
     {
-        var app = tour.Start();
+        var app = tour.Start(options => options with { Seed = EarthlikeSeed });
         foreach (var page in (string[])["Graphics", "Units", "Flight", "Sound"])
         {
             app.OpenSettings(page);
@@ -52,7 +55,7 @@ public static class MenuStops
     [Stops("list-favourites", "list-black-holes", "list-magnetars", "list-new-planets")]
     public static void Lists(Guide tour)
     {
-        var app = tour.Start();
+        var app = tour.Start(options => options with { Seed = EarthlikeSeed });
         app.Tap("Favourites");
         tour.Stop("list-favourites");
         app.Tap("BlackHole tab");

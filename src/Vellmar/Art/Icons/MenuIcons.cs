@@ -14,7 +14,7 @@ static class MenuIcons
     public static readonly Sprite[] Ships =
     [
         Icons.Line("M12 2.5l2.3 8.5 6.7 5.5v2.5l-6.5-1.2L13.5 21h-3l-1-3.2L3 19v-2.5L9.7 11zM12 10v3.5"),
-        Icons.Line("M10 2.5V8h4V2.5L17 8v5l3.5 3v5L15 18.5 12 21l-3-2.5L3.5 21v-5L7 13V8zM12 12v4"),
         Icons.Line("M7 3C1 9 2.5 17 9.5 19l2.5 2.5 2.5-2.5C21.5 17 23 9 17 3c1.5 5 .5 9-2.5 10.5L12 8l-2.5 5.5C6.5 12 5.5 8 7 3z"),
+        Icons.Line("M10 2.5V8h4V2.5L17 8v5l3.5 3v5L15 18.5 12 21l-3-2.5L3.5 21v-5L7 13V8zM12 12v4"),
     ];
 }

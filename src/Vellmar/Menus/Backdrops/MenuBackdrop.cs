@@ -6,10 +6,13 @@ public abstract class MenuBackdrop
     /// <summary>Red is there twice, so that it comes up twice as often.</summary>
     static readonly string[] StarColours = ["#ff0000", "#ff0000", "#ff4b23", "#ffbd30", "#ffff5e", "#fffffc", "#93dcff", "#ffffbc", "#cfefff"];
 
+    static readonly Colour Glare = Colour.Html("#FFE2B8");
+
     public required CopyMaterial starCopyMatscript;
 
-    /// <summary>The glare around the star.</summary>
+    /// <summary>The glare and the rays around the star.</summary>
     public required SpriteRenderer StarGlow;
+    public required Flare StarRays;
 
     public abstract void CreateRandomSceneBG();
 
@@ -19,7 +22,7 @@ public abstract class MenuBackdrop
     {
         var colour = Colour.Html(RandomSource.Pick(StarColours));
         starCopyMatscript.StellarObject(colour, kind);
-        StarGlow.Colour = colour;
+        StarGlow.Colour = StarRays.Colour = Colour.Lerp(colour, Glare, 0.3f);
     }
 }
 
@@ -49,8 +52,7 @@ public sealed class GalaxyBackdrop : MenuBackdrop
         (ellipticalScript.Symmetry, ellipticalScript.Offset, ellipticalScript.StarColours) = (symmetry, offset, colours);
         (ellipticalScript.Seed, Gas.Seed, Dust.Seed) = (seed, seed + 1, seed + 2);
         (Gas.Symmetry, Gas.StarColours) = (symmetry / 2, colours);
-        ellipticalScript.StarCount = (int)(ellipticalScript.StarCount / CommonGlobals.deviceMemoryDivider);
 
-        static Colour Leaning(Colour natural) => Colour.Lerp(RandomSource.Pick(GalaxyColours), natural, 0.7f);
+        static Colour Leaning(Colour natural) => Colour.Lerp(RandomSource.Pick(GalaxyColours), natural, 0.82f);
     }
 }

@@ -6,7 +6,7 @@ namespace Vellmar;
 public sealed class MenuDrift : Component
 {
     const double SwayDegrees = 2.2, SwaySeconds = 90, LeanDegrees = 1.2;
-    const float LeanDamping = 1.5f;
+    const float LeanDamping = 1.5f, ShiftUndone = 0.65f;
 
     /// <summary>A child of this object, which stands at the subject.</summary>
     public required Camera Camera;
@@ -25,6 +25,9 @@ public sealed class MenuDrift : Component
         Object.LocalEulerAngles = new(LeanDegrees * lean.Y, LeanDegrees * lean.X + sway, 0);
 
         var pixels = ((Screen.IsLandscape ? InLandscape : InPortrait) - new Vector2(0.5f)) * Screen.Size;
+
+        // A docked panel shifts the view by so much that the subject would slide under the controls.
+        pixels -= ShiftUndone * Camera.Shift;
         Camera.Object.LocalPosition = new Vec3(-pixels.X / Camera.FocalLength, pixels.Y / Camera.FocalLength, -1) * Distance;
     }
 }

@@ -24,6 +24,7 @@ public sealed class PlanetBackdrop : MenuBackdrop
         var dress = Pick<Action<Model>>([Frozen, Lava, model => Earthlike(model, hasVeil), Chthonian]);
         var visual = PlanetTemplates.Visual();
         (visual.LocalPosition, visual.LocalScale) = (PlanetPlace, Vec3.All(PlanetRadius));
+        visual.Get<PitchYaw>().Yaw = Between(0, 360);
 
         var model = new Model(visual, CommonMaterial());
         (model.Planet.Material, model.Planet.Displacement, model.Planet.IsSolid) = (model.Ground, 0.01, false);

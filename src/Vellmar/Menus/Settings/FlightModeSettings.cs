@@ -10,15 +10,11 @@ public sealed class FlightModeSettings : Component
     /// <summary>The level of detail at which the slider stands at 0.</summary>
     const double CoarsestLevel = 1.01;
 
-    /// <summary>Each ship's stored name, and its signal in the category "Ship".</summary>
-    public static readonly (string Name, string Signal)[] Ships =
-        [("SF Fighter", "Default"), ("Alien destroyer", "AlienDestroyer"), ("Alien fighter", "AlienFighter")];
-
     public required OnOffRow TerrainPlanets, SwitchJoysticksRow, InvertLookAxisRow;
     public required Slider SensitivitySlider, GraphicsLevelSlider;
     public required SceneObject TerrainSystem;
 
-    /// <summary>One toggle for each of <see cref="Ships"/>.</summary>
+    /// <summary>One toggle for each of <see cref="FlightMode.Ships"/>.</summary>
     public required ToggleGroup ShipButtons;
 
     public static void SaveSensitivity(float value) => Preferences.Save(SaveKeys.Sensitivity, sensitivity = value);
@@ -49,7 +45,7 @@ public sealed class FlightModeSettings : Component
             SetTerrainPlanets(false);
     }
 
-    // The ship can also be switched in flight, and the sector scene chooses a first level of detail.
+    // The sector scene may choose a first level of detail, so the values are read anew each time the page is opened.
     protected override void OnEnable()
     {
         TerrainSystem.Active = scene != Edition.Galaxy;
@@ -64,9 +60,9 @@ public sealed class FlightModeSettings : Component
     /// <summary>Marks the ship's button and gives its signal; null when there is no ship of that name.</summary>
     string? Highlight(string name)
     {
-        var index = Array.FindIndex(Ships, ship => ship.Name == name);
+        var index = Array.FindIndex(FlightMode.Ships, ship => ship.Saved == name);
         if (index < 0) return null;
         ShipButtons.Toggles[index].SetWithoutNotify(true);
-        return Ships[index].Signal;
+        return FlightMode.Ships[index].Signal;
     }
 }

@@ -5,6 +5,10 @@ sealed class MenuStage
 {
     const double CameraDistance = 6.6, GalaxyRadius = 3.1;
     const float FieldOfView = 32;
+    const int GalaxyStars = 9000;
+
+    /// <summary>A planet is seen in strong light at a short exposure, so that seas of lava glow without glaring.</summary>
+    const float Starlight = 2.3f, Exposure = 0.75f;
 
     readonly SceneObject sky = StarTemplates.Background();
 
@@ -12,7 +16,7 @@ sealed class MenuStage
     {
         Root = scene.Add(new SceneObject("Backdrop") { sky });
         Camera = new() { FieldOfView = FieldOfView, Stage = Root };
-        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance, InLandscape = new(0.745f, 0.6f), InPortrait = new(0.62f, 0.47f) };
+        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance, InLandscape = new(0.725f, 0.54f), InPortrait = new(0.62f, 0.47f) };
         scene.Add(new SceneObject("Camera rig") { drift, new SceneObject("Camera") { Camera } });
         Backdrop = edition == Edition.Galaxy ? StarAndGalaxy(drift) : PlanetAndStar();
     }
@@ -29,10 +33,11 @@ sealed class MenuStage
 
     PlanetBackdrop PlanetAndStar()
     {
-        var (surface, glow) = AddStar(new(-1.55, 1.62, 0.4), radius: 0.085);
+        var (surface, glow, rays) = AddStar(new(-1.5, 1.55, 0.9), radius: 0.066, dazzles: true);
 
-        // The light stands nearer to the eye than the star does, so that more of the planet's day is seen.
-        Root.Add(At(new(-30, 24, -13), 1, new("Starlight") { new Light() }));
+        // The star stands close to fit into the picture. Its light comes from far behind it, as a real sun's would.
+        Root.Add(At(new(-34, 25, 3), 1, new("Starlight") { new Light { Intensity = Starlight } }));
+        Camera.Exposure = Exposure;
         var tilt = Root.Add(new SceneObject("Axis"));
         tilt.LocalEulerAngles = new(-14, 0, -18);
         return new()
@@ -41,29 +46,38 @@ sealed class MenuStage
             MainParent = tilt.Add(At(-PlanetBackdrop.PlanetPlace, 1, new("Planet parent"))),
             starCopyMatscript = surface,
             StarGlow = glow,
+            StarRays = rays,
         };
     }
 
     GalaxyBackdrop StarAndGalaxy(MenuDrift drift)
     {
         (drift.InLandscape, drift.InPortrait) = (new(0.68f, 0.46f), new(0.5f, 0.42f));
-        var (surface, glow) = AddStar(new(1.15, -0.95, -1.2), radius: 0.2);
-        var stars = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 9000, MainTexture = StarTexture.Star };
-        var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 90, Offset = 0.5, MainTexture = StarTexture.Clouds };
+        var (surface, glow, rays) = AddStar(new(0.72, -0.86, -1.6), radius: 0.15, dazzles: false);
+        var stars = new EllipticalStarfield { Radius = GalaxyRadius };
+        var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 150, Offset = 0.42, MainTexture = StarTexture.Clouds };
         var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0, MainTexture = StarTexture.Dust };
         (stars.StarRadiusMin, stars.StarRadiusMax) = (0.003, 0.016);
-        (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.4, 0.8, 0.35);
-        (dust.StarRadiusMin, dust.StarRadiusMax, dust.StarColours) = (0.15, 0.36, Gradient.Of(Colour.Html("#3A2418")));
+        (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.28, 0.55, 0.2);
+        (dust.StarRadiusMin, dust.StarRadiusMax, dust.StarColours) = (0.12, 0.28, Gradient.Of(Colour.Html("#3A2418")));
 
         var galaxy = new SceneObject("Galaxy") { stars, gas, dust, new PitchYawAutoRotate { Speed = 1.2 } };
-        Root.Add(At(new(0, 0, 1.5), 1, new("Axis") { galaxy })).LocalEulerAngles = new(-17, 0, 24);
-        return new() { ellipticalScript = stars, Gas = gas, Dust = dust, starCopyMatscript = surface, StarGlow = glow };
+        Root.Add(At(new(0, 0, 1.5), 1, new("Axis") { galaxy })).LocalEulerAngles = new(-22, 0, 24);
+        Preferences.Follow(galaxy, SaveKeys.GraphicsStarCount, () =>
+        {
+            stars.StarCount = Preferences.Thinned(GalaxyStars);
+            stars.Rebuild();
+        });
+        return new() { ellipticalScript = stars, Gas = gas, Dust = dust, starCopyMatscript = surface, StarGlow = glow, StarRays = rays };
     }
 
-    (CopyMaterial Surface, SpriteRenderer Glow) AddStar(Vec3 place, double radius)
+    /// <param name="dazzles">Puts the glare in front of the star. Behind it, the glare leaves the surface in sight.</param>
+    (CopyMaterial Surface, SpriteRenderer Glow, Flare Rays) AddStar(Vec3 place, double radius, bool dazzles)
     {
-        var (star, glow) = (StarTemplates.Star(), new SpriteRenderer { Sprite = StarSprites.Glow });
-        Root.Add(At(place, radius, star)).Add(At(Vec3.Zero, 1.8, new("Glow") { glow }));
-        return (star.Child(0).Get<CopyMaterial>(), glow);
+        var (star, glow, rays) = (StarTemplates.Star(), new SpriteRenderer(), new Flare { Radius = 11, WaveStrength = 4 });
+        var towardsEye = (new Vec3(0, 0, -CameraDistance) - place).Normalised;
+        Root.Add(At(place, radius, star));
+        Root.Add(At(place + towardsEye * radius * (dazzles ? 1.05 : -1.05), radius * (dazzles ? 1.15 : 0.9), new("Glare") { glow, rays }));
+        return (star.Child(0).Get<CopyMaterial>(), glow, rays);
     }
 }

@@ -87,7 +87,7 @@ static class SettingsPanel
             GraphicsLevelSlider = Slider(0, 1, 0, FlightModeSettings.SaveGraphicsLevel).Named(SaveKeys.GraphicsLevel),
             TerrainSystem = terrain,
         };
-        string[] shipTitles = [Words.Fighter, Words.AlienDestroyer, Words.AlienFighter];
+        string[] shipTitles = [Words.Fighter, Words.AlienFighter, Words.AlienDestroyer];
         return Page(
             Section(Words.Ship, Grid(shipTitles.Length, [.. shipTitles.Select(ShipButton)])),
             Section(
@@ -101,7 +101,7 @@ static class SettingsPanel
 
         Element ShipButton(string title, int index)
         {
-            var name = FlightModeSettings.Ships[index].Name;
+            var name = FlightMode.Ships[index].Saved;
             var button = new Toggle { Name = name, Flow = Flow.Column, OffLook = Look.Card, IsOn = index == 0 }.In(panel.ShipButtons);
             button.WithIcon(MenuIcons.Ships[index]).Icon.Size(ShipSize);
             button.Caption.Centred().FontSize(Theme.CaptionSize).Text = title;

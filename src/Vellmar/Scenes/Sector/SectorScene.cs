@@ -31,6 +31,7 @@ sealed class SectorScene
         parts.BindSectorView();
         parts.BindWarp();
         parts.BindFlight();
+        parts.BindSettings();
         parts.BindInformation(InformationScreen.Build(scene));
     }
 
@@ -190,6 +191,15 @@ sealed class SectorScene
         var clearWater = flight.Tools.Add(Widgets.IconToggle(Icons.Waves, Words.ClearWater));
         (clearWater.SiblingIndex, clearWater.IsOn) = (0, true);
         clearWater.Changed += pin.Create3DComponentScript.SetOceanTransparency;
+    }
+
+    void BindSettings()
+    {
+        controllers.On(Preferences.Changed, SaveKeys.SystemBG, () => rig.Background.Active = OrvaneGlobals.showSystemBG);
+        controllers.On(Preferences.Changed, SaveKeys.PulsarBG, pin.ShowSpecialBackdrop);
+        controllers.On(Preferences.Changed, SaveKeys.TerrainPlanets, () => Scene3Globals.Instance.CheckFlag());
+        controllers.On(Preferences.Changed, SaveKeys.GraphicsLevel, Scene3Globals.CheckPlanetGraphicsLevel);
+        rig.SectorRoot.On(Preferences.Changed, SaveKeys.AllStarNames, sectors.CheckSector);
     }
 
     void ShowSector(bool sector)
