@@ -81,7 +81,7 @@ public sealed class RandomWalk
 
     string TapControl()
     {
-        var controls = Driver.Elements.OfType<Control>().Where(control => control is not ScrollView).ToArray();
+        var controls = Driver.Elements.OfType<Control>().Where(control => control is not ScrollView && control.Name != "Exit").ToArray();
         random.Shuffle(controls);
         if (controls.FirstOrDefault(Driver.CanReach) is not { } control) return Pause();
         var box = control.ScreenRect;
