@@ -20,8 +20,8 @@ public static class Voyages
         /// <summary>From the main menu, as a user does.</summary>
         public void EnterSolarSystem()
         {
+            if (!app.Options.Online) app.Tap("PopupSecondButton");
             app.Tap("Star systems");
-            if (!app.Options.Online) app.Tap("PopupButton");
             app.WaitForControl("Leave system");
         }
 

@@ -37,7 +37,7 @@ static class Hud
 
     /// <summary>A name that floats below something in space.</summary>
     public static PinText FloatingName() =>
-        Caption("").Colour(Theme.Soft).Lines(1).Padding(Theme.Tight, 0).Box(Theme.Background.WithAlpha(0.3f), Theme.Gap)
+        Caption("").Colour(Theme.Soft).Lines(1).Padding(Theme.Tight, 0).Box(Theme.Background.WithAlpha(0.45f), Theme.Gap)
             .Opacity(0).IgnoresTouches().Floating(0.5f, 0).Add(new PinText());
 
     /// <summary>A ring around the picked target, and a card beside it that never leaves the window.</summary>
