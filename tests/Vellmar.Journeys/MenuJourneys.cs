@@ -9,6 +9,10 @@ public sealed class MenuJourneys
     [Theory]
     [InlineData(Edition.Combined, "Star systems", SceneNames.Sector)]
     [InlineData(Edition.Sector, "Star systems", SceneNames.Sector)]
+    [InlineData(Edition.Combined, "Galaxy", SceneNames.Galaxy)]
+    [InlineData(Edition.Galaxy, "Galaxy", SceneNames.Galaxy)]
+    [InlineData(Edition.Galaxy, "Galactic structures", SceneNames.Galaxy)]
+    [InlineData(Edition.Galaxy, "Favourites", SceneNames.Galaxy)]
     public void Each_edition_reaches_its_scenes_behind_the_loading_screen_and_comes_back(Edition edition, string way, string scene)
     {
         using var app = new Driver(new() { Edition = edition });
@@ -20,13 +24,15 @@ public sealed class MenuJourneys
             app.WaitUntil(() => !Driver.Shows("Loading"));
             Assert.Equal([scene], OtherScenes);
             Assert.False(Driver.Shows("Version"));
+            Assert.True(SaveStore.Has(SaveKeys.Rating2));
 
+            app.Wait(1);
             app.OpenSettings("Sound");
-            app.Back();
             app.Wait(1);
             app.Tap(Icons.Home.Name);
             app.WaitForControl(way);
             Assert.Empty(OtherScenes);
+            app.WaitUntil(() => !Driver.Shows("Sound tab"), seconds: 1);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class SettingsJourneys
     static readonly (string Page, string Control, float? SlideTo, Func<object?> InForce, object Expected)[] Changes =
     [
         ("Graphics", SaveKeys.FPS, null, () => Clock.TargetFrameRate, 30),
-        ("Graphics", SaveKeys.GraphicsStarCount, null, () => deviceMemoryDivider, 1.5f),
+        ("Graphics", SaveKeys.GraphicsStarCount, null, () => StarDensity.Of(3000), 2000),
         ("Graphics", SaveKeys.CanvasScalerSize, 80, () => CanvasScaler.Match, 0.8f),
         ("Graphics", SaveKeys.SystemBG, null, () => showSystemBG, false),
         ("Graphics", SaveKeys.PulsarBG, null, () => showPulsarBG, false),
@@ -82,13 +82,7 @@ public sealed class SettingsJourneys
         using var app = new Driver();
         app.GoTo("Cygnus X-1");
         var sky = Scene3Globals.Instance.Background;
-        var stars = sky.InChildren<BackdropStars>()!;
-        var full = stars.StarCount;
-
         app.OpenSettings("Graphics");
-        app.Tap(SaveKeys.GraphicsStarCount);
-        app.Tap(SaveKeys.GraphicsStarCount);
-        Assert.Equal(full / 3, stars.StarCount);
         app.Tap(SaveKeys.SystemBG);
         Assert.False(sky.Active);
         app.Back();

@@ -42,7 +42,7 @@ public sealed class BackdropStars : Backdrop
     protected override void Draw(View view)
     {
         (Material["_First"], Material["_Second"], Material["_Tint"]) = (StarColours.At(0), StarColours.At(1), Tint);
-        Material["_Count"] = StarCount * StarsPerCount;
+        Material["_Count"] = StarDensity.Of(StarCount) * StarsPerCount;
         view.Draw(Stars.Value, Material, view.Eye, Orientation, Vec3.One);
     }
 }
@@ -61,7 +61,7 @@ public sealed class BackdropClouds : Backdrop
         ["_Sky"] = new CubeMap("Sky", 384, new(Shader.Named("SkyBake"))) { HasMipmaps = false },
     };
 
-    static readonly Material Points = new(Shader.Named("SkyStars")) { TestsDepth = false, ["_Count"] = BandStarCount };
+    static readonly Material Points = new(Shader.Named("SkyStars")) { TestsDepth = false };
     static readonly Lazy<Mesh> BandStars = new(() => StarPoints.Scatter(BandStarCount, 0.03f, NearTheBand));
 
     /// <summary>The size of a cloud, from about 200 for small dense ones to 400 for wide thin ones.</summary>
@@ -80,6 +80,7 @@ public sealed class BackdropClouds : Backdrop
         Clouds["_Threshold"] = 0.62 - StarCount * 0.0012 - Radius * 0.0004;
         Clouds["_Softness"] = 0.25 + Radius * 0.0006;
         view.Fill(Clouds);
+        Points["_Count"] = StarDensity.Of(BandStarCount);
         view.Draw(BandStars.Value, Points, view.Eye, orientation, Vec3.One);
     }
 

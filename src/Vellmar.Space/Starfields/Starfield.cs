@@ -12,6 +12,7 @@ public abstract class Starfield : Renderer
     static readonly Vec3 EvenStep = new(0.8191725134, 0.6710436067, 0.5497004779);
 
     Mesh? mesh;
+    int builtStars;
 
     public StarTexture MainTexture { get; set; } = StarTexture.Star;
     public double Brightness { get; set; } = 1;
@@ -54,6 +55,7 @@ public abstract class Starfield : Renderer
 
     protected override void Draw(View view)
     {
+        if (MainTexture.IsStar && builtStars != StarDensity.Of(StarCount)) Rebuild();
         mesh ??= MainTexture.IsStar ? BuildStars(new(Seed)) : BuildPuffs(new(Seed));
         var material = MainTexture.Material;
         (material["_Brightness"], material["_FewestPixels"], material["_Grid"]) = (Brightness, ClampSize / 10, Math.Max(AtlasGrid, 1));
@@ -63,7 +65,7 @@ public abstract class Starfield : Renderer
 
     Mesh<Star> BuildStars(Random random)
     {
-        var stars = new Star[Math.Max(StarCount, 0)];
+        var stars = new Star[Math.Max(builtStars = StarDensity.Of(StarCount), 0)];
         foreach (ref var star in stars.AsSpan())
         {
             var spot = Place(Chance(random), random);

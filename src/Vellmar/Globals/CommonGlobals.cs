@@ -31,7 +31,9 @@ public sealed partial class CommonGlobals : Singleton<CommonGlobals>
     public static TemperatureUnit TemperatureType;
     public static LengthSystem UnitSystem;
     public static StarNames showAllStarNames = StarNames.Proper;
-    public static float deviceMemoryDivider = 1;
+
+    /// <summary>The star-count level: what the numbers of stars in backdrops and galaxy models are divided by.</summary>
+    public static float deviceMemoryDivider { get => StarDensity.Divider; set => StarDensity.Divider = value; }
 
     /// <summary>The sign of the look axis in flight: -1 normal, +1 inverted.</summary>
     public static int invertedAxis = -1;

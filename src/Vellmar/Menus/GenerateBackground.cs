@@ -7,22 +7,17 @@ public sealed class GenerateBackground : Component
 
     static readonly Colour[] DefaultColors = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0)];
 
-    int fullStarCount;
-
     public required BackdropStars StarScript { get; init; }
     public required BackdropClouds CloudScript { get; init; }
 
     /// <summary>The title of the system on show. Where there is none, as in the menus, the number of clouds stays as it is.</summary>
     public Func<string?>? SystemTitle { get; set; }
 
-    /// <summary>Sets the number of stars, which the star-count level then divides.</summary>
-    public void SetStarCount(int count) => StarScript.StarCount = Preferences.Thinned(fullStarCount = count);
-
     public void Generate()
     {
         StarScript.Seed = RandomSource.Range(-SeedLimit, SeedLimit);
         CloudScript.Seed = RandomSource.Range(-SeedLimit, SeedLimit);
-        SetStarCount(RandomSource.Range(2000, 5000));
+        StarScript.StarCount = RandomSource.Range(2000, 5000);
         if (SystemTitle is not null)
             CloudScript.StarCount = SystemTitle() == "The Solar System" ? SolarSystemClouds : RandomSource.Range(SolarSystemClouds, 125);
         CloudScript.Radius = RandomSource.Range(200, 400);
@@ -31,11 +26,5 @@ public sealed class GenerateBackground : Component
         StarScript.StarColours = Gradient.Of(new Colour(0, RandomSource.Range(0, 0.5f), 1));
         var fringe = RandomSource.Pick(DefaultColors);
         CloudScript.StarColours = CommonGlobals.CreateGradient(cloud, fringe, RandomSource.Range(0, 0.75f), 1, 1, 1, 0, 1);
-    }
-
-    protected override void OnCreate()
-    {
-        if (fullStarCount == 0) fullStarCount = StarScript.StarCount;
-        Preferences.Follow(Object, SaveKeys.GraphicsStarCount, () => SetStarCount(fullStarCount));
     }
 }

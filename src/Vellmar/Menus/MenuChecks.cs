@@ -22,7 +22,7 @@ public abstract partial class MenuChecks(Edition edition, MenuParts parts) : Com
     {
         duringTutorial = true;
         if (HasSectorSide) Scene3.Open(Kinds.SolarSystem);
-        else SceneGlobals.LoadScene(SceneNames.Galaxy);
+        else GalaxyEntry.Open();
     }
 
     public void ReplayTutorial()
@@ -54,24 +54,12 @@ public abstract partial class MenuChecks(Edition edition, MenuParts parts) : Com
             StartRoutine(RefreshSuggestions());
         }
         parts.Backdrop.CreateRandomSceneBG();
-        if (HasGalaxySide) LoadGalacticStructures();
+        if (HasGalaxySide) VellmarGlobals.LoadLocalDB();
     }
 
     static void SetVolume(AudioSource[] sources, string key)
     {
         foreach (var source in sources) source.Volume = Maths.Clamp01(SaveStore.Load(key, source.Volume));
-    }
-
-    static void LoadGalacticStructures()
-    {
-        try
-        {
-            VellmarGlobals.LoadLocalDB();
-        }
-        catch (IOException exception)
-        {
-            Log.Warning($"Can't find file {exception.Message}");
-        }
     }
 
     // The list is read on another thread, so that the first frame does not wait for it.

@@ -16,7 +16,6 @@ public sealed class Scene3 : Component
     public required Label AUDistance;
 
     Routine? request;
-    bool sendOnce;
 
     /// <summary>Neither the server nor the local database knows a system of that name.</summary>
     public event Action<string>? NotFound;
@@ -79,13 +78,6 @@ public sealed class Scene3 : Component
         if (memory > MemoryForFinestTerrain && !SaveStore.Has(SaveKeys.GraphicsLevel))
             SaveStore.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel = 0.01f);
         GetSystemInfo(SaveStore.Load(SaveKeys.SystemNameToGO, Kinds.SolarSystem));
-    }
-
-    protected override void Update()
-    {
-        if (sendOnce || CommonGlobals.duringTutorial) return;
-        sendOnce = true;
-        if (!SaveStore.Has(SaveKeys.Rating2)) Signals.Send("General", "RequestRating");
     }
 
     /// <summary>Makes a system that is known only by its summary drawable, with one star for each spectral class.</summary>

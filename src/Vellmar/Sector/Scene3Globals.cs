@@ -80,7 +80,7 @@ public sealed partial class Scene3Globals : Singleton<Scene3Globals>
     /// <summary>The title, and the speed of time.</summary>
     public required Label InfoPanelCurrentObject, CurrentOptionText;
 
-    public static void SetBackgroundNoStars(int count) => Instance.Background.Get<GenerateBackground>().SetStarCount(count);
+    public static void SetBackgroundNoStars(int count) => Instance.Background.Child(0).Get<BackdropStars>().StarCount = count;
 
     public static void SaveResultsCloseButton() => SaveStore.Save(SaveKeys.ShowResultsCloseButton, true);
 

@@ -15,16 +15,6 @@ public static class Preferences
         Signals.Send(Changed, key);
     }
 
-    /// <summary>Applies a setting when it changes, and when the object starts or comes back after a rest in which it may have.</summary>
-    public static void Follow(SceneObject listener, string key, Action apply)
-    {
-        listener.On(Changed, key, apply);
-        listener.Add(new Hooks { Started = apply, Shown = apply });
-    }
-
-    /// <summary>A number of stars at the chosen star-count level.</summary>
-    public static int Thinned(int stars) => (int)(stars / deviceMemoryDivider);
-
     /// <summary>Puts the stored settings in force. An absent key leaves its static as it is.</summary>
     public static void Restore(bool withSectorSide)
     {

@@ -30,7 +30,7 @@ public sealed class Settings : Component
 
     public void SetSearchResultsCount(float count) => Keep(SaveKeys.ResultCountSettings, searchResultsShown = (int)count);
 
-    // The information panel switches units too, so the values are read anew each time the page is opened.
+    // The tutorial may have been finished since the page was last open.
     protected override void OnEnable()
     {
         SectorDisplay.Active = scene != Edition.Galaxy;

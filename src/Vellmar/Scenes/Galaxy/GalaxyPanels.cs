@@ -24,7 +24,7 @@ static class GalaxyPanels
         var (all, liked) = (RecyclingList(RowHeight), RecyclingList(RowHeight).Inactive());
         var explore = all.Add(new ExploreGalaxyAdapter { View = all, Template = ListRow });
         var favourites = liked.Add(new GalaxyFavoritesAdapter { View = liked, Template = ListRow });
-        var tabs = Choice(Words.AllObjects, Words.GalaxyFavourites).Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0);
+        var tabs = Choice(Words.AllObjects, Words.Favourites).Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0);
         var panel = new DockPanel(GalaxyEntry.Explore, Words.Lists, tabs, all, liked);
         tabs.Selected = 0;
         tabs.Changed += index => (all.Active, liked.Active) = (index == 0, index == 1);

@@ -28,7 +28,7 @@ sealed class GalaxyScene
         hud = new(scene);
 
         var studio = new PictureStudio { Subject = GalaxyTemplates.Portrait, CameraTemplate = GalaxyTemplates.Camera };
-        controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals(), studio, map });
+        controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals(), new Scene1(), studio, map });
         globals = controllers.Add(Globals());
         galaxy = controllers.Add(GalacticView());
         pin = controllers.Add(Navigation(warp));

@@ -7,7 +7,6 @@ public static partial class Words
     public static string RingsApart => Say("The rings are {0} pc apart");
     public static string StarNamesOnOff => Say("Show or hide the names of the stars");
     public static string AllObjects => Say("All objects");
-    public static string GalaxyFavourites => Say("Favourites");
 
     // The captions of the galactic database, so that the phrasebooks hold them.
     public static string RenderingFront => Say(GalacticKinds.Captions[0]);

@@ -89,6 +89,8 @@ public static class InformationScreen
         tab.PropertiesSection.PlanetMassValue.Offering(Icons.Swap, Words.SwitchUnit, info.SwitchMass);
         tab.PropertiesSection.PlanetRadiusValue.Offering(Icons.Swap, Words.SwitchUnit, info.SwitchRadius);
         tab.DiscoverySection.ObjectDiscoveryMethodValue.Offering(Icons.Help, Words.AboutMethod, info.ShowDiscoveryTip);
+        foreach (var unit in (string[])[SaveKeys.DistanceType, SaveKeys.TemperatureType, SaveKeys.UnitSystem])
+            info.Object.On(Preferences.Changed, unit, info.Open);
         info.FontSizeSlider.Changed += info.SaveWikiTextFontSize;
         info.AddFavoriteButton.Clicked += info.AddFavourite;
         info.RemovetFavoriteButton.Clicked += info.RemoveFavourite;

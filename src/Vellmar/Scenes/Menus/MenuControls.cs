@@ -43,10 +43,14 @@ sealed class MenuControls
         if (edition != Edition.Sector)
         {
             var icon = Array.Find(VellmarGlobals.PinIcons, sprite => sprite.Name == IconKeyword.Galaxy);
-            yield return Way("Galaxy", icon, Words.GalaxyWay, Words.GalaxyHint, () => SceneGlobals.LoadScene(SceneNames.Galaxy));
+            yield return Way("Galaxy", icon, Words.GalaxyWay, Words.GalaxyHint, () => GalaxyEntry.Open());
         }
-        if (edition != Edition.Galaxy)
-            yield return Grid(2, Shortcut(Icons.Search, Words.Search).Opens(Views.Search), Shortcut(Icons.Star, Words.Favourites).Opens(Views.Lists));
+        yield return edition == Edition.Galaxy
+            ? Grid(
+                2,
+                Shortcut(Icons.Grid, Words.GalacticStructures).OnClick(() => GalaxyEntry.OpenView(GalaxyEntry.Structures)),
+                Shortcut(Icons.Star, Words.Favourites).OnClick(() => GalaxyEntry.OpenView(GalaxyEntry.Favourites)))
+            : Grid(2, Shortcut(Icons.Search, Words.Search).Opens(Views.Search), Shortcut(Icons.Star, Words.Favourites).Opens(Views.Lists));
     }
 
     static Button Way(string name, Sprite? icon, string title, string hint, Action go) =>

@@ -5,7 +5,6 @@ sealed class MenuStage
 {
     const double CameraDistance = 6.6, GalaxyRadius = 3.1;
     const float FieldOfView = 32;
-    const int GalaxyStars = 9000;
 
     /// <summary>A planet is seen in strong light at a short exposure, so that seas of lava glow without glaring.</summary>
     const float Starlight = 2.3f, Exposure = 0.75f;
@@ -33,7 +32,7 @@ sealed class MenuStage
 
     PlanetBackdrop PlanetAndStar()
     {
-        var (surface, glow, rays) = AddStar(new(-1.5, 1.55, 0.9), radius: 0.066, dazzles: true);
+        var (surface, glow, rays) = AddStar(new(-1.5, 1.55, 0.9), radius: 0.074);
 
         // The star stands close to fit into the picture. Its light comes from far behind it, as a real sun's would.
         Root.Add(At(new(-34, 25, 3), 1, new("Starlight") { new Light { Intensity = Starlight } }));
@@ -53,8 +52,8 @@ sealed class MenuStage
     GalaxyBackdrop StarAndGalaxy(MenuDrift drift)
     {
         (drift.InLandscape, drift.InPortrait) = (new(0.68f, 0.46f), new(0.5f, 0.42f));
-        var (surface, glow, rays) = AddStar(new(0.72, -0.86, -1.6), radius: 0.15, dazzles: false);
-        var stars = new EllipticalStarfield { Radius = GalaxyRadius };
+        var (surface, glow, rays) = AddStar(new(0.72, -0.86, -1.6), radius: 0.085);
+        var stars = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 9000 };
         var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 150, Offset = 0.42, MainTexture = StarTexture.Clouds };
         var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0, MainTexture = StarTexture.Dust };
         (stars.StarRadiusMin, stars.StarRadiusMax) = (0.003, 0.016);
@@ -63,21 +62,16 @@ sealed class MenuStage
 
         var galaxy = new SceneObject("Galaxy") { stars, gas, dust, new PitchYawAutoRotate { Speed = 1.2 } };
         Root.Add(At(new(0, 0, 1.5), 1, new("Axis") { galaxy })).LocalEulerAngles = new(-22, 0, 24);
-        Preferences.Follow(galaxy, SaveKeys.GraphicsStarCount, () =>
-        {
-            stars.StarCount = Preferences.Thinned(GalaxyStars);
-            stars.Rebuild();
-        });
         return new() { ellipticalScript = stars, Gas = gas, Dust = dust, starCopyMatscript = surface, StarGlow = glow, StarRays = rays };
     }
 
-    /// <param name="dazzles">Puts the glare in front of the star. Behind it, the glare leaves the surface in sight.</param>
-    (CopyMaterial Surface, SpriteRenderer Glow, Flare Rays) AddStar(Vec3 place, double radius, bool dazzles)
+    /// <summary>The glare stands just in front of the star, which would hide its white core.</summary>
+    (CopyMaterial Surface, SpriteRenderer Glow, Flare Rays) AddStar(Vec3 place, double radius)
     {
         var (star, glow, rays) = (StarTemplates.Star(), new SpriteRenderer(), new Flare { Radius = 11, WaveStrength = 4 });
         var towardsEye = (new Vec3(0, 0, -CameraDistance) - place).Normalised;
         Root.Add(At(place, radius, star));
-        Root.Add(At(place + towardsEye * radius * (dazzles ? 1.05 : -1.05), radius * (dazzles ? 1.15 : 0.9), new("Glare") { glow, rays }));
+        Root.Add(At(place + towardsEye * radius * 1.05, radius, new("Glare") { glow, rays }));
         return (star.Child(0).Get<CopyMaterial>(), glow, rays);
     }
 }

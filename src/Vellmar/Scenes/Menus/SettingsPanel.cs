@@ -21,7 +21,7 @@ static class SettingsPanel
         var panel = new GraphicsSettings
         {
             FPS = OnOff(SaveKeys.FPS, Icons.Clock, Words.FrameRate),
-            NoStars = Cycle(SaveKeys.GraphicsStarCount, Icons.Sparkle, Words.StarCount, values: 3),
+            NoStars = Cycle(SaveKeys.GraphicsStarCount, Icons.Sparkle, Words.NumberOfStars, values: 3),
             CanvasSizeSlider = new Slider(0, 100) { Step = 5 }.Named(SaveKeys.CanvasScalerSize),
             SystemBG = OnOff(SaveKeys.SystemBG, Icons.Constellation, Words.SystemBackdrop),
             PulsarBG = OnOff(SaveKeys.PulsarBG, MenuIcons.Magnetar, Words.PulsarBackdrop),
@@ -52,8 +52,8 @@ static class SettingsPanel
         var replay = Button(Icons.Help, Words.ReplayTutorial, replayTutorial);
         var panel = new Settings
         {
-            DistanceRow = Cycle(SaveKeys.DistanceType, Icons.Compass, Words.DistanceUnit, values: 2),
-            TemperatureRow = Cycle(SaveKeys.TemperatureType, Icons.Thermometer, Words.TemperatureUnit, values: 3),
+            DistanceRow = Cycle(SaveKeys.DistanceType, Icons.Compass, Words.Distance, values: 2),
+            TemperatureRow = Cycle(SaveKeys.TemperatureType, Icons.Thermometer, Words.Temperature, values: 3),
             UnitSystemRow = Cycle(SaveKeys.UnitSystem, Icons.Ruler, Words.LengthUnit, values: 2),
             StarNamesRow = Cycle(SaveKeys.AllStarNames, Icons.Tag, Words.StarNames, values: 3),
             SearchResultsCountSlider = new Slider(5, 50) { Step = 1 }.Named(SaveKeys.ResultCountSettings),

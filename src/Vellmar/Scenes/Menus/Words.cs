@@ -29,7 +29,6 @@ public static partial class Words
     public static string Display => Say("Display");
     public static string FrameRate => Say("Frames per second");
     public static string InterfaceSize => Say("Interface size");
-    public static string StarCount => Say("Number of stars");
     public static string MostStars => Say("High");
     public static string FewerStars => Say("Medium");
     public static string FewestStars => Say("Low");
@@ -38,8 +37,6 @@ public static partial class Words
     public static string PulsarBackdrop => Say("Sparks around pulsars");
     public static string WarpEffect => Say("Warp effect");
     public static string WarpFlash => Say("Warp flash");
-    public static string DistanceUnit => Say("Distance");
-    public static string TemperatureUnit => Say("Temperature");
     public static string LengthUnit => Say("Length");
     public static string StarNames => Say("Star names");
     public static string ResultsPerPage => Say("Search results per page");

@@ -14,7 +14,7 @@ sealed class SectorScene
 
     SectorScene(Scene scene)
     {
-        controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals() });
+        controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals(), new Scene1() });
         (rig, hud) = (new(scene), new(scene));
         flight = new(scene, () => pin!.ResumeOrientation(), speeds: (0.35, 12, 9));
         controllers.Add(Globals());
