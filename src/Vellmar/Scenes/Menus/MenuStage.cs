@@ -3,7 +3,7 @@ namespace Vellmar;
 /// <summary>What is seen behind a menu, and the camera that sees it.</summary>
 sealed class MenuStage
 {
-    const double CameraDistance = 6.6, GalaxyRadius = 3.1;
+    const double CameraDistance = 7.35, GalaxyRadius = 3.4;
     const float FieldOfView = 32;
 
     /// <summary>A planet is seen in strong light at a short exposure, so that seas of lava glow without glaring.</summary>
@@ -15,7 +15,7 @@ sealed class MenuStage
     {
         Root = scene.Add(new SceneObject("Backdrop") { sky });
         Camera = new() { FieldOfView = FieldOfView, Stage = Root };
-        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance, InLandscape = new(0.725f, 0.54f), InPortrait = new(0.62f, 0.47f) };
+        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance, InLandscape = new(0.715f, 0.54f), InPortrait = new(0.56f, 0.47f) };
         scene.Add(new SceneObject("Camera rig") { drift, new SceneObject("Camera") { Camera } });
         Backdrop = edition == Edition.Galaxy ? StarAndGalaxy(drift) : PlanetAndStar();
     }
@@ -32,7 +32,7 @@ sealed class MenuStage
 
     PlanetBackdrop PlanetAndStar()
     {
-        var (surface, glow, rays) = AddStar(new(-1.5, 1.55, 0.9), radius: 0.074);
+        var (surface, glow, rays) = AddStar(new(-1.55, 1.6, 0.9), radius: 0.082);
 
         // The star stands close to fit into the picture. Its light comes from far behind it, as a real sun's would.
         Root.Add(At(new(-34, 25, 3), 1, new("Starlight") { new Light { Intensity = Starlight } }));
@@ -52,7 +52,7 @@ sealed class MenuStage
     GalaxyBackdrop StarAndGalaxy(MenuDrift drift)
     {
         (drift.InLandscape, drift.InPortrait) = (new(0.68f, 0.46f), new(0.5f, 0.42f));
-        var (surface, glow, rays) = AddStar(new(0.72, -0.86, -1.6), radius: 0.085);
+        var (surface, glow, rays) = AddStar(new(0.85, -0.98, -1.6), radius: 0.095);
         var stars = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 9000 };
         var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 150, Offset = 0.42, MainTexture = StarTexture.Clouds };
         var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0, MainTexture = StarTexture.Dust };
@@ -71,6 +71,9 @@ sealed class MenuStage
         var (star, glow, rays) = (StarTemplates.Star(), new SpriteRenderer(), new Flare { Radius = 11, WaveStrength = 4 });
         var towardsEye = (new Vec3(0, 0, -CameraDistance) - place).Normalised;
         Root.Add(At(place, radius, star));
+
+        // They would be lost in the glare, and are dear to draw.
+        star.AllInChildren<Prominence>().SetEnabled(false);
         Root.Add(At(place + towardsEye * radius * 1.05, radius, new("Glare") { glow, rays }));
         return (star.Child(0).Get<CopyMaterial>(), glow, rays);
     }
