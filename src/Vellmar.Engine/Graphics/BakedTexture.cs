@@ -16,6 +16,9 @@ public unsafe class BakedTexture(string name, int width, int height, Material re
     /// <summary>Half floats in place of bytes, for heights and other values whose steps would show.</summary>
     public bool IsFine { get; init; }
 
+    /// <summary>Only red is kept, which makes a height map a quarter of the size.</summary>
+    public bool IsRedOnly { get; init; }
+
     public int Width => width;
     public int Height => height;
 
@@ -44,7 +47,7 @@ public unsafe class BakedTexture(string name, int width, int height, Material re
     private protected override void Allocate()
     {
         rowsDone = 0;
-        var format = (int)(IsFine ? GLEnum.Rgba16f : GLEnum.Rgba8);
+        var format = (int)(IsRedOnly ? (IsFine ? GLEnum.R16f : GLEnum.R8) : (IsFine ? GLEnum.Rgba16f : GLEnum.Rgba8));
         for (var face = 0; face < Faces; face++)
             Gl.TexImage2D(FaceTarget(face), 0, format, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
     }

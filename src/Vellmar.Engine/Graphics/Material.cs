@@ -60,8 +60,8 @@ public sealed class Material(Shader shader)
     /// <summary>Has the shader compiled and the textures made over the next frames, so that the first draw need not wait.</summary>
     public void Prepare()
     {
-        Preparation.Add(this);
         foreach (var property in properties.Values) property.Texture?.Prepare();
+        Preparation.Add(this);
     }
 
     internal Dictionary<string, Property>.ValueCollection Values => properties.Values;

@@ -5,7 +5,7 @@ namespace Vellmar.Engine;
 /// <summary>Compiles shaders and makes textures ahead of their first use, a little in every frame.</summary>
 static class Preparation
 {
-    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(8);
+    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(12);
     static readonly List<object> Waiting = [];
 
     static Preparation() => World.Cleared += Waiting.Clear;
@@ -22,7 +22,7 @@ static class Preparation
         {
             var work = Waiting[i];
             Waiting.RemoveAt(i);
-            if (!Advance(work)) Waiting.Insert(work is PixelTexture ? i++ : i, work);
+            if (!Advance(work)) Waiting.Insert(work is BakedTexture ? i : i++, work);
 
             // The driver only queues the work; without waiting for it, all of it would land in one frame.
             Graphics.Gl.Finish();
@@ -32,7 +32,12 @@ static class Preparation
     static bool Advance(object work)
     {
         if (work is Texture texture) return texture.Advance();
-        if (work is Material { Shader.IsCompiled: false } material) new View { Rows = (0, 1), IsRehearsal = true }.Fill(material);
+
+        // A software driver compiles a shader anew for each kind of texture, so only a rehearsal with the real ones counts.
+        var material = (Material)work;
+        foreach (var property in material.Values)
+            if (property.Texture?.Advance() == false) return false;
+        new View { Rows = (0, 1), IsRehearsal = true }.Fill(material);
         return true;
     }
 }

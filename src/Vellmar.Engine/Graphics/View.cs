@@ -24,7 +24,7 @@ public sealed unsafe class View
     internal int Face { get; init; }
     internal (int First, int Count)? Rows { get; init; }
 
-    /// <summary>A draw whose only purpose is to have the shader compiled. It does not wait for textures.</summary>
+    /// <summary>A draw whose only purpose is to have the shader compiled.</summary>
     internal bool IsRehearsal { get; init; }
 
     /// <summary>The radius in pixels of a sphere.</summary>
@@ -48,8 +48,7 @@ public sealed unsafe class View
     public void Draw(Mesh mesh, Material material, Vec3 position, Rotation rotation, Vec3 scale)
     {
         // Baking draws too, so it has to be over before this draw's state is set.
-        foreach (var property in material.Values)
-            if (!IsRehearsal) property.Texture?.Complete();
+        foreach (var property in material.Values) property.Texture?.Complete();
         Texture.White.Complete();
         if (material.Shader.Name != "White") CubeMap.WhiteCube.Complete();
 
@@ -101,8 +100,8 @@ public sealed unsafe class View
 
     static Matrix4x4 MatrixOf(Rotation r) => Matrix4x4.CreateFromQuaternion(new((float)r.X, (float)r.Y, (float)r.Z, (float)r.W));
 
-    Texture TextureFor(Shader.Uniform uniform, Material material) =>
-        (IsRehearsal ? null : material[uniform.Name].Texture) ?? (uniform.Type == UniformType.SamplerCube ? CubeMap.WhiteCube : Texture.White);
+    static Texture TextureFor(Shader.Uniform uniform, Material material) =>
+        material[uniform.Name].Texture ?? (uniform.Type == UniformType.SamplerCube ? CubeMap.WhiteCube : Texture.White);
 
     void SetState(Material material)
     {

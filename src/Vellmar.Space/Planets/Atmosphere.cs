@@ -101,7 +101,7 @@ public sealed class Atmosphere : GlobeLayer
         material["_Haziness"] = Math.Pow(swelling, -0.35);
         (material["_HorizonColor"], material["_InnerColor"]) = (Scattered(HorizonColour), Scattered(InnerColour));
         material["_OuterColor"] = Scattered(OuterColour);
-        material["_InnerSharpness"] = new Vector2((float)Math.Pow(InnerAlphaSharpness, 0.3), (float)InnerColourSharpness);
+        material["_InnerSharpness"] = new Vector2((float)Math.Pow(InnerAlphaSharpness, 0.42), (float)InnerColourSharpness);
         (material["_InnerFog"], material["_AirBrightness"], material["_NightColor"]) = (InnerFog, Brightness, AmbientColour);
         material["_ScatteringSunset"] = Extinction(ScatteringSunset);
         return scaleHeight;

@@ -6,7 +6,7 @@ namespace Vellmar.Space;
 public abstract class Globe : Renderer
 {
     /// <summary>Below this radius in pixels there is nothing to see.</summary>
-    const double Speck = 0.3;
+    const double FewestPixels = 0.3;
 
     const int DiscCorners = 24;
 
@@ -61,13 +61,20 @@ public abstract class Globe : Renderer
         return new(Vec3.Distance(point, Object.Position) - ground.Length, ground.Normalised);
     }
 
+    internal bool StandsBetween(Vec3 point, Vec3 eye)
+    {
+        var (from, way) = (Object.ToLocal(point), Object.ToLocal(eye) - Object.ToLocal(point));
+        var nearest = from + way * Maths.Clamp01(-Vec3.Dot(from, way) / way.LengthSquared);
+        return from.Length > BallRadius && nearest.Length < BallRadius;
+    }
+
     protected virtual double RadiusTowards(Vec3 direction) => BallRadius;
 
     protected abstract void DrawSurface(View view);
 
     protected override void Draw(View view)
     {
-        if (view.PixelRadius(Object.Position, Object.Scale.Largest * BallRadius) < Speck) return;
+        if (view.PixelRadius(Object.Position, Object.Scale.Largest * BallRadius) < FewestPixels) return;
         DrawSurface(view);
         DrawClouds(view);
         ShownAir?.Draw(view, Object, Clouds is [{ IsShown: true, IsOvercast: true } deck, ..] ? deck.RadiusOver(BallRadius) : BallRadius);

@@ -5,6 +5,11 @@ namespace Vellmar.Space;
 /// <summary>A moon too small to have pulled itself round. Its longest radius is about 1.</summary>
 public sealed class Rock(RockShape shape, Material material) : RockyGlobe
 {
+    /// <summary>Up to these radii in pixels a plain ball will do, and then a coarse mesh.</summary>
+    const double BallPixels = 4, CoarsePixels = 30;
+
+    static readonly Material Speck = PlanetSurface.Distant();
+
     public Material Material { get; set; } = material;
 
     /// <summary>Ground.glsl lists the properties of such a material.</summary>
@@ -21,9 +26,15 @@ public sealed class Rock(RockShape shape, Material material) : RockyGlobe
 
     protected override void DrawSurface(View view)
     {
+        var pixels = view.PixelRadius(Object.Position, Object.Scale.Largest);
+        if (pixels < BallPixels)
+        {
+            DrawBall(view, Speck, Object, 0.8);
+            return;
+        }
         Dress(Material, 1);
         SetSharpness(view, Material, Object, 1);
-        view.Draw(view.PixelRadius(Object.Position, Object.Scale.Largest) < 30 ? shape.Coarse : shape.Fine, Material, Object);
+        view.Draw(pixels < CoarsePixels ? shape.Coarse : shape.Fine, Material, Object);
     }
 }
 

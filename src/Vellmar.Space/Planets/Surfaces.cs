@@ -20,6 +20,14 @@ public static class Surfaces
         return nearest;
     }
 
+    /// <summary>Whether a body stands between an eye and a point. The body that holds the point does not count.</summary>
+    public static bool Hide(Vec3 point, Vec3 eye)
+    {
+        foreach (var body in Solid)
+            if (body.StandsBetween(point, eye)) return true;
+        return false;
+    }
+
     /// <summary>The point itself, or the one straight above it that keeps the margin.</summary>
     public static Vec3 KeepAbove(Vec3 point, double margin) =>
         Nearest(point) is var (distance, up) && distance < margin ? point + up * (margin - distance) : point;

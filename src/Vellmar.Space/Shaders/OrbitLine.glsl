@@ -7,6 +7,7 @@ uniform float _Direction;
 uniform float _Squash;
 uniform float _Thickness;
 uniform float _Fade;
+uniform float _Strength = 1.0;
 
 varying vec4 vColour;
 #ifndef BAND
@@ -23,7 +24,7 @@ void main()
 {
     float angle = _Angle - _Direction * aStrip.x * TAU;
     vColour = mix(_Head, _Tail, aStrip.x);
-    vColour.a *= _Fade;
+    vColour.a *= _Fade * _Strength;
 #ifdef BAND
     gl_Position = project(toNear(pointAt(angle) * (1.0 + aStrip.y * _Thickness * 0.5)));
     vAcross = vec2(0.0, aStrip.y);

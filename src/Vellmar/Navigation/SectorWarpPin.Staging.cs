@@ -71,7 +71,7 @@ public sealed partial class SectorWarpPin
     {
         { IsBelt: true } or { RINGSIZE: not 0 } => RestingFieldOfView,
         { IsMoon: true } => (float)Math.Clamp(3 * Math.Asin(Math.Min(go!.Scale.Largest / 0.7, 1)) / Maths.Radians, 6, RestingFieldOfView),
-        { NAME: "Saturn" } => Screen.IsLandscape ? 52 : 76,
+        { NAME: "Saturn" } => Screen.IsLandscape ? 57 : 80,
         { IsRemnant: true } => 52,
         { TAIL: true } => 52,
         { IsPlanet: true } => go == LargeVisual ? 46 : 36,

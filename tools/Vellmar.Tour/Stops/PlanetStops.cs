@@ -11,7 +11,7 @@ public static class PlanetStops
         ("earthlike", "Kepler-442", "Kepler-442 b"), ("eyeball", "Alpha Centauri", "Proxima Centauri b"),
         ("water", "Kepler-22", "Kepler-22 b"), ("lava", "55 Cancri", "55 Cancri e"), ("frozen", "TRAPPIST-1", "TRAPPIST-1 h"),
         ("barren", "TRAPPIST-1", "TRAPPIST-1 b"), ("chthonian", "TOI-849", "TOI-849 b"), ("irradiated", "B1257+12", "B1257+12 c"),
-        ("hot-jupiter", "WASP-43", "WASP-43 b"), ("tail", "HD 209458", "HD 209458 b"), ("puffy", "Kepler-51", "Kepler-51 d"),
+        ("hot-jupiter", "WASP-33", "WASP-33 b"), ("tail", "HD 209458", "HD 209458 b"), ("puffy", "Kepler-51", "Kepler-51 d"),
         ("giant", "Epsilon Eridani", "Epsilon Eridani b"), ("ringed", "J1407", "J1407 b"),
     ];
 

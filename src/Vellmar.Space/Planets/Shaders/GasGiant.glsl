@@ -15,7 +15,7 @@ uniform float _FlowSpeed = 4.0;
 vec4 flowing(vec3 p)
 {
     vec2 uv = mapUv(p);
-    vec2 wind = _FlowStrength * vec2(0.0022 * sin(p.y * 21.0), 0.0005 * sin(p.x * 29.0 + p.z * 17.0 + p.y * 40.0));
+    vec2 wind = _FlowStrength * vec2(0.0014 * sin(p.y * 21.0), 0.0005 * sin(p.x * 29.0 + p.z * 17.0 + p.y * 40.0));
     float phase = fract(uTime * _FlowSpeed * 0.02 + 0.5 * p.x);
     return mix(readMap(_MainTex, uv + wind * (phase - 0.5)), readMap(_MainTex, uv + wind * (fract(phase + 0.5) - 0.5)), abs(2.0 * phase - 1.0));
 }

@@ -7,8 +7,8 @@ public static class GiantMaps
 
     public static readonly MapRecipe[] All =
     [
-        Photograph("Jupiter", grade: "#827E788C", turbulence: 1),
-        Photograph("Saturn", grade: "#78757090", turbulence: 0.1),
+        Photograph("Jupiter", grade: "#86817A8C", turbulence: 1),
+        Photograph("Saturn", grade: "#7A757074", turbulence: 0.1),
         Belts("Uranus", "#86BCC8 #9FD0D8 #BFE2E2E0 #9FD0D8", belts: 2.2, turbulence: 0.15),
         Belts("Neptune", "#2C50B4 #3E6FD4 #5F94E610 #1B3180", belts: 2.6, turbulence: 0.35, storms: 1),
 
@@ -31,7 +31,7 @@ public static class GiantMaps
         Belts("Hot Jupiter 2", "#401A10 #A5562A #EBC088 #70200F", belts: 5, turbulence: 1.3, storms: 5, heat: 0.8),
         Belts("Hot Jupiter 3", "#2C1A18 #7C4A36 #CFA070 #A03A1C", belts: 6, turbulence: 1.2, storms: 6, heat: 0.6),
         Belts("Hot Jupiter 4", "#4A1A0C #B8561E #F4BC6A #FFE2AA", belts: 4, turbulence: 1.6, storms: 4, heat: 0.9),
-        Belts("Hot Jupiter 5", "#5C1C3C #BE5686 #F0B2CA #7C2048", belts: 5, turbulence: 1.1, storms: 5, heat: 0.35),
+        Belts("Hot Jupiter 5", "#4C1C34 #A85678 #E6B0C0 #7C2048", belts: 5, turbulence: 1.1, storms: 5, heat: 0.35),
         Belts("Hot Jupiter 6", "#35241C #8F6A3E #E0C68C #B04A20", belts: 6, turbulence: 1.3, storms: 7, heat: 0.55),
         Belts("Dark Red Jovian 1", "#260A0A #64201A #A8503A #3C0C0C", belts: 5, turbulence: 1.2, storms: 4, heat: 0.5),
         Belts("Dark Red Jovian 2", "#100A0B #2A1C1C #503834 #180A0A", belts: 5, turbulence: 1.2, storms: 4, heat: 0.45),

@@ -46,8 +46,8 @@ public static class GroundMaps
         Colours("Alien3", "ICE", "#14222E #31505F #628794 #86E5E0"), Colours("Alien4", "ROCK", "#38302E #7A6C64 #BDB0A2 #5E524C00"),
     ];
 
-    public static readonly MapRecipe Clouds = new("Clouds", "Weather", "FAIR", "", ("_Cover", 0.33));
-    public static readonly MapRecipe DenseClouds = new("Dense clouds", "Weather", "FAIR", "", ("_Cover", 0.42)) { Width = 2048 };
+    public static readonly MapRecipe Clouds = new("Clouds", "Weather", "FAIR", "", ("_Cover", 0.3));
+    public static readonly MapRecipe DenseClouds = new("Dense clouds", "Weather", "FAIR", "", ("_Cover", 0.38)) { Width = 2048 };
     public static readonly MapRecipe TidalClouds = new("Tidal clouds", "Weather", "TIDAL", "", ("_Cover", 0.28));
     public static readonly MapRecipe Overcast = new("Overcast", "Weather", "OVERCAST") { Width = 1024 };
     public static readonly MapRecipe Cirrus = new("Cirrus", "Weather", "FAIR", "", ("_Cover", 0.3)) { Width = 512 };
@@ -68,7 +68,7 @@ public static class GroundMaps
     {
         var recipe = new Material(Shader.Named("Tile")) { ["_Seed"] = RandomSource.SeedOf(name) % 997, ["_Ridged"] = ridged, ["_Pitted"] = pitted };
         recipe["_Octaves"] = 6;
-        var heights = new BakedTexture(name, TileSize, TileSize, recipe) { Wrap = Wrap.Repeat, IsFine = true, HasMipmaps = false };
+        var heights = new BakedTexture(name, TileSize, TileSize, recipe) { Wrap = Wrap.Repeat, IsFine = true, IsRedOnly = true };
         return MapRecipe.SlopesOf(heights, name, TileSize, TileSize, steepness: 0.012);
     }
 }

@@ -41,6 +41,7 @@ public sealed class MapRecipe(string name, string shader, string family, string 
         foreach (var (property, colour) in ColourNames.Zip(colours.Split(' ', StringSplitOptions.RemoveEmptyEntries)))
             recipe[property] = Colour.Html(colour);
         foreach (var (property, value) in values) recipe[property] = value;
-        return new(name, width, width / 2, recipe) { Wrap = Wrap.Map, IsFine = shader == "Relief" };
+        var isRelief = shader == "Relief";
+        return new(name, width, width / 2, recipe) { Wrap = Wrap.Map, IsFine = isRelief, IsRedOnly = isRelief };
     }
 }

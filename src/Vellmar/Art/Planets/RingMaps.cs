@@ -3,12 +3,12 @@ namespace Vellmar;
 /// <summary>Rings in cross-section, from the inner edge to the outer.</summary>
 public static class RingMaps
 {
-    const int Width = 1024;
+    const int Width = 2048;
 
     /// <summary>The faint C ring, the bright B ring, the Cassini division, and the A ring with the Encke gap.</summary>
     public static readonly Texture Saturn = Paint("Saturn", ringlets: 0.3f,
-        (0, "#6E665C00"), (0.02f, "#756C6140"), (0.17f, "#8A7E6E70"), (0.2f, "#B5A085C8"), (0.33f, "#CDB797E8"), (0.37f, "#E6D3B3FA"),
-        (0.52f, "#DECBADFA"), (0.625f, "#E9D9BDF0"), (0.635f, "#50484012"), (0.69f, "#70685E38"), (0.71f, "#C4B59ED8"),
+        (0, "#6E665C00"), (0.02f, "#756C6140"), (0.17f, "#8A7E6E70"), (0.2f, "#B5A085C8"), (0.33f, "#CDB797E8"), (0.37f, "#E6D3B3FF"),
+        (0.52f, "#DECBADFF"), (0.625f, "#E9D9BDFA"), (0.635f, "#50484012"), (0.69f, "#70685E38"), (0.71f, "#C4B59ED8"),
         (0.8f, "#BCAE99C4"), (0.892f, "#B3A794B4"), (0.897f, "#60585008"), (0.904f, "#60585008"), (0.909f, "#B9AD9BB4"),
         (0.95f, "#C2B7A6A8"), (0.955f, "#80786E00"), (0.985f, "#C8C0B400"), (0.992f, "#D8D0C470"), (1, "#C8C0B400"));
 
@@ -41,5 +41,5 @@ public static class RingMaps
     }
 
     // Waves whose lengths share no measure never fall into a pattern.
-    static float Ripple(float across) => Enumerable.Range(1, 12).Sum(wave => MathF.Sin(across * 31 * MathF.Pow(1.41f, wave) + wave * wave)) / 5;
+    static float Ripple(float across) => Enumerable.Range(1, 14).Sum(wave => MathF.Sin(across * 31 * MathF.Pow(1.41f, wave) + wave * wave)) / 5;
 }

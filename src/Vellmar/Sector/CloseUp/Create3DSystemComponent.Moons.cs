@@ -5,6 +5,9 @@ public sealed partial class Create3DSystemComponent
     // The least scales at which moons are drawn, so that they can be seen and picked.
     const double UnplacedMoonScale = 0.2, MoonScale = 0.05, InnerRockScale = 0.03, RingMoonScale = 0.02;
 
+    /// <summary>The lines only hint at the orbits, and leave the picture to the planet.</summary>
+    const double LineStrength = 0.22;
+
     const float EarthRadiusKm = 6371, JupiterRadiusKm = 69911;
 
     static readonly string[] RingMoons = ["Adrastea", "Amalthea", "Metis"], MoonsWithAir = ["Titan", "Triton", "Io"];
@@ -87,7 +90,8 @@ public sealed partial class Create3DSystemComponent
         var orbit = model.Add(new FloatingOrbit { ParentPoint = Anchor, Tilt = new(moon.INCLINATION_DEG + planet.AXIALTILT, moon.NODE_DEG, 0) });
         if (moon.SMAXIS_KM != 0)
         {
-            model.Add(new FloatingOrbitVisual { Orbit = orbit, Thickness = orbit.Radius / 50 });
+            var line = model.Add(new FloatingOrbitVisual { Orbit = orbit, Thickness = orbit.Radius / 50 });
+            line.Material["_Strength"] = LineStrength;
             orbit.Angle = RandomSource.Range(360, 720);
             orbit.Radius = moon.SMAXIS_KM / planet.RADIUS_KM + (moon.SMAXIS_KM < planet.RADIUS_KM ? 1.1 : 0);
         }

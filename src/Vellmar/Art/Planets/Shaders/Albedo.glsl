@@ -54,6 +54,7 @@ vec4 colourAt(vec3 p)
 #elif defined(EARTH)
     // The lights of towns are scattered over the green and temperate lands.
     vec3 colour = photograph(p);
+    colour = mix(colour, vec3(0.01, 0.04, 0.1), smoothstep(0.01, 0.06, colour.b - 2.0 * colour.r));
     float settled = smoothstep(0.0, 0.01, colour.g - colour.b) * smoothstep(0.3, 0.08, colour.r) * smoothstep(0.86, 0.72, abs(p.y));
     settled *= 0.3 + 0.7 * smoothstep(0.1, 0.45, p.y);
     return vec4(colour / (0.9 + 0.9 * colour.g * saturate(4.0 * (colour.r - colour.b))) + 0.004, 0.4 * settled * smoothstep(0.15, 0.8, rough(p * 24.0, 0.9)));

@@ -35,7 +35,7 @@ void main()
     float streaks = rough(q * vec3(4.0, 42.0, 4.0), 0.66);
 #ifdef PHOTOGRAPH
     vec3 colour = photograph(q);
-    colour = mix(vec3(luminance(colour)), colour, 2.0 * _Middle.a) * _Middle.rgb * 4.0 * (1.0 + streaks * (0.04 + 0.25 * _Turbulence));
+    colour = mix(vec3(luminance(colour)), colour, 2.0 * _Middle.a) * _Middle.rgb * 4.0 * (1.0 + streaks * (0.04 + 0.42 * _Turbulence));
     colour *= 1.0 + 0.35 * gentle(vec3(0.0, q.y * 16.0, 0.0)) * (1.0 - _Turbulence);
     float tone = 1.0;
 #else

@@ -32,7 +32,7 @@ float heightAt(vec3 p)
 #elif defined(EARTH)
     // The shore lies at 1. The blurred copies of the photograph tell the shelves from the deeps.
     vec3 sharp = textureLod(_Source, vUv, 0.0).rgb, soft = textureLod(_Source, vUv, 2.0).rgb;
-    float land = smoothstep(-0.1, 0.03, max(sharp.r, sharp.g) - sharp.b + 0.2 * sharp.r);
+    float land = smoothstep(-0.1, 0.03, max(sharp.r, sharp.g) - sharp.b + 0.2 * sharp.r) * smoothstep(0.3, 0.15, sharp.b - sharp.r);
     float shelf = smoothstep(0.02, 0.3, max(soft.g, sharp.g));
     return mix(0.7 + 0.26 * shelf, 1.26 + 0.3 * ridges(p * 11.0) * smoothstep(-0.1, 0.4, gentle(p * 4.0)), land);
 #elif defined(PLUTO)

@@ -14,7 +14,7 @@ void main()
     q += 0.07 * drift(seeded(q * 4.0)) + 0.02 * drift(seeded(q * 13.0));
     fragment = vec4(1.0, 0.66 + 0.7 * rough(q * vec3(1.5, 4.2, 1.5), 0.62), 0.0, 1.0);
 #else
-    float cover = _Cover + 0.07 * cos(p.y * 7.5);
+    float cover = _Cover + 0.1 * cos(p.y * 7.5);
 #ifdef TIDAL
     // One everlasting storm stands under the star, which the layer's turn puts towards +x.
     q = swirled(p, vec3(1.0, 0.0, 0.0), 1.25, 4.5);
@@ -28,8 +28,8 @@ void main()
     }
 #endif
     q += 0.06 * drift(seeded(q * 5.0)) + 0.015 * drift(seeded(q * 17.0));
-    float fronts = gentle(q * vec3(2.2, 4.2, 2.2)), tufts = rough(mix(q, p, 0.45) * 13.0, 0.68);
-    fragment = vec4(cover + 0.8 * fronts + 0.42 * tufts, 0.85 + 0.4 * tufts, 0.0, 1.0);
+    float fronts = gentle(q * vec3(2.2, 4.2, 2.2)), tufts = rough(mix(q, p, 0.45) * 14.0, 0.72);
+    fragment = vec4(cover + 0.72 * fronts + 0.42 * tufts, 0.85 + 0.4 * tufts, 0.0, 1.0);
 #endif
 }
 #endif
