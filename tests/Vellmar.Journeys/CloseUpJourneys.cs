@@ -6,7 +6,7 @@ public sealed class CloseUpJourneys
 {
     const string Sol = Kinds.SolarSystem;
 
-    static SceneObject OnShow => Instance.RocketShip.Child(1);
+    static SceneObject OnShow => Scene3Globals.Instance.RocketShip.Child(1);
 
     /// <summary>The look is a pattern for what <see cref="LookOf"/> says of the model.</summary>
     [Theory]
@@ -67,7 +67,7 @@ public sealed class CloseUpJourneys
         app.Tap("Leave orbit");
         app.WaitForControl("Leave system");
         Assert.Empty(RocketVisuals);
-        Assert.Null(Instance.RocketShip.Find(body));
+        Assert.Null(Scene3Globals.Instance.RocketShip.Find(body));
         Assert.Equal(Clearance.Infinite, Surfaces.Nearest(Vec3.Zero));
     }
 
@@ -79,7 +79,7 @@ public sealed class CloseUpJourneys
         foreach (var useTerrain in (bool[])[false, false, true])
         {
             OrvaneGlobals.useTerrainPlanets = useTerrain;
-            Instance.CheckFlag();
+            Scene3Globals.Instance.CheckFlag();
             Assert.Same(useTerrain ? LargeVisual : Visual, OnShow);
             Assert.Equal((!useTerrain, useTerrain), (Visual!.IsActiveInScene, LargeVisual!.IsActiveInScene));
         }

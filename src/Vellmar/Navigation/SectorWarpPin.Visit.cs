@@ -121,7 +121,7 @@ public sealed partial class SectorWarpPin
         yield return Wait.Seconds(1);
 
         go!.SiblingIndex = 1;
-        RocketVisuals.Skip(record.IsMoon ? 0 : 1).SetActive(true);
+        RocketVisuals.SetActive(true);
         if (ratio < FlareRatio) ShowFlares();
         DimDistantStars();
         yield return Wait.Seconds(0.75);

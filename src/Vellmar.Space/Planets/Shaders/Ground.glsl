@@ -93,7 +93,7 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
 
 #ifdef TERRAIN
     // Dust and snow slide off steep ground, and leave darker rock.
-    albedo = mix(albedo, mix(albedo, vec3(luminance(albedo)), 0.4) * 0.55, _Rise * smoothstep(0.97, 0.8, dot(normal, p)));
+    albedo = mix(albedo, mix(albedo, vec3(luminance(albedo)), 0.15) * 0.55, _Rise * smoothstep(0.97, 0.8, dot(normal, p)));
 #endif
 
     float sunHeight = dot(p, vSun);

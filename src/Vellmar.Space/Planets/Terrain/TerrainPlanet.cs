@@ -10,7 +10,7 @@ public sealed class TerrainPlanet : RockyGlobe
     TerrainPatch[] shown = [];
     Task<TerrainPatch[]>? choosing;
     (Vec3 Eye, TerrainDetail Detail) chosenFor;
-    HeightField? heights;
+    Landscape? settled;
 
     /// <summary>As for a <see cref="PlanetSurface"/>. Like the shape and the map, it is settled before the planet is first shown.</summary>
     public required Material Material { get; set; }
@@ -26,17 +26,7 @@ public sealed class TerrainPlanet : RockyGlobe
 
     protected override double BallRadius => Land.BaseRadius;
 
-    Landscape Land
-    {
-        get
-        {
-            if (field is null || field.Heights != heights || !HasSettled)
-                field = Shape with { Heights = heights, SeaRadius = Ocean is { IsShown: true } ? Ocean.Radius : 0 };
-            return field;
-        }
-    }
-
-    bool HasSettled { get; set; }
+    Landscape Land => settled ?? Shape with { SeaRadius = Ocean is { IsShown: true } ? Ocean.Radius : 0 };
 
     Material MeshMaterial => field ??= ForMesh(Material);
 
@@ -56,7 +46,7 @@ public sealed class TerrainPlanet : RockyGlobe
         Atmosphere.PrepareSky();
     }
 
-    protected override void Start() => HasSettled = true;
+    protected override void Start() => settled = Land;
 
     protected override double RadiusTowards(Vec3 direction) => Land.RadiusTowards(direction);
 
@@ -65,7 +55,7 @@ public sealed class TerrainPlanet : RockyGlobe
         if (!Graphics.IsAvailable || Camera.Main is not { } camera) return;
         var eye = Object.ToLocal(camera.Object.Position);
         if (eye.Length > SurveyWithin * BallRadius) return;
-        heights ??= new(HeightMap.Width, HeightMap.Height, HeightMap.ReadRed());
+        if (Land.Heights is null) settled = Land with { Heights = new(HeightMap.Width, HeightMap.Height, HeightMap.ReadRed()) };
 
         if (choosing is { IsCompleted: false }) return;
         if (choosing is not null) (shown, choosing) = (choosing.GetAwaiter().GetResult(), null);

@@ -65,7 +65,7 @@ sealed partial class PlanetLook
                 break;
             case "Mars":
                 Show(largeAir);
-                (largeAir.Height, largeAir.InnerAlphaSharpness) = (1, 1.5);
+                (largeAir.Height, largeAir.InnerAlphaSharpness, largeAir.Colour) = (1, 1.5, Colour.Html("#E4DCCC"));
                 break;
             case "Venus":
                 Show(largeAir);

@@ -83,8 +83,7 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
 
     void MakeMaterialPair()
     {
-        var size = small.LocalScale.Y;
-        small.LocalScale = new(size, size * (1 - sc.OBLATENESS), size * (1 - sc.OBLATENESS));
+        small.LocalScale *= new Vec3(1, 1 - sc.OBLATENESS, 1);
         (mat, matOld) = (OrvaneGlobals.CopyMat.Copy(), OrvaneGlobals.CopyMatOld.Copy());
         foreach (var material in (Material[])[mat, matOld])
         {
