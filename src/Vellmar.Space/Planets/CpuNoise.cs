@@ -11,7 +11,9 @@ static class CpuNoise
         var (sx, sy, sz) = (Ease(within.X), Ease(within.Y), Ease(within.Z));
         return 1.6 * double.Lerp(Square(0), Square(1), sz);
 
-        double Square(int k) => double.Lerp(double.Lerp(Slope(0, 0, k), Slope(1, 0, k), sx), double.Lerp(Slope(0, 1, k), Slope(1, 1, k), sx), sy);
+        double Square(int k) => double.Lerp(Line(0, k), Line(1, k), sy);
+
+        double Line(int j, int k) => double.Lerp(Slope(0, j, k), Slope(1, j, k), sx);
 
         double Slope(int i, int j, int k) => Vec3.Dot(GradientAt(x + i, y + j, z + k), within - new Vec3(i, j, k));
     }

@@ -11,7 +11,8 @@ public abstract class Globe : Renderer
     const int DiscCorners = 24;
 
     /// <summary>What balls are traced on.</summary>
-    static readonly Mesh Disc = new Mesh<Corner>([.. Enumerable.Range(0, DiscCorners).Select(CornerOfStrip)], topology: Topology.TriangleStrip);
+    static readonly Mesh Disc =
+        new Mesh<Corner>([.. Enumerable.Range(0, DiscCorners).Select(CornerOfStrip)], topology: Topology.TriangleStrip);
 
     public Atmosphere? Air { get; init; }
 

@@ -6,7 +6,8 @@ namespace Vellmar.Space;
 public sealed class Ring : Renderer
 {
     // The shader spreads the rows between the two radii.
-    static readonly Mesh Band = Mesh.Grid(64, 4, (u, v) => new(new(MathF.Cos(u * MathF.Tau), v, MathF.Sin(u * MathF.Tau)), default, default));
+    static readonly Mesh Band =
+        Mesh.Grid(64, 4, (u, v) => new(new(MathF.Cos(u * MathF.Tau), v, MathF.Sin(u * MathF.Tau)), default, default));
 
     readonly Material material = new(Shader.Named("Ring"));
 

@@ -45,7 +45,8 @@ public sealed partial class OrvaneGlobals
     public static T? FindTextureMap<T>(string name, List<T> list) where T : Texture => list.Find(map => KeyOf(map) == name);
 
     /// <summary>One of the named maps, by chance.</summary>
-    public static Texture? GetDetailMap(IReadOnlyList<string> list, List<Texture> textureList) => FindTextureMap(RandomSource.Pick(list), textureList);
+    public static Texture? GetDetailMap(IReadOnlyList<string> list, List<Texture> textureList) =>
+        FindTextureMap(RandomSource.Pick(list), textureList);
 
     /// <summary>The scale at which a planet of this type draws a detail map; 1 for what the table does not hold.</summary>
     public static float SetBakedDetailScale(string? planetType, string textureName)

@@ -33,7 +33,6 @@ public sealed class BillboardText(float fontSize) : Component
         (label.Rank, label.HideIfTooClose) = ((IsStar ? 100 : 0) - FontSize, isMoon);
         label.SmallestOrbit = IsStar ? 0 : isMoon ? 140 : 50;
         var isInCloseUp = Object.IsBelow(Scene3Globals.Instance.RocketShip);
-        if (isInCloseUp) label.Occluder = Scene3Globals.Instance.RocketShip.Child(0);
         label.Title.Colour = IsStar ? Theme.Text : isMoon && !isInCloseUp ? Theme.Muted : Theme.Soft;
         label.Title.FontSize = IsStar ? Theme.TextSize : Theme.CaptionSize;
         Scene3Globals.Instance.PinHolder.Add(label.Title);

@@ -73,9 +73,6 @@ public sealed class PinText : PinFollower
     /// <summary>The name shows only while its target's orbit has at least this radius on the screen, in canvas units.</summary>
     public float SmallestOrbit { get; set; }
 
-    /// <summary>A model of radius 1 that hides the name while the target is behind it.</summary>
-    public SceneObject? Occluder { get; set; }
-
     /// <summary>Where names collide, the one of higher rank is shown.</summary>
     public double Rank { get; set; }
 
@@ -111,13 +108,7 @@ public sealed class PinText : PinFollower
         return IsCandidate && !GivesWay;
     }
 
-    bool IsEclipsed()
-    {
-        if (Occluder is not { IsActiveInScene: true } ball) return false;
-        var eye = Camera.Main!.Object.Position;
-        var (toTarget, toBall) = (CurrentTarget!.Object.Position - eye, ball.Position - eye);
-        return toBall.LengthSquared < toTarget.LengthSquared && Vec3.Cross(toTarget.Normalised, toBall).Length < ball.Scale.X;
-    }
+    bool IsEclipsed() => Surfaces.Hide(CurrentTarget!.Object.Position, Camera.Main!.Object.Position);
 
     /// <summary>Seen from afar a satellite merges with what it orbits, and its name would only mislead.</summary>
     bool StandsApart() => SmallestOrbit == 0 || CurrentTarget!.Object.TryGet<FloatingOrbit>() is not { } orbit

@@ -15,10 +15,11 @@ public static class PlanetStops
         ("giant", "Epsilon Eridani", "Epsilon Eridani b"), ("ringed", "J1407", "J1407 b"),
     ];
 
-    [Stops("closeup-earth", "closeup-moon", "closeup-mars", "closeup-venus", "closeup-jupiter", "closeup-saturn", "closeup-neptune", "closeup-io",
-        "closeup-titan", "closeup-pluto", "closeup-phobos", "closeup-earthlike", "closeup-eyeball", "closeup-water", "closeup-lava",
-        "closeup-frozen", "closeup-barren", "closeup-chthonian", "closeup-irradiated", "closeup-hot-jupiter", "closeup-tail", "closeup-puffy",
-        "closeup-giant", "closeup-ringed")]
+    [Stops(
+        "closeup-earth", "closeup-moon", "closeup-mars", "closeup-venus", "closeup-jupiter", "closeup-saturn", "closeup-neptune",
+        "closeup-io", "closeup-titan", "closeup-pluto", "closeup-phobos", "closeup-earthlike", "closeup-eyeball", "closeup-water",
+        "closeup-lava", "closeup-frozen", "closeup-barren", "closeup-chthonian", "closeup-irradiated", "closeup-hot-jupiter",
+        "closeup-tail", "closeup-puffy", "closeup-giant", "closeup-ringed")]
     public static void CloseUps(Guide tour)
     {
         foreach (var (stop, system, body) in Visits.Where(visit => tour.Wants($"closeup-{visit.Stop}")))

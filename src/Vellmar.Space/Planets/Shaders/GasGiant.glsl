@@ -17,7 +17,8 @@ vec4 flowing(vec3 p)
     vec2 uv = mapUv(p);
     vec2 wind = _FlowStrength * vec2(0.0014 * sin(p.y * 21.0), 0.0005 * sin(p.x * 29.0 + p.z * 17.0 + p.y * 40.0));
     float phase = fract(uTime * _FlowSpeed * 0.02 + 0.5 * p.x);
-    return mix(readMap(_MainTex, uv + wind * (phase - 0.5)), readMap(_MainTex, uv + wind * (fract(phase + 0.5) - 0.5)), abs(2.0 * phase - 1.0));
+    vec4 first = readMap(_MainTex, uv + wind * (phase - 0.5)), second = readMap(_MainTex, uv + wind * (fract(phase + 0.5) - 0.5));
+    return mix(first, second, abs(2.0 * phase - 1.0));
 }
 
 float ringShadow(vec3 p)
@@ -43,7 +44,8 @@ void main()
     if (_RingRadii.y > 0.0) sun *= ringShadow(t.hit);
     float glow = 1.0 - map.a;
     vec3 light = albedo * (sun + _AmbientColor.rgb * (0.5 + 2.0 * t.facing) + 0.005);
-    light += tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow) * (0.25 + 0.75 * t.facing) * (1.0 - 0.9 * smoothstep(0.0, 0.55, lit));
+    vec3 embers = tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow);
+    light += embers * (0.25 + 0.75 * t.facing) * (1.0 - 0.9 * smoothstep(0.0, 0.55, lit));
     fragment = vec4(light * _Brightness, 1.0) * t.cover;
 }
 #endif

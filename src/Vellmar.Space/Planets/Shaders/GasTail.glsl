@@ -20,9 +20,11 @@ void main()
 
     // Each puff is drawn out along the way that it flies, as that lies on the screen.
     vec2 along = normalize((uRotation * -vSun * uCameraRotation).xy + 1e-4);
-    vec2 corner = (along * aCorner.x * (0.6 + 2.6 * age) + vec2(-along.y, along.x) * aCorner.y * (0.42 + 0.8 * age)) * length(uModel[0].xyz);
+    vec2 size = vec2(0.6 + 2.6 * age, 0.42 + 0.8 * age) * length(uModel[0].xyz);
+    vec2 corner = mat2(along, -along.y, along.x) * (aCorner * size);
     vPuff = vec4(aCorner, aChance.yz * 9.0 + aCorner * vec2(0.05, 0.2));
-    vColour = mix(vec3(1.0, 0.3, 0.07), vec3(0.2, 0.25, 0.9), smoothstep(0.2, 0.85, age)) * smoothstep(0.0, 0.08, age) * pow(1.0 - age, 1.4);
+    vColour = mix(vec3(1.0, 0.3, 0.07), vec3(0.2, 0.25, 0.9), smoothstep(0.2, 0.85, age));
+    vColour *= smoothstep(0.0, 0.08, age) * pow(1.0 - age, 1.4);
     gl_Position = project(toNear(centre) + uCameraRotation * vec3(corner, 0.0));
 }
 #else

@@ -7,7 +7,7 @@ sealed class TerrainPatch
 {
     const int Cells = 12;
 
-    /// <summary>A border runs round the cells. It first gives the edge its normals, and then hangs down to hide the gaps between patches.</summary>
+    /// <summary>A border round the cells gives the edge its normals, and then hangs down to hide the gaps between patches.</summary>
     const int Side = Cells + 3;
 
     static readonly int[] Triangles = Mesh.GridIndices(Side - 1, Side - 1);
@@ -22,7 +22,8 @@ sealed class TerrainPatch
     {
         (this.land, this.face, this.middle, this.halfWidth) = (land, face, middle, halfWidth);
         Centre = PointAt(0, 0);
-        Reach = new[] { PointAt(-1, -1), PointAt(-1, 1), PointAt(1, -1), PointAt(1, 1) }.Max(corner => Vec3.Distance(corner, Centre)) * 1.15;
+        Vec3[] corners = [PointAt(-1, -1), PointAt(-1, 1), PointAt(1, -1), PointAt(1, 1)];
+        Reach = corners.Max(corner => Vec3.Distance(corner, Centre)) * 1.15;
     }
 
     /// <summary>The sphere that holds it, in the planet's own units.</summary>

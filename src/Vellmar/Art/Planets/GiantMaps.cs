@@ -44,6 +44,7 @@ public static class GiantMaps
 
     // Mid grey with half alpha leaves the photograph as it is; the alpha sets its saturation.
     static MapRecipe Photograph(string name, string grade, double turbulence) =>
-        new(name, "Belts", "PHOTOGRAPH", $"#000000 {grade}", SolarMaps.Source(name), ("_Belts", 6), ("_Turbulence", turbulence), ("_Eddies", 24))
+        new(name, "Belts", "PHOTOGRAPH", $"#000000 {grade}", SolarMaps.Source(name),
+            ("_Belts", 6), ("_Turbulence", turbulence), ("_Eddies", 24))
         { Width = 2048 };
 }

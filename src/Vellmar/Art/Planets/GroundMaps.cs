@@ -14,11 +14,14 @@ public static class GroundMaps
 
     public static readonly MapRecipe TidalRelief = Heights("Tidal", "TIDAL"), TidalSeaRelief = Heights("TidalSea", "TIDAL");
 
-    public static readonly MapRecipe Tidal = new("Tidal_Albedo", "Albedo", "TIDAL", "#2C4526 #6B6B3C #C2A276 #7D7168") { Relief = TidalRelief };
+    public static readonly MapRecipe Tidal =
+        new("Tidal_Albedo", "Albedo", "TIDAL", "#2C4526 #6B6B3C #C2A276 #7D7168") { Relief = TidalRelief };
 
     public static readonly MapRecipe[] Earthlike =
     [
-        Living(1, "#1F4020 #5C7036 #CDB283 #7B6C5C"), Living(2, "#24452F #77793F #C99A62 #6E6259"), Living(3, "#4A2A2C #80603A #CBB48C #75706C"),
+        Living(1, "#1F4020 #5C7036 #CDB283 #7B6C5C"),
+        Living(2, "#24452F #77793F #C99A62 #6E6259"),
+        Living(3, "#4A2A2C #80603A #CBB48C #75706C"),
     ];
 
     public static readonly MapRecipe[] Frozen =
@@ -62,12 +65,18 @@ public static class GroundMaps
 
     static MapRecipe Colours(string name, string family, string colours) => new($"{name}_Albedo", "Albedo", family, colours);
 
-    static MapRecipe Living(int number, string colours) => new($"Earthlike{number}_Albedo", "Albedo", "LIVING", colours) { Relief = Reliefs[number] };
+    static MapRecipe Living(int number, string colours) =>
+        new($"Earthlike{number}_Albedo", "Albedo", "LIVING", colours) { Relief = Reliefs[number] };
 
     static Texture Tile(string name, double ridged, double pitted)
     {
-        var recipe = new Material(Shader.Named("Tile")) { ["_Seed"] = RandomSource.SeedOf(name) % 997, ["_Ridged"] = ridged, ["_Pitted"] = pitted };
-        recipe["_Octaves"] = 6;
+        var recipe = new Material(Shader.Named("Tile"))
+        {
+            ["_Seed"] = RandomSource.SeedOf(name) % 997,
+            ["_Octaves"] = 6,
+            ["_Ridged"] = ridged,
+            ["_Pitted"] = pitted,
+        };
         var heights = new BakedTexture(name, TileSize, TileSize, recipe) { Wrap = Wrap.Repeat, IsFine = true, IsRedOnly = true };
         return MapRecipe.SlopesOf(heights, name, TileSize, TileSize, steepness: 0.012);
     }

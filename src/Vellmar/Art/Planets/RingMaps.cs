@@ -17,7 +17,8 @@ public static class RingMaps
         (0.76f, "#B0B0B00C"), (0.88f, "#D0D0D090"), (1, "#D0D0D000"));
 
     /// <summary>Jupiter's ring, a breath of dust.</summary>
-    public static readonly Texture Dust = Paint("Dust", ringlets: 0.2f, (0, "#C8B09800"), (0.7f, "#C8B09810"), (0.9f, "#D0BCA428"), (1, "#D0BCA400"));
+    public static readonly Texture Dust =
+        Paint("Dust", ringlets: 0.2f, (0, "#C8B09800"), (0.7f, "#C8B09810"), (0.9f, "#D0BCA428"), (1, "#D0BCA400"));
 
     public static readonly Texture Neptune = Paint("Neptune", ringlets: 0.3f,
         (0, "#C0B8B000"), (0.03f, "#C0B8B040"), (0.06f, "#C0B8B00C"), (0.42f, "#C0B8B008"), (0.45f, "#C0B8B020"), (0.48f, "#C0B8B000"),
@@ -41,5 +42,6 @@ public static class RingMaps
     }
 
     // Waves whose lengths share no measure never fall into a pattern.
-    static float Ripple(float across) => Enumerable.Range(1, 14).Sum(wave => MathF.Sin(across * 31 * MathF.Pow(1.41f, wave) + wave * wave)) / 5;
+    static float Ripple(float across) =>
+        Enumerable.Range(1, 14).Sum(wave => MathF.Sin(across * 31 * MathF.Pow(1.41f, wave) + wave * wave)) / 5;
 }

@@ -15,7 +15,7 @@ public sealed record SolarBody(MapRecipe Colours, MapRecipe Relief, int Detail =
     }
 }
 
-/// <summary>The rocky and icy bodies of the Solar System: from photographs where there are some, else painted after their known features.</summary>
+/// <summary>The solid bodies of the Solar System: from photographs where there are some, else painted after their features.</summary>
 public static class SolarMaps
 {
     const int MoonWidth = 1024;
@@ -28,7 +28,8 @@ public static class SolarMaps
         new("Earth", "Relief", "EARTH", "", Source("Earth")) { Width = 2048 }, Detail: 4, Bumps: 0.25);
 
     /// <summary>The ground that the clouds hide.</summary>
-    public static readonly SolarBody Venus = new(new("Venus", "Albedo", "ROCK", "#55351C #9C6A34 #D6A860 #B0803F00"), GroundMaps.Reliefs[5], Detail: 4);
+    public static readonly SolarBody Venus =
+        new(new("Venus", "Albedo", "ROCK", "#55351C #9C6A34 #D6A860 #B0803F00"), GroundMaps.Reliefs[5], Detail: 4);
 
     public static readonly SolarBody[] All =
     [
@@ -90,6 +91,7 @@ public static class SolarMaps
         new(name, "Albedo", "PHOTOGRAPH", $"#000000 {grade}", Source(name)) { Width = width },
         new(name, "Relief", "PHOTOGRAPH", "", Source(name), ("_Accent", Colour.White.WithAlpha((float)craters))) { Width = width }, detail);
 
-    static SolarBody Painted(string name, string family, string colours) =>
-        new(new(name, "Albedo", family, colours) { Width = MoonWidth }, family == "ICE" ? Cracked : Cratered, Detail: family == "ICE" ? 8 : 5);
+    static SolarBody Painted(string name, string family, string colours) => new(
+        new(name, "Albedo", family, colours) { Width = MoonWidth },
+        family == "ICE" ? Cracked : Cratered, Detail: family == "ICE" ? 8 : 5);
 }

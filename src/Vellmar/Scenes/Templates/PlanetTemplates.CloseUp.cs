@@ -96,7 +96,8 @@ public static partial class PlanetTemplates
 
     static Cloudsphere Clouds(double radius) => new() { Map = GroundMaps.Clouds.Large, Detail = GroundMaps.Puffs, Radius = radius };
 
-    static Cloudsphere Veil(double radius) => new() { Map = GroundMaps.Cirrus.Large, Detail = GroundMaps.Puffs, Radius = radius, Density = 0.2 };
+    static Cloudsphere Veil(double radius) =>
+        new() { Map = GroundMaps.Cirrus.Large, Detail = GroundMaps.Puffs, Radius = radius, Density = 0.2 };
 
     static SceneObject Drifting(string name, Cloudsphere layer, bool active = true)
     {

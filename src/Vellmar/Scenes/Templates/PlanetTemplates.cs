@@ -7,7 +7,8 @@ public static partial class PlanetTemplates
     public static readonly Material DefaultSystemPlanet = PlanetSurface.Distant(GroundMaps.Barren[1].Small);
 
     public static readonly Material Earth = PlanetSurface.Distant(
-        new MapRecipe("Earth", "Albedo", "EARTH", "", SolarMaps.Source("Earth"), ("_SeaLevel", 1)) { Relief = SolarMaps.Earth.Relief }.Small);
+        new MapRecipe("Earth", "Albedo", "EARTH", "", SolarMaps.Source("Earth"), ("_SeaLevel", 1))
+        { Relief = SolarMaps.Earth.Relief }.Small);
 
     /// <summary>The surfaces of the Solar System's bodies.</summary>
     public static readonly List<Texture> SystemObjectTextures = ShortNamesFirst(
@@ -51,7 +52,8 @@ public static partial class PlanetTemplates
     public static SceneObject Ring() => new("Ring") { new Ring { Texture = RingMaps.Saturn } };
 
     // A look-up takes the first name that contains the key, so "Io" must come before "Dione".
-    static List<Texture> ShortNamesFirst(MapRecipe[] recipes) => [.. recipes.OrderBy(recipe => recipe.Name.Length).Select(recipe => recipe.Small)];
+    static List<Texture> ShortNamesFirst(MapRecipe[] recipes) =>
+        [.. recipes.OrderBy(recipe => recipe.Name.Length).Select(recipe => recipe.Small)];
 
     static MapRecipe Clouded(string name, string colours) => new(name, "Belts", "PAINTED", colours, ("_Belts", 2), ("_Turbulence", 2));
 

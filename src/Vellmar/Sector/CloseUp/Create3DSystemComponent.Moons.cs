@@ -27,7 +27,8 @@ public sealed partial class Create3DSystemComponent
             var (model, isGenerated) = MoonModel(moon);
             (model.Name, model.Active) = (moon.NAME, false);
             model.InChildren<Space.Globe>()!.IsSolid = true;
-            model.LocalScale = Vec3.All(Math.Max(model.LocalScale.X * moon.RADIUS_KM / planet.RADIUS_KM, LeastScale(moon, planet, isGenerated)));
+            var trueScale = model.LocalScale.X * moon.RADIUS_KM / planet.RADIUS_KM;
+            model.LocalScale = Vec3.All(Math.Max(trueScale, LeastScale(moon, planet, isGenerated)));
             PutInOrbit(Anchor.Add(model), moon, planet);
             if (specificMoon is null) Scene3Globals.addPinText(moon.NAME, model, new(BillboardText.MoonSize));
             Scene3Globals.RocketVisuals.Add(model);
@@ -87,7 +88,8 @@ public sealed partial class Create3DSystemComponent
     static void PutInOrbit(SceneObject model, SystemComponent moon, SystemComponent planet)
     {
         model.Add(new FloatingTarget { WarpName = moon.NAME, WarpDistance = 1 });
-        var orbit = model.Add(new FloatingOrbit { ParentPoint = Anchor, Tilt = new(moon.INCLINATION_DEG + planet.AXIALTILT, moon.NODE_DEG, 0) });
+        var tilt = new Vec3(moon.INCLINATION_DEG + planet.AXIALTILT, moon.NODE_DEG, 0);
+        var orbit = model.Add(new FloatingOrbit { ParentPoint = Anchor, Tilt = tilt });
         if (moon.SMAXIS_KM != 0)
         {
             var line = model.Add(new FloatingOrbitVisual { Orbit = orbit, Thickness = orbit.Radius / 50 });

@@ -15,14 +15,15 @@ public sealed partial class Create3DSystemComponent
     };
 
     /// <summary>Dresses a body's two models, and says whether it can be flown over.</summary>
-    bool CalculatePlanetParameters(SceneObject visual, SceneObject largeVisual, string? planetType, SystemComponent sc, string? parentType) =>
-        new PlanetLook(visual, largeVisual, sc, [defaultOceanMaterialVertical, defaultOceanMaterialDepth]).Apply(planetType, parentType);
+    bool CalculatePlanetParameters(SceneObject small, SceneObject large, string? planetType, SystemComponent sc, string? parentType) =>
+        new PlanetLook(small, large, sc, [defaultOceanMaterialVertical, defaultOceanMaterialDepth]).Apply(planetType, parentType);
 
     SceneObject CreatePlanet(SystemComponent planet, string? specificMoon, string? parentType)
     {
         Scene3Globals.ParentLargeVisual?.Destroy();
         var spare = Scene3Globals.ParentLargeVisual = Scene3Globals.Instance.LargeObjectsParent.Add(new SceneObject("ParentLargeVisual"));
-        var (small, large) = (Scene3Globals.Visual = PlanetTemplates.Visual(), Scene3Globals.LargeVisual = PlanetTemplates.LargeTerrestrial());
+        var small = Scene3Globals.Visual = PlanetTemplates.Visual();
+        var large = Scene3Globals.LargeVisual = PlanetTemplates.LargeTerrestrial();
         (small.Name, large.Name, small.Active, large.Active) = (planet.NAME, planet.NAME, false, false);
         Scene3Globals.RocketVisuals.AddRange(small, large);
         oceanMatScript = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();
@@ -49,7 +50,8 @@ public sealed partial class Create3DSystemComponent
     static void AddRings(SystemComponent planet, SceneObject small, SceneObject large)
     {
         var look = Rings.GetValueOrDefault(planet.NAME);
-        if (look is null && planet.RINGSIZE != 0) look = new(RingMaps.Giant, Colour.White, 5, planet.RINGSIZE, CastsShadow: true, IsLit: false);
+        if (look is null && planet.RINGSIZE != 0)
+            look = new(RingMaps.Giant, Colour.White, 5, planet.RINGSIZE, CastsShadow: true, IsLit: false);
         if (look is null) return;
 
         var ring = look.AddTo(small, planetRadius: 1);
@@ -74,7 +76,14 @@ public sealed partial class Create3DSystemComponent
 
     sealed record RingLook(Texture Texture, Colour Colour, double Inner, double Outer, bool CastsShadow = false, bool IsLit = true)
     {
-        public Ring AddTo(SceneObject planet, double planetRadius) => planet.Add(new SceneObject("Ring")).Add(
-            new Ring { Texture = Texture, Colour = Colour, InnerRadius = Inner, OuterRadius = Outer, IsLit = IsLit, PlanetRadius = planetRadius });
+        public Ring AddTo(SceneObject planet, double planetRadius) => planet.Add(new SceneObject("Ring")).Add(new Ring
+        {
+            Texture = Texture,
+            Colour = Colour,
+            InnerRadius = Inner,
+            OuterRadius = Outer,
+            IsLit = IsLit,
+            PlanetRadius = planetRadius,
+        });
     }
 }

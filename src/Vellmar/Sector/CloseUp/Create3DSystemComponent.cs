@@ -3,10 +3,11 @@ namespace Vellmar;
 /// <summary>Builds the close-up of a visited body.</summary>
 public sealed partial class Create3DSystemComponent : Component
 {
-    /// <summary>A visit turns the anchor so that the sun stands this many degrees round from its z axis, which tilted poles lean towards.</summary>
+    /// <summary>A visit puts the sun this many degrees round from the anchor's z axis, which tilted poles lean towards.</summary>
     public const double SunAzimuth = 36;
 
-    readonly Material defaultOceanMaterialVertical = TerrainOcean.Water(clarity: 0), defaultOceanMaterialDepth = TerrainOcean.Water(clarity: 1);
+    readonly Material defaultOceanMaterialVertical = TerrainOcean.Water(clarity: 0);
+    readonly Material defaultOceanMaterialDepth = TerrainOcean.Water(clarity: 1);
 
     /// <summary>The sea of the visited planet's terrain model.</summary>
     TerrainOcean? oceanMatScript;

@@ -13,7 +13,7 @@ public sealed class DistanceCheck : Component
 
         // With no surface anywhere, a close-up may be on its way, and its anchor must be there to receive it.
         var distance = Surfaces.Nearest(camera.Object.Position).Distance;
-        var hasStandIn = Scene3Globals.Visual is { IsDestroyed: false, Active: true } simple && simple.Parent == Scene3Globals.ParentLargeVisual;
+        var hasStandIn = Scene3Globals.Visual is { Active: true, Parent: { } holder } && holder == Scene3Globals.ParentLargeVisual;
         Show(near: distance is <= Far or double.PositiveInfinity || !hasStandIn || !Scene3Globals.showLandingButton);
     }
 

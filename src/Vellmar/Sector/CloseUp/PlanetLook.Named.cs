@@ -104,5 +104,6 @@ sealed partial class PlanetLook
     }
 
     sealed record NamedAir(
-        AirColours Colours, bool CanLand = false, float Height = 0.01f, float WaterLevel = 0, float SunsetRed = 2, float SunsetGreen = 1.3f);
+        AirColours Colours, bool CanLand = false, float Height = 0.01f, float WaterLevel = 0,
+        float SunsetRed = 2, float SunsetGreen = 1.3f);
 }

@@ -60,7 +60,8 @@ sealed partial class PlanetLook
         ColourWater(hue);
         if (coin) Show(veil, largeVeil);
         SetPlanetParameters(new(planet.DeepColour, sc.TIDALLOCK ? Colour.Html("#B4B4B4") : planet.DeepColour, Colour.Html("#21E0A6")),
-            new(Between(0.02f, 0.03f), Between(0.01f, 0.02f), Between(1.6f, 2), level, UsualScatterSunset, new(1, Between(0.4f, 4), Between(1, 4))));
+            new(Between(0.02f, 0.03f), Between(0.01f, 0.02f), Between(1.6f, 2), level,
+                UsualScatterSunset, new(1, Between(0.4f, 4), Between(1, 4))));
     }
 
     void WaterWorld()
@@ -151,7 +152,8 @@ sealed partial class PlanetLook
     void FillAirWithAsh()
     {
         foreach (var each in Airs) (each.Rayleigh, each.Colour, each.AmbientColour) = (0.01, Colour.Html("#985F51"), Colour.Grey(0.45f));
-        foreach (var layer in (Cloudsphere[])[largeClouds, veil, largeVeil]) (layer.Colour, layer.Brightness) = (Colour.Html("#FF7C7C"), 0.12);
+        foreach (var layer in (Cloudsphere[])[largeClouds, veil, largeVeil])
+            (layer.Colour, layer.Brightness) = (Colour.Html("#FF7C7C"), 0.12);
     }
 
     void ColourWater(float hue) => ColourSeas(Colour.FromHsv(hue, 0.78f, 1), Colour.FromHsv(hue, 1, 0.74f));

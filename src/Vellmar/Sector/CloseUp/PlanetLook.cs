@@ -2,16 +2,18 @@ using System.Numerics;
 
 namespace Vellmar;
 
-/// <summary>Dresses the two models of a visited body, the simple one and the terrain one, from its record. Much is left to chance.</summary>
+/// <summary>Dresses the simple model and the terrain model of a visited body from its record. Much is left to chance.</summary>
 sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComponent sc, Material[] oceanMaterials)
 {
     const int SolidQueue = RenderQueue.Solid, LateQueue = RenderQueue.Transparent;
 
-    static readonly Vector3 UsualScatterSunset = new(2, 1.3f, 1), DeepLightingSunset = new(5, 3, 3), PaleLightingSunset = new(1, 2.11f, 0.81f);
+    static readonly Vector3 UsualScatterSunset = new(2, 1.3f, 1), DeepLightingSunset = new(5, 3, 3);
+    static readonly Vector3 PaleLightingSunset = new(1, 2.11f, 0.81f);
 
     readonly PlanetSurface planet = small.Get<PlanetSurface>();
     readonly Atmosphere air = small.Child(VisualChild.Atmosphere).Get<Atmosphere>();
-    readonly Cloudsphere clouds = small.Child(VisualChild.Clouds).Get<Cloudsphere>(), veil = small.Child(VisualChild.Veil).Get<Cloudsphere>();
+    readonly Cloudsphere clouds = small.Child(VisualChild.Clouds).Get<Cloudsphere>();
+    readonly Cloudsphere veil = small.Child(VisualChild.Veil).Get<Cloudsphere>();
 
     readonly TerrainPlanet terrain = large.Child(TerrainChild.Terrain).Get<TerrainPlanet>();
     readonly TerrainOcean ocean = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();
@@ -70,7 +72,7 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         new(size is > 0 and < 1 ? 2000 / size : 500, size > 2 ? Math.Max(100 - 5 * size, 15) : 100, 2, -2),
         new(1, size > 2 ? size : 0.25f, 0.25f, 0.05f));
 
-    /// <summary>The star's radius in solar radii over its distance in AU; 0 when that is not known. A moon is as far as its planet.</summary>
+    /// <summary>The star's solar radii per AU of distance; 0 when that is not known. A moon is as far as its planet.</summary>
     float ApparentStarSize()
     {
         var (body, star) = (sc, ParentOf(sc));
@@ -78,7 +80,8 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         var distance = body.SMAXIS_AU != 0 ? body.SMAXIS_AU : body.CALC_SMAXIS_AU;
         return star is null || distance == 0 ? 0 : star.RADIUS_SOL / distance;
 
-        static SystemComponent? ParentOf(SystemComponent child) => CommonGlobals.FindComponent(child.NAME, Scene3Globals.objInfo?.COMPONENT).Parent;
+        static SystemComponent? ParentOf(SystemComponent child) =>
+            CommonGlobals.FindComponent(child.NAME, Scene3Globals.objInfo?.COMPONENT).Parent;
     }
 
     void MakeMaterialPair()
@@ -87,8 +90,8 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         (mat, matOld) = (OrvaneGlobals.CopyMat.Copy(), OrvaneGlobals.CopyMatOld.Copy());
         foreach (var material in (Material[])[mat, matOld])
         {
-            (material["_GlossMapScale"], material["_BumpScale"], material["_Color"]) = (Between(0, 0.2f), Between(0.6f, 1.5f), Colour.White);
-            material.Queue = SolidQueue;
+            (material["_GlossMapScale"], material["_BumpScale"]) = (Between(0, 0.2f), Between(0.6f, 1.5f));
+            (material["_Color"], material.Queue) = (Colour.White, SolidQueue);
         }
         (matOld["_WaterSmoothness"], matOld["_WaterEmission"], matOld["_WaterSharpness"]) = (Between(0, 0.3f), 0, 5);
     }
@@ -110,16 +113,21 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         (air.Height, air.InnerAlphaSharpness) = (set.Height, set.InnerAlphaSharpness);
         if (!set.IsSolPlanet) largeAir.InnerAlphaSharpness = set.InnerAlphaSharpness;
         foreach (var each in Airs)
-            (each.LightingSunset, each.ScatteringSunset, each.ScatteringStrength) = (set.LightingSunset, set.ScatterSunset, set.ScatteringStrength);
+        {
+            (each.LightingSunset, each.ScatteringSunset) = (set.LightingSunset, set.ScatterSunset);
+            each.ScatteringStrength = set.ScatteringStrength;
+        }
 
-        static Colour WithSaturation(Colour colour, float saturation) => Colour.FromHsv(colour.ToHsv().Hue, saturation, colour.ToHsv().Value);
+        static Colour WithSaturation(Colour colour, float saturation) =>
+            Colour.FromHsv(colour.ToHsv().Hue, saturation, colour.ToHsv().Value);
     }
 
     readonly record struct AirColours(Colour Horizon, Colour Inner, Colour Outer)
     {
         public static readonly AirColours White = new(Colour.White, Colour.White, Colour.White);
 
-        public AirColours(string horizon, string inner, string outer) : this(Colour.Html(horizon), Colour.Html(inner), Colour.Html(outer)) { }
+        public AirColours(string horizon, string inner, string outer)
+            : this(Colour.Html(horizon), Colour.Html(inner), Colour.Html(outer)) { }
 
         public AirColours(string all) : this(all, all, all) { }
     }

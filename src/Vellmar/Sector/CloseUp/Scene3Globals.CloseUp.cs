@@ -8,7 +8,8 @@ public sealed partial class Scene3Globals
     /// <summary>The simple model and the terrain model of the visited planet.</summary>
     public static SceneObject? Visual, LargeVisual;
 
-    public static Material? GetMaterial(string matname, List<Material> planetMaterials) => planetMaterials.Find(material => material.Name == matname);
+    public static Material? GetMaterial(string matname, List<Material> planetMaterials) =>
+        planetMaterials.Find(material => material.Name == matname);
 
     public static Texture? GetCubemap(string cubename) => PlanetTemplates.PlanetCubemaps.Find(map => map.Name == cubename);
 

@@ -43,7 +43,8 @@ vec4 colourAt(vec3 p)
     float grain = rough(p * 5.0, 0.62), unrest = smoothstep(-0.25, 0.4, gentle(p * 1.7));
     vec3 q = p + 0.06 * drift(seeded(p * 6.0)) + 0.025 * grain;
     vec2 plate = plates(q * 4.0);
-    float seams = exp2(-mix(130.0, 30.0, unrest) * plate.x) * (0.25 + 0.75 * unrest) + 0.55 * unrest * unrest * exp2(-22.0 * plates(q * 15.0).x);
+    float seams = exp2(-mix(130.0, 30.0, unrest) * plate.x) * (0.25 + 0.75 * unrest);
+    seams += 0.55 * unrest * unrest * exp2(-22.0 * plates(q * 15.0).x);
     return vec4(palette(0.35 + 0.7 * grain + 0.2 * plate.y) * (1.0 - saturate(seams)), saturate(seams * (1.0 + grain)));
 #elif defined(PHOTOGRAPH)
     // The middle colour grades the photograph, and its alpha says how much of the photograph's own hue is kept. The accent
@@ -52,14 +53,18 @@ vec4 colourAt(vec3 p)
     float grain = rough(p * 22.0, 0.78), pixel = TAU / float(textureSize(_Source, 0).x);
     vec3 colour = photograph(normalize(p + pixel * (0.45 * drift(p * 0.9 / pixel) + 0.4 * drift(p * 2.3 / pixel))));
     if (_Accent.a > 0.0) colour *= mix(vec3(1.0), _Accent.rgb, _Accent.a * fractures(p + 0.012 * drift(p * 11.0)));
-    return vec4(mix(vec3(luminance(colour)), colour, _Middle.a) * _Middle.rgb * 4.0 * (1.0 + 0.24 * grain * (1.0 - 0.7 * _Accent.a)) + _Dark.rgb, 0.0);
+    colour = mix(vec3(luminance(colour)), colour, _Middle.a) * _Middle.rgb * 4.0;
+    return vec4(colour * (1.0 + 0.24 * grain * (1.0 - 0.7 * _Accent.a)) + _Dark.rgb, 0.0);
 #elif defined(EARTH)
     // The lights of towns are scattered over the green and temperate lands.
     vec3 colour = photograph(p);
     colour = mix(colour, vec3(0.01, 0.04, 0.1), smoothstep(0.01, 0.06, colour.b - 2.0 * colour.r));
     float settled = smoothstep(0.0, 0.01, colour.g - colour.b) * smoothstep(0.3, 0.08, colour.r) * smoothstep(0.86, 0.72, abs(p.y));
     settled *= 0.22 + 0.78 * smoothstep(0.15, 0.45, abs(p.y));
-    return vec4(colour / (0.9 + 0.9 * colour.g * saturate(4.0 * (colour.r - colour.b))) + 0.004, 0.4 * settled * smoothstep(0.2, 0.9, rough(p * 24.0, 0.9) + 0.6 * gentle(p * 6.0)));
+
+    // The deserts would burn out under a full sun.
+    colour /= 0.9 + 0.9 * colour.g * saturate(4.0 * (colour.r - colour.b));
+    return vec4(colour + 0.004, 0.4 * settled * smoothstep(0.2, 0.9, rough(p * 24.0, 0.9) + 0.6 * gentle(p * 6.0)));
 #elif defined(PLUTO)
     return vec4(pluto(p), 0.0);
 #else

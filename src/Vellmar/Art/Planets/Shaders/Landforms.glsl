@@ -98,12 +98,16 @@ float around(vec3 p, vec3 middle, float reach) { return smoothstep(reach, 0.0, d
 vec2 plutosHeart(vec3 p, float grain)
 {
     vec3 q = normalize(p + 0.03 * drift(p * 7.0) + 0.025 * grain);
-    float plain = around(q, place(25.0, 175.0), 0.42) + 0.8 * around(q, place(8.0, 180.0), 0.34) + 0.5 * around(q, place(-5.0, 186.0), 0.26);
+    float plain = around(q, place(25.0, 175.0), 0.42) + 0.8 * around(q, place(8.0, 180.0), 0.34)
+        + 0.5 * around(q, place(-5.0, 186.0), 0.26);
     float uplands = around(q, place(20.0, 203.0), 0.42) + 0.5 * around(q, place(5.0, 196.0), 0.34);
     return vec2(smoothstep(0.15, 0.6, plain + uplands * (0.7 + 0.6 * grain)), smoothstep(0.3, 0.42, plain));
 }
 
-vec3 palette(float t) { return t < 0.5 ? mix(_Dark.rgb, _Middle.rgb, saturate(t * 2.0)) : mix(_Middle.rgb, _Light.rgb, saturate(t * 2.0 - 1.0)); }
+vec3 palette(float t)
+{
+    return t < 0.5 ? mix(_Dark.rgb, _Middle.rgb, saturate(t * 2.0)) : mix(_Middle.rgb, _Light.rgb, saturate(t * 2.0 - 1.0));
+}
 
 // The photograph, enlarged with Catmull-Rom weights so that it stays crisp and its pixels do not show.
 vec3 photograph(vec3 p)
@@ -118,7 +122,8 @@ vec3 photograph(vec3 p)
     {
         vec3 x = vec3(equal(ivec3(i % 3), ivec3(0, 1, 2))), y = vec3(equal(ivec3(i / 3), ivec3(0, 1, 2)));
         vec2 tap = vec2(dot(x, vec3(centre.x - 1.0, middle.x, centre.x + 2.0)), dot(y, vec3(centre.y - 1.0, middle.y, centre.y + 2.0)));
-        sum += textureLod(_Source, tap / size, 0.0).rgb * dot(x, vec3(before.x, inner.x, after.x)) * dot(y, vec3(before.y, inner.y, after.y));
+        float weight = dot(x, vec3(before.x, inner.x, after.x)) * dot(y, vec3(before.y, inner.y, after.y));
+        sum += weight * textureLod(_Source, tap / size, 0.0).rgb;
     }
     return decode(max(sum, 0.0));
 }
