@@ -41,8 +41,7 @@ sealed class SectorRig
     public SceneObject Bodies { get; }
     public MaintainDistance SystemZoom { get; } = new() { Distance = 1e11, Nearest = 1e8, Farthest = 1e19, Eagerness = 1.5 };
 
-    /// <summary>Its first child is as large as a visited planet.</summary>
-    public SceneObject RocketShip { get; } = new("RocketShip") { new SceneObject("Extent") { LocalScale = Vec3.All(1.25) } };
+    public SceneObject RocketShip { get; } = new("RocketShip") { new SceneObject("Anchor") };
     public SceneObject LargeObjectsParent { get; } = new("Large objects") { Active = false };
 
     public SceneObject Background { get; } = StarTemplates.Background();
