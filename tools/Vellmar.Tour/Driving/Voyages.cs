@@ -20,7 +20,7 @@ public static class Voyages
         /// <summary>From the main menu, as a user does.</summary>
         public void EnterSolarSystem()
         {
-            if (!app.Options.Online) app.Tap("PopupSecondButton");
+            if (!app.Options.Online) app.Tap("Continue offline");
             app.Tap("Star systems");
             app.WaitForControl("Leave system");
         }
