@@ -43,9 +43,6 @@ public sealed partial class InfoPanel
     void RefreshRecord()
     {
         hasRefreshed = true;
-
-        // Asking for a body that the record holds could only bring the same record, or that of a namesake.
-        if (savedSC is not null) return;
         StartRoutine(GETObjectInfo(PickedName, fetched =>
         {
             if (fetched) Build();

@@ -8,6 +8,9 @@ public sealed partial class InfoPanel
     /// <summary>The panel is about the system or galactic object itself, and not about one of its members.</summary>
     bool IsWholeRecord => PickedName == record.NAME;
 
+    Likeness GalacticPicture =>
+        new(GalaxyClassIcon(record.GALAXY_CLASS) ?? Likeness.GalacticIcon(record.GALAXY_TYPE is { Length: > 0 } ? "Galaxy" : record.TYPE));
+
     void CreateInfoPanelSections()
     {
         savedSC = null;
@@ -20,7 +23,7 @@ public sealed partial class InfoPanel
         else ShowGalacticObject(overview);
         overview.DistanceValue.Show(Parsecs(record.DISTANCE_PC));
         overview.ShowConstellation(GetTex(record.CONSTELLATION), record.CONSTELLATION.Translated(constellations));
-        ShowAstrometry(SkyPlace.Of(record), record.PARALLAX, record.NAME, Likeness.OfGalacticType(record.TYPE));
+        ShowAstrometry(SkyPlace.Of(record), record.PARALLAX, record.NAME, GalacticPicture);
         ShowCatalogues(record.CATALOGS);
         ShowPairOrbit(Tab.StellarOrbitalInfoSection);
         ComponentsParse(record.COMPONENT, null);
@@ -59,11 +62,11 @@ public sealed partial class InfoPanel
     void ShowGalacticObject(OverviewCard card)
     {
         var type = record.TYPE is null ? null : GetStringTranslation(record.TYPE);
-        card.Header.Show(Likeness.OfGalacticType(record.TYPE), record.NAME, new(null, type));
+        card.Header.Show(GalacticPicture, record.NAME, new(null, type));
 
         var facts = Tab.ObjectInfoSection;
         var (code, name) = (record.GALAXY_CLASS, record.GALAXY_TYPE.Translated(GalaxyTypes) ?? record.GALAXY_CLASS.Translated(GalaxyTypes));
-        facts.GalaxyTypeValue.Show(name, code == name ? null : code, GalaxyClassIcon(code) ?? Likeness.OfGalacticType("Galaxy").Sprite);
+        facts.GalaxyTypeValue.Show(name, code == name ? null : code, GalacticPicture.Sprite);
         facts.RadiusValue.Show(Parsecs(record.RADIUS_PC));
         facts.DiameterValue.Show(Parsecs(record.DIAMETER));
         facts.MassValue.Show(record.MASS_SOL is { Length: > 0 } mass ? mass.With(Common.SolarMasses) : null);

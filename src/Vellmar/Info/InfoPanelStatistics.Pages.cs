@@ -17,7 +17,7 @@ public sealed partial class InfoPanelStatistics
         },
         new(CommonStrings[Common.SpectralTypes], SpTypes, SpectralCategory)
         {
-            Pies = new(Leading: 1, Common.OtherClasses, (Colour.FromHsv(0, 0.5f, 1), new(1, 0, 0))),
+            Pies = new(Leading: 1, Common.OtherClasses, (Colour.FromHsv(0, 0.5f, 1), new Colour(1, 0, 0).AsInk())),
         },
         new(OrvaneStrings[Orvane.PlanetClasses], Planets, Kind(planetClasses, TypeLines.MassClassIcon), Edition.Sector) { Pies = OnePie },
         new(OrvaneStrings[Orvane.PlanetTypes], PlanetTypes, PlanetCategory, Edition.Sector),
@@ -27,8 +27,8 @@ public sealed partial class InfoPanelStatistics
         new(OrvaneStrings[Orvane.CircumstellarDisks], CircumstellarDisks, Kind(diskTypes, KindIcons.Disk), Edition.Sector) { Pies = OnePie },
         new(OrvaneStrings[Orvane.NeutronStarTypes], NeutronStarTypes, Kind(pulsarTypes, KindIcons.NeutronStar), Edition.Sector) { Pies = OnePie },
         new(OrvaneStrings[Orvane.MagnetarTypes], MagnetarTypes, Kind(simbadTypes, StellarIcon), Edition.Sector) { Pies = OnePie },
-        new(GalaxyStrings[Galaxy.Clusters], Clusters, Kind(galacticStructures, GalacticIcon), Edition.Galaxy),
-        new(GalaxyStrings[Galaxy.InterstellarGas], InterstellarGas, Kind(galacticStructures, GalacticIcon), Edition.Galaxy),
+        new(GalaxyStrings[Galaxy.Clusters], Clusters, Kind(galacticStructures, Likeness.GalacticIcon), Edition.Galaxy),
+        new(GalaxyStrings[Galaxy.InterstellarGas], InterstellarGas, Kind(galacticStructures, Likeness.GalacticIcon), Edition.Galaxy),
     ];
 
     static Colour GetColor(string category) => category switch
@@ -79,8 +79,6 @@ public sealed partial class InfoPanelStatistics
         "Magnetar" or "Soft Gamma Repeater" => CommonGlobals.PinIcons[PinIcon.Magnetar],
         _ => null,
     };
-
-    static Sprite? GalacticIcon(string type) => Likeness.OfGalacticType(type.Replace("(ionized)", "")).Sprite;
 
     /// <param name="Describe">Gives a row's category its name and picture.</param>
     /// <param name="OnlyIn">The single edition that has the page. The combined edition has every page.</param>

@@ -38,8 +38,12 @@ public readonly record struct Likeness(Sprite? Sprite, Colour Tint, int SizeDelt
     };
 
     /// <summary>The icon of a galaxy-side type: the last whose name starts with the type's.</summary>
-    public static Likeness OfGalacticType(string? type) => new(Array.FindLast(VellmarGlobals.PinIcons, icon =>
-        type is "Satellite Galaxy" or "Galaxy" or "Region" ? icon.Name.Contains("galaxy") : type is not null && KeyOf(icon.Name).StartsWith(KeyOf(type))));
+    public static Sprite? GalacticIcon(string? type) => type switch
+    {
+        null or "" => null,
+        "Galaxy" or "Satellite Galaxy" or "Region" => Array.Find(VellmarGlobals.PinIcons, icon => icon.Name == IconKeyword.Galaxy),
+        _ => Array.FindLast(VellmarGlobals.PinIcons, icon => KeyOf(icon.Name).StartsWith(KeyOf(type.Replace("(ionized)", "")))),
+    };
 
     /// <summary>A name as the pictures are matched by it: in lower case and without white space.</summary>
     public static string KeyOf(string name) => string.Concat(name.Where(letter => !char.IsWhiteSpace(letter))).ToLowerInvariant();

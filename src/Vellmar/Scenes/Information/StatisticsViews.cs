@@ -10,7 +10,7 @@ static class StatisticsViews
 
     // The rotating view: the counts stand on a circle around their total.
     const int Slots = 8;
-    const float Circle = 335, SlotWidth = 256, SlotIconSize = 104, DialSize = 340, RotatingHeight = 900;
+    const float Circle = 342, SlotWidth = 256, SlotIconSize = 104, DialSize = 340, RotatingHeight = 900;
 
     static readonly Sprite Dial = IconPen.Drawing("dial", DrawDial);
 
@@ -19,7 +19,7 @@ static class StatisticsViews
         var dial = Icon(Dial, DialSize).With(new LoadingAnimation { rotateSpeed = 9 });
         var total = Column(Count(rows.Sum(row => row.Count)).FontSize(Theme.DisplaySize * 0.75f), Caption(totalCaption).Centred()).Gap(0);
         var slots = rows.Take(Slots).ToList();
-        return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart").Height(RotatingHeight)
+        return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart").MinHeight(RotatingHeight).Grow()
             .Holding(slots.Select((row, i) => Slot(row, MathF.Tau * i / slots.Count)));
     }
 

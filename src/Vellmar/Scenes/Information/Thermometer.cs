@@ -21,8 +21,9 @@ public sealed class Thermometer : Element
         var track = Row(ThermoBar, empty).Gap(0).Items(Align.Stretch).Height(Tube).Box(Theme.Line, Theme.Round).Margin(Bulb / 2, 0, 0, 0);
         tube = Stack(track.AlignY(Align.Centre), bulb);
         temperaturePart = captioned ? Captioned(Words.Temperature, temperature) : temperature;
-        zonePart = captioned ? Captioned(CommonGlobals.CommonStrings[Common.ZoneClass], zone).Items(Align.End) : zone;
-        this.Holding(Row(temperaturePart, Spacer(), zonePart), tube);
+        zonePart = captioned ? Captioned(CommonGlobals.CommonStrings[Common.ZoneClass], zone) : zone;
+        foreach (var label in zonePart.Children.OfType<Label>()) label.TextAlign = Align.End;
+        this.Holding(Row(temperaturePart, Spacer(), zonePart).Mirrored(), tube);
     }
 
     public void Show(Climate climate)

@@ -1,0 +1,231 @@
+using static Vellmar.CommonGlobals;
+
+namespace Vellmar.Journeys;
+
+public sealed class InformationJourneys
+{
+    static string Title => Driver.Find<DockPanel>(Views.Information).TitleLabel.Text;
+
+    [Theory]
+    [InlineData("Sirius", null, "DistanceValue", "2.6371 pc", "8.6011 ly")]
+    [InlineData("Alpha Centauri", "Alpha Centauri A", "TemperatureLabel", "5790 K", "9962.33 F")]
+    [InlineData(Kinds.SolarSystem, "Mars", "PlanetRadiusValue", "3389.5 km", "2106.137 mi")]
+    [InlineData(Kinds.SolarSystem, "Phobos", "SMAxisText", "9376 km", "5825.9746 mi")]
+    [InlineData(Kinds.SolarSystem, "Asteroid belt", "SMAxisText", "2.06-3.27 AU", "2.06-3.27 AU")]
+    [InlineData("B1257+12", "B1257+12", "BarycentricPeriodValue", "0.006218532 s", "0.006218532 s")]
+    [InlineData("Cygnus X-1", "Cygnus X-1", "CircumferenceValue", "393 km", "244.1988 mi")]
+    public void Each_kind_of_object_has_its_rows_in_the_chosen_units(string system, string? component, string row, string metric, string other)
+    {
+        using var app = new Driver();
+        Assert.Equal(metric, Read());
+        (DistanceType, TemperatureType, UnitSystem) = (DistanceUnit.LightYears, TemperatureUnit.Fahrenheit, LengthSystem.Miles);
+        Assert.Equal(other, Read());
+
+        string Read()
+        {
+            app.ReadAbout(system);
+            if (component is not null) app.Tap($"Component {component}");
+            return ValueOf(row);
+        }
+    }
+
+    [Fact]
+    public void Nothing_of_one_component_passes_for_the_next()
+    {
+        using var app = new Driver();
+        app.ReadAbout("Alpha Centauri");
+        Choose(app, "Proxima Centauri b");
+        var planet = DetailTexts();
+        Assert.True(Driver.Shows("DiscoverySection") && Driver.Shows("PlanetOrbitalInfoSection"));
+
+        Choose(app, "Proxima Centauri");
+        Assert.True(Driver.Shows("Class M") && Driver.Shows("SpectralPeculiaritiesLabel"));
+        Choose(app, "Alpha Centauri A");
+        Assert.True(Driver.Shows("Class G"));
+        Assert.False(Driver.Shows("Class M") || Driver.Shows("SpectralPeculiaritiesLabel") || Driver.Shows("DiscoverySection"));
+        Choose(app, "Proxima Centauri b");
+        Assert.Equal(planet, DetailTexts());
+
+        static List<string> DetailTexts() => [.. Driver.Texts.SkipWhile(text => text != Words.Properties)];
+    }
+
+    [Fact]
+    public void The_view_makes_room_and_the_panel_follows_what_is_picked()
+    {
+        using var app = new Driver();
+        app.ReadAbout(Kinds.SolarSystem);
+        app.Wait(1);
+        Assert.Equal(Driver.Find<DockPanel>(Views.Information).ScreenRect.Left / 2, Driver.PlaceOf("Sun").X, tolerance: 2);
+
+        app.Pick("Mars");
+        Assert.Equal(("Mars", "25.19°"), (Title, ValueOf("AxialTiltValue")));
+        Assert.False(Driver.Shows("ComponentsSection"));
+
+        app.Tap("Leave system");
+        app.Wait(1.5);
+        Assert.False(Driver.Shows(Views.Information));
+        Assert.Equal(default, Camera.Main!.Shift);
+    }
+
+    [Fact]
+    public void A_favourite_outlives_a_restart_and_a_planet_does_not_make_its_system_one()
+    {
+        using var app = new Driver();
+        app.ReadAbout("Kepler-11", "Kepler-11 b");
+        app.Tap("Add favourite");
+        app.Restart();
+        app.ReadAbout("Kepler-11");
+        app.Tap("Add favourite");
+        Assert.Equal(["Kepler-11 b", null], Saved());
+        app.Tap("Remove favourite");
+        Assert.Equal(["Kepler-11 b"], Saved());
+
+        app.ReadAbout("Kepler-11", "Kepler-11 b");
+        app.Tap("Remove favourite");
+        Assert.Empty(Saved());
+        app.ReadAbout(Kinds.SolarSystem);
+        Assert.False(Driver.Shows("Add favourite") || Driver.Shows("Remove favourite"));
+
+        static IEnumerable<string?> Saved() =>
+            SaveStore.Load<List<Favourites>>(SaveKeys.Favorites)!.Where(entry => entry.SYSTEMNAME == "Kepler-11").Select(entry => entry.OBJECTNAME);
+    }
+
+    [Theory]
+    [InlineData("en", "Earth", "Earth", "Earth is our home", "oxygen. Its crust")]
+    [InlineData("de", "Earth", "Erde", "Die Erde ist", "Oberfläche. Die Neigung")]
+    [InlineData("de", "Mars", "Mars", "This article is available in English only.\n\nMars is", "Deimos.")]
+    [InlineData("ar", "Mars", "Mars", "Mars is", "Deimos.")]
+    public void The_introduction_arrives_in_the_language_or_in_English(string code, string body, string title, string start, string part)
+    {
+        using var app = new Driver();
+        language = code;
+        app.ReadAbout(Kinds.SolarSystem, body);
+        app.Tap("Encyclopaedia");
+        Assert.Equal(title, Title);
+        Assert.StartsWith(start, Driver.Find<Label>("wikiText").Text);
+        Assert.Contains(part, Driver.Find<Label>("wikiText").Text);
+    }
+
+    [Fact]
+    public void The_size_of_the_introduction_is_kept_and_offline_the_rest_is_whole()
+    {
+        using var app = new Driver();
+        app.ReadAbout(Kinds.SolarSystem);
+        app.Tap("Encyclopaedia");
+        app.Slide("FontSizeSlider", 40);
+        app.Restart();
+        app.ReadAbout(Kinds.SolarSystem);
+        app.Tap("Encyclopaedia");
+        Assert.Equal(40, Driver.Find<Label>("wikiText").FontSize, tolerance: 0.2);
+
+        app.SetOnline(false);
+        app.Pick("Mars");
+        Assert.False(Driver.Shows("Encyclopaedia"));
+        Assert.Equal(("Mars", "3389.5 km"), (Title, ValueOf("PlanetRadiusValue")));
+    }
+
+    [Fact]
+    public void The_unit_switch_does_not_stick_on_a_shared_digit()
+    {
+        using var app = new Driver();
+        Present(app, SystemOf(new SystemComponent { NAME = "Test b", TYPE = "Planet", MASS_EARTH = 5, RADIUS_EARTH = 2, RADIUS_JUPITER = 0.1784f }), "Test b");
+        Assert.Equal(["5 Earth masses", "0.0157 Jupiter masses", "5 Earth masses"], Tapping("PlanetMassValue"));
+        Assert.Equal(["0.1784 Jupiter radii", "1.9997 Earth radii", "0.1784 Jupiter radii"], Tapping("PlanetRadiusValue"));
+
+        app.Tap("Compare");
+        app.Tap("PlanetRadiusComp");
+        Assert.Equal(("0.1784 Jupiter radii", "0.0911 Jupiter radii"), PairOf("PlanetRadiusComp"));
+
+        List<string> Tapping(string row) => [ValueOf(row), Tapped(row), Tapped(row)];
+
+        string Tapped(string row)
+        {
+            app.Tap(row);
+            return ValueOf(row);
+        }
+    }
+
+    [Fact]
+    public void A_record_with_missing_members_shows_what_it_has()
+    {
+        using var app = new Driver();
+        var record = SystemOf(new SystemComponent { NAME = "Test A", TYPE = "Star", RAJ2000_m = 5, DEJ2000_m = -17, DEJ2000_s = 2.5f });
+        (record.SMAXIS_AU, record.SYSTEMSUMMARY, record.CATALOGS) = (3, null, [new() { CAT = "BF", DESIGNATION = "<b>2E10" }]);
+        Present(app, record, "Test");
+        Assert.False(Driver.Shows("StellarOrbitalInfoSection"));
+        Assert.Contains("<b>2E10", Driver.Texts);
+
+        Choose(app, "Test A");
+        Assert.Equal(("0ʰ 5ᵐ 0ˢ", "-0° 17' 2.5\""), (ValueOf("RightAscension"), ValueOf("Declination")));
+    }
+
+    [Fact]
+    public void A_galactic_object_has_its_own_rows_and_list_of_favourites_and_a_member_is_asked_for_once()
+    {
+        using var app = new Driver();
+        SaveStore.Save(SaveKeys.ImageStrings, new Dictionary<string, string> { ["first"] = "One", ["second"] = "Two" });
+        var cluster = new ObjectInfo { NAME = "Test cluster", TYPE = "Open cluster", RADIUS_PC = 4, MASS_SOL = "800", APPARENT_MAG = 1.6f, COMPONENT = null };
+        Present(app, cluster, cluster.NAME);
+        Assert.Equal(("4 pc", "800 solar masses", "1.6"), (ValueOf("RadiusValue"), ValueOf("MassValue"), ValueOf("AppMagValue")));
+        Assert.False(Driver.Shows("DiameterValue") || Driver.Shows("Compare"));
+        app.Tap("Add favourite");
+        Assert.Equal("first", SaveStore.Load<List<GalaxyFavourites>>(SaveKeys.GalaxyFavourites)![^1].IMAGENAME);
+
+        CurrentName = "Proxima Centauri";
+        app.Wait(1);
+        Assert.Equal("0.1221 solar masses", ValueOf("StellarMassValue"));
+    }
+
+    [Theory]
+    [InlineData(Kinds.SolarSystem, "Earth", "Jupiter")]
+    [InlineData(Kinds.SolarSystem, "Saturn", "Earth")]
+    [InlineData(Kinds.SolarSystem, "Europa", "Moon")]
+    [InlineData(Kinds.SolarSystem, "Asteroid belt", "Kuiper belt")]
+    [InlineData(Kinds.SolarSystem, "Sun", "Proxima Centauri")]
+    [InlineData("Cygnus X-1", null, "Cygnus X-3")]
+    [InlineData("SGR 1806-20", null, "XTE J1810-197")]
+    [InlineData("B1257+12", null, "Black Widow")]
+    [InlineData("TRAPPIST-1", null, "Sun")]
+    public void A_body_is_compared_with_a_known_one_of_its_kind(string system, string? body, string reference)
+    {
+        using var app = new Driver();
+        app.ReadAbout(system, body);
+        app.Tap("Compare");
+        Assert.Equal((body ?? system, reference), (NameIn("Component1"), NameIn("Component2")));
+
+        static string NameIn(string side) => Driver.Find<Portrait>(side).Find<Label>("Name").Text;
+    }
+
+    [Fact]
+    public void A_planet_known_by_a_range_gets_the_thermometer_of_its_mean()
+    {
+        using var app = new Driver();
+        Present(app, SystemOf(new SystemComponent { NAME = "Test b", TYPE = "Planet", TEMPERATURE_MIN = 900, TEMPERATURE_MAX = 1100 }), "Test b");
+        app.Tap("Compare");
+        Assert.Contains("900-1100 K", Driver.Texts);
+        var fills = Driver.Elements.OfType<Image>().Where(image => image.TryGet<TemperatureProgress>() is not null).Select(bar => bar.Grow);
+        Assert.Equal([0.8f, 0.45f], fills);
+    }
+
+    static ObjectInfo SystemOf(params SystemComponent[] components) => new() { NAME = "Test", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [.. components] };
+
+    /// <summary>Hands a made-up record to the screen, as the scenes hand over theirs.</summary>
+    static void Present(Driver app, ObjectInfo record, string picked)
+    {
+        app.GoTo("Sirius");
+        SaveStore.Save(SaveKeys.ObjectInfo, record);
+        CurrentName = picked;
+        app.Tap(Icons.Info.Name);
+        app.Wait(0.5);
+    }
+
+    static void Choose(Driver app, string component)
+    {
+        app.Tap($"Component {component}");
+        app.Wait(1);
+    }
+
+    static string ValueOf(string row) => Driver.Find<Fact>(row).Value;
+
+    static (string, string) PairOf(string row) => (Driver.Find<PairedFact>(row).First.Text, Driver.Find<PairedFact>(row).Second.Text);
+}
