@@ -14,7 +14,7 @@ public sealed class InformationJourneys
     [InlineData(Kinds.SolarSystem, "Asteroid belt", "SMAxisText", "2.06-3.27 AU", "2.06-3.27 AU")]
     [InlineData("B1257+12", "B1257+12", "BarycentricPeriodValue", "0.006218532 s", "0.006218532 s")]
     [InlineData("Cygnus X-1", "Cygnus X-1", "CircumferenceValue", "393 km", "244.1988 mi")]
-    public void Each_kind_of_object_has_its_rows_in_the_chosen_units(string system, string? component, string row, string metric, string other)
+    public void Each_kind_has_its_rows_in_the_chosen_units(string system, string? component, string row, string metric, string other)
     {
         using var app = new Driver();
         Assert.Equal(metric, Read());
@@ -87,7 +87,8 @@ public sealed class InformationJourneys
         Assert.False(Driver.Shows("Add favourite") || Driver.Shows("Remove favourite"));
 
         static IEnumerable<string?> Saved() =>
-            SaveStore.Load<List<Favourites>>(SaveKeys.Favorites)!.Where(entry => entry.SYSTEMNAME == "Kepler-11").Select(entry => entry.OBJECTNAME);
+            SaveStore.Load<List<Favourites>>(SaveKeys.Favorites)!
+                .Where(entry => entry.SYSTEMNAME == "Kepler-11").Select(entry => entry.OBJECTNAME);
     }
 
     [Theory]
@@ -128,7 +129,8 @@ public sealed class InformationJourneys
     public void The_unit_switch_does_not_stick_on_a_shared_digit()
     {
         using var app = new Driver();
-        Present(app, SystemOf(new SystemComponent { NAME = "Test b", TYPE = "Planet", MASS_EARTH = 5, RADIUS_EARTH = 2, RADIUS_JUPITER = 0.1784f }), "Test b");
+        var planet = new SystemComponent { NAME = "Test b", TYPE = "Planet", MASS_EARTH = 5, RADIUS_EARTH = 2, RADIUS_JUPITER = 0.1784f };
+        Present(app, SystemOf(planet), planet.NAME);
         Assert.Equal(["5 Earth masses", "0.0157 Jupiter masses", "5 Earth masses"], Tapping("PlanetMassValue"));
         Assert.Equal(["0.1784 Jupiter radii", "1.9997 Earth radii", "0.1784 Jupiter radii"], Tapping("PlanetRadiusValue"));
 
@@ -160,11 +162,11 @@ public sealed class InformationJourneys
     }
 
     [Fact]
-    public void A_galactic_object_has_its_own_rows_and_list_of_favourites_and_a_member_is_asked_for_once()
+    public void A_galactic_object_has_its_own_rows_and_list_of_favourites_and_a_member_brings_its_system()
     {
         using var app = new Driver();
         SaveStore.Save(SaveKeys.ImageStrings, new Dictionary<string, string> { ["first"] = "One", ["second"] = "Two" });
-        var cluster = new ObjectInfo { NAME = "Test cluster", TYPE = "Open cluster", RADIUS_PC = 4, MASS_SOL = "800", APPARENT_MAG = 1.6f, COMPONENT = null };
+        var cluster = new ObjectInfo { NAME = "Test cluster", TYPE = "Open cluster", RADIUS_PC = 4, MASS_SOL = "800", APPARENT_MAG = 1.6f };
         Present(app, cluster, cluster.NAME);
         Assert.Equal(("4 pc", "800 solar masses", "1.6"), (ValueOf("RadiusValue"), ValueOf("MassValue"), ValueOf("AppMagValue")));
         Assert.False(Driver.Shows("DiameterValue") || Driver.Shows("Compare"));
@@ -174,6 +176,20 @@ public sealed class InformationJourneys
         CurrentName = "Proxima Centauri";
         app.Wait(1);
         Assert.Equal("0.1221 solar masses", ValueOf("StellarMassValue"));
+    }
+
+    [Fact]
+    public void The_captions_of_a_galactic_object_are_translated_once()
+    {
+        using var app = new Driver();
+        language = "de";
+        app.OpenGalactic("Crab Nebula");
+        app.OpenInformation();
+        app.Back();
+        app.OpenInformation();
+        var translated = SaveStore.Load<List<SaveTranslations>>(SaveKeys.AllSavedImageTranslations, []).Select(pair => pair.ENGLISH);
+        Assert.NotEmpty(translated);
+        Assert.Equal(Scene1Globals.foundObj!.IMAGE.Values, translated);
     }
 
     [Theory]
@@ -200,14 +216,16 @@ public sealed class InformationJourneys
     public void A_planet_known_by_a_range_gets_the_thermometer_of_its_mean()
     {
         using var app = new Driver();
-        Present(app, SystemOf(new SystemComponent { NAME = "Test b", TYPE = "Planet", TEMPERATURE_MIN = 900, TEMPERATURE_MAX = 1100 }), "Test b");
+        var planet = new SystemComponent { NAME = "Test b", TYPE = "Planet", TEMPERATURE_MIN = 900, TEMPERATURE_MAX = 1100 };
+        Present(app, SystemOf(planet), planet.NAME);
         app.Tap("Compare");
         Assert.Contains("900-1100 K", Driver.Texts);
         var fills = Driver.Elements.OfType<Image>().Where(image => image.TryGet<TemperatureProgress>() is not null).Select(bar => bar.Grow);
         Assert.Equal([0.8f, 0.45f], fills);
     }
 
-    static ObjectInfo SystemOf(params SystemComponent[] components) => new() { NAME = "Test", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [.. components] };
+    static ObjectInfo SystemOf(params SystemComponent[] components) =>
+        new() { NAME = "Test", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [.. components] };
 
     /// <summary>Hands a made-up record to the screen, as the scenes hand over theirs.</summary>
     static void Present(Driver app, ObjectInfo record, string picked)
@@ -215,8 +233,7 @@ public sealed class InformationJourneys
         app.GoTo("Sirius");
         SaveStore.Save(SaveKeys.ObjectInfo, record);
         CurrentName = picked;
-        app.Tap(Icons.Info.Name);
-        app.Wait(0.5);
+        app.OpenInformation();
     }
 
     static void Choose(Driver app, string component)

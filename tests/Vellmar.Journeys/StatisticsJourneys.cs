@@ -66,7 +66,9 @@ public sealed class StatisticsJourneys
 
     static void Open(Driver app)
     {
-        app.ReadAbout("Sirius");
+        if (app.Options.Edition == Edition.Galaxy) app.OpenGalactic();
+        else app.GoTo("Sirius");
+        app.OpenInformation();
         Tap(app, "Statistics");
     }
 

@@ -20,7 +20,8 @@ public sealed partial class InfoPanel
         SaveStore.Save(SaveKeys.WikiFontSize, size);
     }
 
-    void RestoreWikiTextFontSize() => FontSizeSlider.SetWithoutNotify(wikiText.FontSize = SaveStore.Load(SaveKeys.WikiFontSize, wikiText.FontSize));
+    void RestoreWikiTextFontSize() =>
+        FontSizeSlider.SetWithoutNotify(wikiText.FontSize = SaveStore.Load(SaveKeys.WikiFontSize, wikiText.FontSize));
 
     void QueryWikipedia(string titles)
     {

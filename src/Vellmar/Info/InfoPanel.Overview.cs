@@ -15,7 +15,7 @@ public sealed partial class InfoPanel
     {
         savedSC = null;
         Tab.Clear();
-        ImagesButton?.Active = record.TYPE is not null;
+        ImagesButton?.Active = record.TYPE is not null && Captions.Count > 0;
         if (record.TYPE is not null) getImageTranslations(record.NAME);
 
         var overview = Tab.SystemInfoSection;

@@ -49,7 +49,8 @@ public sealed class InfoPanelComparison : Component
 
     static (Reference System, string Name) ReferenceFor(SystemComponent body, ObjectInfo system) => body switch
     {
-        _ when body.TYPE.Mentions("planet") => (Reference.SolarSystem, (system.IsSolarSystem ? body.IsEarth : body.IsGiant) ? "Jupiter" : "Earth"),
+        _ when body.TYPE.Mentions("planet") =>
+            (Reference.SolarSystem, (system.IsSolarSystem ? body.IsEarth : body.IsGiant) ? "Jupiter" : "Earth"),
         { IsMoon: true } => (Reference.SolarSystem, body.NAME == "Moon" ? "Earth" : "Moon"),
         { IsDisk: true } => (Reference.SolarSystem, body.NAME == "Asteroid belt" ? "Kuiper belt" : "Asteroid belt"),
         { NAME: Kinds.Sun } => (Reference.ProximaCentauri, "Proxima Centauri"),

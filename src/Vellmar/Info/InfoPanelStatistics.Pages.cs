@@ -10,7 +10,7 @@ public sealed partial class InfoPanelStatistics
 
     static Page[] Pages =>
     [
-        new(CommonStrings[Common.SystemTypes], SystemTypes, Kind(systemTypes, type => SystemTypeImages.ElementAtOrDefault(sysTypes.IndexOf(type))))
+        new(CommonStrings[Common.SystemTypes], SystemTypes, Kind(systemTypes, SystemIcon))
         {
             TotalCaption = Common.TotalSystems,
             Pies = new(Leading: 2, Common.OtherSystems),
@@ -24,8 +24,14 @@ public sealed partial class InfoPanelStatistics
         new(OrvaneStrings[Orvane.PlanetsYearly], PlanetsYearly, year => new(year, 0, null), Edition.Sector) { IsTimeline = true },
         new(CommonStrings[Common.StellarObjects], StellarObjects, Kind(simbadTypes, StellarIcon)) { TotalCaption = Common.TotalObjects },
         new(CommonStrings[Common.VariableStars], VariableStarTypes, Kind(simbadTypes, _ => VariableStarSprite)),
-        new(OrvaneStrings[Orvane.CircumstellarDisks], CircumstellarDisks, Kind(diskTypes, KindIcons.Disk), Edition.Sector) { Pies = OnePie },
-        new(OrvaneStrings[Orvane.NeutronStarTypes], NeutronStarTypes, Kind(pulsarTypes, KindIcons.NeutronStar), Edition.Sector) { Pies = OnePie },
+        new(OrvaneStrings[Orvane.CircumstellarDisks], CircumstellarDisks, Kind(diskTypes, KindIcons.Disk), Edition.Sector)
+        {
+            Pies = OnePie,
+        },
+        new(OrvaneStrings[Orvane.NeutronStarTypes], NeutronStarTypes, Kind(pulsarTypes, KindIcons.NeutronStar), Edition.Sector)
+        {
+            Pies = OnePie,
+        },
         new(OrvaneStrings[Orvane.MagnetarTypes], MagnetarTypes, Kind(simbadTypes, StellarIcon), Edition.Sector) { Pies = OnePie },
         new(GalaxyStrings[Galaxy.Clusters], Clusters, Kind(galacticStructures, Likeness.GalacticIcon), Edition.Galaxy),
         new(GalaxyStrings[Galaxy.InterstellarGas], InterstellarGas, Kind(galacticStructures, Likeness.GalacticIcon), Edition.Galaxy),
@@ -53,11 +59,12 @@ public sealed partial class InfoPanelStatistics
     static Tally SpectralCategory(string category)
     {
         var code = category switch { "D" => "DA", "MS/SC" => "MS", _ => category };
+        var known = spectralClasses.FindLast(entry => entry.CODE == code)?.NAME.Translated(spectralClasses);
         var name = category switch
         {
             SystemComponent.UnknownClass => CommonStrings[Common.Unknown],
             "L/T/Y" => CommonStrings[Common.BrownDwarfs],
-            _ => spectralClasses.FindLast(entry => entry.CODE == code)?.NAME.Translated(spectralClasses) is { } known ? $"{category} · {known}" : category,
+            _ => known is null ? category : $"{category} · {known}",
         };
         return new(name, 0, SystemTypeImages[0], GetColor(category));
     }
@@ -67,6 +74,8 @@ public sealed partial class InfoPanelStatistics
         var icon = type.Mentions("hot") ? BillboardSprites[BillboardIcon.HotGiant] : TypeLines.PlanetIcon(type);
         return new(GetNomenclatorTranslation(planetTypes, GetNomenclatorTranslation(planetSubTypes, type)), 0, icon ?? DefaultSprite);
     }
+
+    static Sprite? SystemIcon(string type) => SystemTypeImages.ElementAtOrDefault(sysTypes.IndexOf(type));
 
     static Sprite? StellarIcon(string type) => type switch
     {

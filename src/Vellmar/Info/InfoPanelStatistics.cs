@@ -23,7 +23,8 @@ public sealed partial class InfoPanelStatistics : Component
         statIndex = statIndex + step < 0 ? pages.Count - 1 : (statIndex + step) % pages.Count;
         chartIndex = 0;
         DestroyObjectsInList(DifferentCharts);
-        foreach (var view in CreateTemplateCharts(pages[statIndex])) DifferentCharts.Add(Tab.StatisticsSection.Content.Add(view.Inactive()));
+        foreach (var view in CreateTemplateCharts(pages[statIndex]))
+            DifferentCharts.Add(Tab.StatisticsSection.Content.Add(view.Inactive()));
         Tab.ShowPage(pages[statIndex].Title, statIndex, pages.Count);
         Tab.ChangeChartsButton.Active = DifferentCharts.Count > 1;
         After(FirstChartDelay, ShowCurrentView);

@@ -80,7 +80,8 @@ static class Readings
             "Hot" or "Ultra hot" => new(1, 0, 0),
             _ => Colour.White,
         };
-        return new(body.HasSurface ? Temperature(body) : null, GetFillBarAmount(kelvin), body.ZONECLASS.Translated(zoneClasses), zoneColour);
+        var temperature = body.HasSurface ? Temperature(body) : null;
+        return new(temperature, GetFillBarAmount(kelvin), body.ZONECLASS.Translated(zoneClasses), zoneColour);
     }
 
     public static string? SemiMajorAxis(SystemComponent body) => body switch

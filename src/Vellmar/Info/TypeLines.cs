@@ -22,8 +22,15 @@ public readonly record struct TypeLines(string? Type, string? SubType, Sprite? I
     /// <summary>The icon of a planet type or subtype.</summary>
     public static Sprite? PlanetIcon(string type)
     {
-        var key = type == "Terrestrial" ? "barren" : type.Mentions("neptune") ? "icygiant" : type.Mentions("jupiter") ? "gasgiant" : Likeness.KeyOf(type);
-        return Array.FindLast(PlanetTypesIcons, icon => Likeness.KeyOf(icon.Name) is var name && (name.StartsWith(key) || key.StartsWith(name)));
+        var key = type switch
+        {
+            "Terrestrial" => "barren",
+            _ when type.Mentions("neptune") => "icygiant",
+            _ when type.Mentions("jupiter") => "gasgiant",
+            _ => Likeness.KeyOf(type),
+        };
+        return Array.FindLast(PlanetTypesIcons, icon =>
+            Likeness.KeyOf(icon.Name) is var name && (name.StartsWith(key) || key.StartsWith(name)));
     }
 
     public static Sprite? MassClassIcon(string? massClass) => Array.FindLast(MassClasses, icon => icon.Name == massClass);
@@ -32,7 +39,8 @@ public readonly record struct TypeLines(string? Type, string? SubType, Sprite? I
     {
         var shown = (type == "Terrestrial" ? "Rocky" : type).Translated(planetTypes);
         if (string.IsNullOrEmpty(subtype)) return new(null, shown, PlanetIcon(type));
-        return new(shown, type is "Terrestrial" or "Gas Giant" or "Ice Giant" ? subtype.Translated(planetSubTypes) : null, PlanetIcon(subtype));
+        var hasSubtypes = type is "Terrestrial" or "Gas Giant" or "Ice Giant";
+        return new(shown, hasSubtypes ? subtype.Translated(planetSubTypes) : null, PlanetIcon(subtype));
     }
 
     static string? Simbad(string type) => type.Translated(simbadTypes);

@@ -9,6 +9,11 @@ public static class Reading
         public void ReadAbout(string system, string? body = null)
         {
             app.GoTo(system, body);
+            app.OpenInformation();
+        }
+
+        public void OpenInformation()
+        {
             app.Tap(Icons.Info.Name);
             app.Wait(0.5);
         }

@@ -21,6 +21,15 @@ public static class InfoStops
         Chosen(tour, "info-planet-orbit", "TRAPPIST-1", "TRAPPIST-1 e", toTheEnd: true);
     }
 
+    [Stops("info-nebula")]
+    public static void GalacticObject(Guide tour)
+    {
+        var app = tour.Start();
+        app.OpenGalactic("Crab Nebula");
+        app.OpenInformation();
+        tour.Stop("info-nebula", 1);
+    }
+
     [Stops("info-encyclopaedia", "info-compare-planet", "info-compare-orbits", "info-compare-star")]
     public static void Tabs(Guide tour)
     {

@@ -48,7 +48,8 @@ static class KindIcons
         for (var i = 0; i < 26; i++)
         {
             var x = (i + random.NextSingle()) / 26 * 84 - 42;
-            canvas.Dot(x, random.Range(-17, 17) - x / 2, random.Range(1.2f, 4.4f), Colour.Lerp(Dust * 0.6f, Colour.White, random.Range(0.1f, 0.6f)));
+            var stone = Colour.Lerp(Dust * 0.6f, Colour.White, random.Range(0.1f, 0.6f));
+            canvas.Dot(x, random.Range(-17, 17) - x / 2, random.Range(1.2f, 4.4f), stone);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Vellmar;
 /// <summary>What the record as a whole is, how far and where in the sky.</summary>
 public sealed class OverviewCard : FactCard
 {
-    const float FigureSize = 170, ConstellationWidth = 230;
+    const float FigureSize = 170, ConstellationWidth = 230, KindIconSize = 52;
     const int CellsForTwoColumns = 4;
 
     readonly Element summary = Grid(1).Gap(Theme.Gap).Grow();
@@ -31,7 +31,7 @@ public sealed class OverviewCard : FactCard
     {
         summary.DestroyChildren();
         summary.Holding(kinds.Where(kind => kind.Count > 0).Select(kind =>
-            Row(Icon(kind.Icon, Theme.IconSize + Theme.Tight), Label(kind.Name).Colour(Theme.Muted).Grow(), Label($"{kind.Count}").Named("Count"))
+            Row(Icon(kind.Icon, KindIconSize), Label(kind.Name).Colour(Theme.Muted).Grow(), Label($"{kind.Count}"))
                 .Named(kind.Name).Mirrored()));
         summary.Columns = summary.Children.Count >= CellsForTwoColumns ? 2 : 1;
         counts.Active = summary.Children.Count > 0;
@@ -61,9 +61,9 @@ public sealed class GalacticObjectCard : FactCard
 public sealed class PropertiesCard : FactCard
 {
     public PropertiesCard() : base(Words.Properties, "PropertiesSection") => Rows.Holding(
-        TemperatureSection, MassClassValueLabel, StellarMassValue, PlanetMassValue, StellarRadiusValue, PlanetRadiusValue, CircumferenceValue,
-        TemperatureLabel, BlackBodyTemperatureValue, LuminosityValue, MagneticFieldValue, BarycentricPeriodValue, BarycentricRotationValue,
-        GravityValue, VolumeValue, DensityValue, AxialTiltValue, OblatenessValue, AgeValue);
+        TemperatureSection, MassClassValueLabel, StellarMassValue, PlanetMassValue, StellarRadiusValue, PlanetRadiusValue,
+        CircumferenceValue, TemperatureLabel, BlackBodyTemperatureValue, LuminosityValue, MagneticFieldValue,
+        BarycentricPeriodValue, BarycentricRotationValue, GravityValue, VolumeValue, DensityValue, AxialTiltValue, OblatenessValue, AgeValue);
 
     public Thermometer TemperatureSection { get; } = new Thermometer(captioned: true).Padding(Theme.Inset);
     public Fact MassClassValueLabel { get; } = new(Words.MassClass);
@@ -126,7 +126,8 @@ public sealed class PhotometryCard : FactCard
 
 public sealed class AstrometryCard : FactCard
 {
-    public AstrometryCard() : base(Words.Astrometry, "AstrometrySection") => Rows.Holding(AstrometryStarText, RightAscension, Declination, Parallax);
+    public AstrometryCard() : base(Words.Astrometry, "AstrometrySection") =>
+        Rows.Holding(AstrometryStarText, RightAscension, Declination, Parallax);
 
     public Fact AstrometryStarText { get; } = new(Words.ObjectInSky);
     public Fact RightAscension { get; } = new(CommonStrings[Common.RightAscension]);

@@ -23,8 +23,8 @@ public sealed class ComparisonTab
             BHCircumferenceComp, TempComp, BlackBodyComp, LuminosityComp, MagStrComp, BarPerComp, BarRotComp,
             GravityComp, VolumeComp, PlanetDensityComp, AxialTiltComp, StarOblatenessComp, AgeComp);
         orbits.Rows.Holding(OrbitComp, SMAxisComp, PeriodComp, EccentricityComp, DirectionComp);
-        var bodies = Grid(2, Component1.Box(Look.Current.Fill.WithAlpha(0.07f), Theme.Radius, Theme.Track), Component2.Box(Theme.Card, Theme.Radius));
-        Content = Page(bodies, properties, orbits);
+        Component1.Box(Theme.Accent.WithAlpha(0.07f), Theme.Radius, Theme.Track);
+        Content = Page(Grid(2, Component1, Component2.Box(Theme.Card, Theme.Radius)), properties, orbits);
     }
 
     public ScrollView Content { get; }

@@ -8,7 +8,8 @@ public abstract class FactRow : Button
 {
     protected FactRow(string name)
     {
-        (Name, Active, Padding, Radius, TakesTaps) = (name, false, new(Theme.Inset, Theme.Gap, Theme.Inset, Theme.Gap), Theme.Radius, false);
+        (Name, Active, TakesTaps) = (name, false, false);
+        this.Padding(Theme.Inset, Theme.Gap);
     }
 
     public bool TakesTaps

@@ -2,7 +2,7 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar;
 
-/// <summary>The reference card about the record under "ObjectInfo" and the picked name, which both 3D scenes dock beside their view.</summary>
+/// <summary>The reference card about what is picked, which both 3D scenes dock beside their view.</summary>
 public static class InformationScreen
 {
     const float LargestArticleText = 48;
@@ -30,7 +30,8 @@ public static class InformationScreen
         var panel = new DockPanel(Views.Information, "", tabs.Margin(Theme.Gutter, Theme.Radius, Theme.Gutter, 0));
         panel.Body.Holding(pages).Padding(0, 0, 0, Theme.Hairline);
         var add = IconButton(Icons.Star, Words.AddFavourite).Named("Add favourite").Look(Look.Plain);
-        var remove = IconButton(Icons.StarFilled, Words.RemoveFavourite).Named("Remove favourite").Look(Look.Plain with { Ink = Theme.Warning });
+        var remove = IconButton(Icons.StarFilled, Words.RemoveFavourite).Named("Remove favourite")
+            .Look(Look.Plain with { Ink = Theme.Warning });
         panel.Tools.Holding(add, remove);
 
         var info = panel.Add(new InfoPanel
@@ -59,7 +60,8 @@ public static class InformationScreen
     {
         text = Paragraph("").Named("wikiText");
         size = new Slider(Theme.CaptionSize, LargestArticleText, Theme.TextSize).Named("FontSizeSlider").Tooltip(Words.TextSize);
-        var sizing = Row(Caption("A"), size.Grow(), Label("A").FontSize(LargestArticleText).Colour(Theme.Muted)).Padding(Theme.Gutter + Theme.Gap, Theme.Tight);
+        var sizing = Row(Caption("A"), size.Grow(), Label("A").FontSize(LargestArticleText).Colour(Theme.Muted))
+            .Padding(Theme.Gutter + Theme.Gap, Theme.Tight);
         var page = Page(Column(FactCard.TitleOf(Words.ArticleSource), Card(text)));
         return Column(SoftEdge.Around(page), Divider(), sizing).Gap(0).Grow();
     }

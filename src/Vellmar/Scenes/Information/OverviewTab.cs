@@ -16,9 +16,10 @@ public sealed class OverviewTab
         header.Rows.Holding(TypeHeader);
         PlanetOrbitalInfoSection.Drawing.Holding(OrbitFigures.At(Anchor.TopRight, Theme.Tight));
         ComponentsSection = Column(FactCard.TitleOf(Words.Components), ComponentsContent).Named("ComponentsSection");
-        Details = Column(header, PropertiesSection, PhotometrySection, PlanetOrbitalInfoSection, DiscoverySection, AstrometrySection, catalogues)
-            .Gap(Theme.Inset);
-        InfoPanelContent = Page(SystemInfoSection, ObjectInfoSection, StellarOrbitalInfoSection, ComponentsSection, Details).Named("InfoPanelContent");
+        Details = Column(
+            header, PropertiesSection, PhotometrySection, PlanetOrbitalInfoSection, DiscoverySection, AstrometrySection, catalogues);
+        InfoPanelContent = Page(SystemInfoSection, ObjectInfoSection, StellarOrbitalInfoSection, ComponentsSection, Details.Gap(Theme.Inset))
+            .Named("InfoPanelContent");
     }
 
     public ScrollView InfoPanelContent { get; }

@@ -12,10 +12,10 @@ public sealed class Portrait : Element
 
     public Portrait(Flow flow)
     {
-        var align = flow == Flow.Row ? Align.Start : Align.Centre;
+        var (align, gap, grow) = flow == Flow.Row ? (Align.Start, Theme.Radius, 1) : (Align.Centre, 0, 0);
         var kind = Row(typeIcon, subType.TextAlign(align)).Gap(Theme.Tight).Justify(align).Mirrored();
-        (Flow, Gap, Items, Mirrored, Padding, Active) = (flow, flow == Flow.Row ? Theme.Radius : 0, Align.Centre, true, Theme.Radius, false);
-        this.Holding(picture, Column(name.TextAlign(align), kind, type.TextAlign(align)).Gap(Theme.Hairline).Grow(flow == Flow.Row ? 1 : 0));
+        (Flow, Gap, Items, Mirrored, Padding, Active) = (flow, gap, Align.Centre, true, Theme.Radius, false);
+        this.Holding(picture, Column(name.TextAlign(align), kind, type.TextAlign(align)).Gap(Theme.Hairline).Grow(grow));
     }
 
     public void Show(Likeness likeness, string title, TypeLines lines)

@@ -32,7 +32,8 @@ public sealed partial class Quantity : Element
         }
     } = "";
 
-    public void ShowIcon(Sprite? sprite, Colour? tint = null) => (Icon.Active, Icon.Sprite, Icon.Colour) = (sprite is not null, sprite, tint ?? Colour.White);
+    public void ShowIcon(Sprite? sprite, Colour? tint = null) =>
+        (Icon.Active, Icon.Sprite, Icon.Colour) = (sprite is not null, sprite, tint ?? Colour.White);
 
     /// <summary>Writes a power of ten as print does.</summary>
     static string Typeset(Match measure)

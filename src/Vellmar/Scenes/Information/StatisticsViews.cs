@@ -19,8 +19,8 @@ static class StatisticsViews
         var dial = Icon(Dial, DialSize).With(new LoadingAnimation { rotateSpeed = 9 });
         var total = Column(Count(rows.Sum(row => row.Count)).FontSize(Theme.DisplaySize * 0.75f), Caption(totalCaption).Centred()).Gap(0);
         var slots = rows.Take(Slots).ToList();
-        return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart").MinHeight(RotatingHeight).Grow()
-            .Holding(slots.Select((row, i) => Slot(row, MathF.Tau * i / slots.Count)));
+        return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart")
+            .MinHeight(RotatingHeight).Grow().Holding(slots.Select((row, i) => Slot(row, MathF.Tau * i / slots.Count)));
     }
 
     public static Element IconGrid(List<Tally> rows) => OrNothing(rows.Count, Grid(3, [.. rows.Select(row =>

@@ -8,7 +8,8 @@ public sealed class Thermometer : Element
     const float Bulb = 38, Tube = 14, FillsPerSecond = 1.6f;
 
     static readonly Gradient Heat = Gradient.Of(
-        Colour.Html("#4F8BFF"), Colour.Html("#4FD2FF"), Colour.Html("#4BE39A"), Colour.Html("#FFC35C"), Colour.Html("#FF7A45"), Colour.Html("#FF3D5A"));
+        Colour.Html("#4F8BFF"), Colour.Html("#4FD2FF"), Colour.Html("#4BE39A"),
+        Colour.Html("#FFC35C"), Colour.Html("#FF7A45"), Colour.Html("#FF3D5A"));
 
     readonly Label temperature = Heading("").Named("PlanetTemperatureLabel"), zone = Heading("").Named("ZoneClassValueLabel");
     readonly Image ThermoBar = new Image { Crops = true, Radius = Theme.Round }.With(new TemperatureProgress { speed = FillsPerSecond });
