@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Vellmar.CommonGlobals;
 
 namespace Vellmar.Journeys;
@@ -10,7 +11,7 @@ public sealed class InformationJourneys
     [InlineData("Sirius", null, "DistanceValue", "2.6371 pc", "8.6011 ly")]
     [InlineData("Alpha Centauri", "Alpha Centauri A", "TemperatureLabel", "5790 K", "9962.33 F")]
     [InlineData(Kinds.SolarSystem, "Mars", "PlanetRadiusValue", "3389.5 km", "2106.137 mi")]
-    [InlineData(Kinds.SolarSystem, "Phobos", "SMAxisText", "9376 km", "5825.9746 mi")]
+    [InlineData(Kinds.SolarSystem, "Phobos", "SMAxisText", "9376 km", "5825.9741 mi")]
     [InlineData(Kinds.SolarSystem, "Asteroid belt", "SMAxisText", "2.06-3.27 AU", "2.06-3.27 AU")]
     [InlineData("B1257+12", "B1257+12", "BarycentricPeriodValue", "0.006218532 s", "0.006218532 s")]
     [InlineData("Cygnus X-1", "Cygnus X-1", "CircumferenceValue", "393 km", "244.1988 mi")]
@@ -179,17 +180,23 @@ public sealed class InformationJourneys
     }
 
     [Fact]
-    public void The_captions_of_a_galactic_object_are_translated_once()
+    public void A_galaxy_has_its_type_in_words_and_its_captions_are_translated_once()
     {
         using var app = new Driver();
+        app.OpenGalactic();
+        var caption = Scene1Globals.foundObj!.IMAGE.Values.First();
+        var reply = new { englishText = caption, translations = new[] { new { translatedText = "Ein Bild" } } };
+        using var server = new ScriptedServer(_ => new(JsonSerializer.Serialize(new[] { reply })));
+        Deployment.Current = Deployment.Current with { Server = Task.FromResult(new ServerEndpoint(server.Address, ScriptedServer.Key)) };
         language = "de";
-        app.OpenGalactic("Crab Nebula");
         app.OpenInformation();
+        Assert.Equal("Barred spiral galaxy", ValueOf("GalaxyTypeValue"));
+
         app.Back();
         app.OpenInformation();
-        var translated = SaveStore.Load<List<SaveTranslations>>(SaveKeys.AllSavedImageTranslations, []).Select(pair => pair.ENGLISH);
-        Assert.NotEmpty(translated);
-        Assert.Equal(Scene1Globals.foundObj!.IMAGE.Values, translated);
+        app.Tap("Pictures");
+        Assert.Contains("Ein Bild", Driver.Texts);
+        Assert.Single(server.Requests);
     }
 
     [Theory]

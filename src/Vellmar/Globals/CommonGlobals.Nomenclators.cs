@@ -39,6 +39,7 @@ public sealed partial class CommonGlobals
             Vocabulary.Of("PlanetClass", planetClasses, NomenclatorReader.PlanetClass, isSaved: true),
             Vocabulary.Of("SpectralClass", spectralClasses, NomenclatorReader.SpectralClass, isSaved: true),
             Vocabulary.Of("Asterism", [], NomenclatorReader.Asterism, isSaved: true),
+            Vocabulary.Of(SaveKeys.GalaxyType, [], NomenclatorReader.GalaxyType, isSaved: true),
         ];
         foreach (var vocabulary in vocabularies) vocabulary.Clear();
         foreach (var entry in entries)

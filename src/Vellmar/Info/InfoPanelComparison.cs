@@ -116,12 +116,12 @@ public sealed class InfoPanelComparison : Component
             Compare(Tab.DirectionComp, body => body.ORBIT_RETROGRADE ? CommonStrings[Common.Retrograde] : Words.Prograde);
 
         var (size, otherSize) = (OrbitSize(savedSC), OrbitSize(savedSCcomp));
-        Tab.OrbitComp.Show(Orbiter(savedSC, first, size), Orbiter(savedSCcomp, second, otherSize));
+        Tab.OrbitComp.Show(Orbiter(savedSC, first, size, side: -1), Orbiter(savedSCcomp, second, otherSize, side: 1));
 
-        Orbiter Orbiter(SystemComponent body, Likeness picture, float own)
+        Orbiter Orbiter(SystemComponent body, Likeness picture, float own, int side)
         {
             var share = size == 0 || otherSize == 0 ? 1 : own / Math.Max(size, otherSize);
-            return new(body.NAME, picture, OrbitShape.Compared(body.ECCENTRICITY, share), body.ORBIT_RETROGRADE);
+            return new(body.NAME, picture, OrbitShape.Compared(body.ECCENTRICITY, share, side), body.ORBIT_RETROGRADE);
         }
     }
 

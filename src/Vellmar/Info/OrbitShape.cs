@@ -27,10 +27,11 @@ public readonly record struct OrbitShape(float Width, float Height, float X, flo
     }
 
     /// <param name="k">The orbit's size as a share of the larger of the two compared.</param>
-    public static OrbitShape Compared(float e, float k)
+    /// <param name="side">Where its far end lies: -1 for the left, 1 for the right.</param>
+    public static OrbitShape Compared(float e, float k, int side)
     {
         var width = (Stretch(e) + 450) * k;
-        return new(width, (450 - 50 * e) * k, width / 2 * e, e);
+        return new(width, (450 - 50 * e) * k, side * width / 2 * e, e);
     }
 
     static float Stretch(float e) => e * (e > 0.7f ? 450 : 350);

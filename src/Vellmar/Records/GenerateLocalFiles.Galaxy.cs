@@ -23,7 +23,7 @@ public static partial class GenerateLocalFiles
 
         // The asset holds every vocabulary, and a spectral class must not pass for the galaxy type of the same code.
         var galaxyTypes = Json.Parse(text).Items.Where(entry => entry["SUBTYPE"].Text is "GalaxyType" or "");
-        file.Save(SaveKeys.GalaxyType, galaxyTypes.Select(ReadGalaxyType).ToList());
+        file.Save(SaveKeys.GalaxyType, galaxyTypes.Select(NomenclatorReader.GalaxyType).ToList());
         file.Save(SaveKeys.Nomenclators, text);
     }
 
@@ -97,19 +97,6 @@ public static partial class GenerateLocalFiles
         STARRADIUS_MIN = node["StarRadiusMin"].Float,
         STARRADIUS_MAX = node["StarRadiusMax"].Float,
         STARCOLORS = CreateGradient(node["StarColors"].ToList(entry => entry["Color"].Text)),
-    };
-
-    static GalaxyType ReadGalaxyType(Json node) => new()
-    {
-        CODE = node["CODE"].Text,
-        NAME = node["NAME"].Text,
-        LINK = RecordReader.ReadLinks(node["LINK"]),
-        CATEGORIES = node["CATEGORIES"].ToList(category => new NOM_GalaxyType
-        {
-            CODE = category["CODE"].Text,
-            ECCENTRICITY = category["ECCENTRICITY"].Float,
-            TWIST = category["TWIST"].Float,
-        }),
     };
 
     static Vec3 ReadVector(Json node, string prefix = "") =>

@@ -34,6 +34,18 @@ static class NomenclatorReader
 
     public static Asterism Asterism(Json node) => Named(node, new Asterism { LINK = node["LINK"].Text, COMPONENTS = Stars(node) });
 
+    public static GalaxyType GalaxyType(Json node) => Named(node, new GalaxyType
+    {
+        CODE = node["CODE"].Text,
+        LINK = RecordReader.ReadLinks(node["LINK"]),
+        CATEGORIES = node["CATEGORIES"].ToList(category => new NOM_GalaxyType
+        {
+            CODE = category["CODE"].Text,
+            ECCENTRICITY = category["ECCENTRICITY"].Float,
+            TWIST = category["TWIST"].Float,
+        }),
+    });
+
     static T Named<T>(Json node, T entry) where T : NomenclatorEntry
     {
         entry.NAME = node["NAME"].Text;

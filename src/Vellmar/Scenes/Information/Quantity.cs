@@ -43,6 +43,6 @@ public sealed partial class Quantity : Element
         return $"{number} × 10{string.Concat($"{power}".Select(digit => digit == '-' ? '⁻' : Superscripts[digit - '0']))}";
     }
 
-    [GeneratedRegex(@"^(?<number>[-0-9.]+( \* 10\S+)?)(E(?<power>[-+][0-9]+))?( (?<unit>[^0-9]{2,}|[a-zCFK]))?$")]
+    [GeneratedRegex(@"^(?<number>[-0-9.]+( [*×] 10\S+)?)(E(?<power>[-+][0-9]+))?( (?<unit>[^0-9]+))?$")]
     private static partial Regex Measure();
 }
