@@ -193,6 +193,7 @@ public sealed class InformationJourneys
         Assert.Equal("Barred spiral galaxy", ValueOf("GalaxyTypeValue"));
 
         app.Back();
+        app.Wait(1);
         app.OpenInformation();
         app.Tap("Pictures");
         Assert.Contains("Ein Bild", Driver.Texts);
