@@ -10,6 +10,8 @@ public sealed class DomeStarfield : Starfield
 
     protected override Vec3 Extents => new Vec3(1, 0.7, 1) * Radius;
 
+    protected override double Raggedness => MainTexture == StarTexture.Clouds ? 0.12 : 0.06;
+
     protected override Spot Place(Vec3 chance, Random random)
     {
         var (sin, cos) = Math.SinCos(chance.X * Math.Tau);

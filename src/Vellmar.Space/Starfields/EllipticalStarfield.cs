@@ -3,7 +3,7 @@ namespace Vellmar.Space;
 /// <summary>A ball, a lens, a shell or a ring.</summary>
 public sealed class EllipticalStarfield : Starfield
 {
-    const double Flattest = 0.08, HazePerStar = 1 / 6000.0;
+    const double Flattest = 0.08, Haziness = 0.005;
 
     static readonly Material HazeMaterial = new(Shader.Named("FieldHaze")) { Cull = Cull.Front, TestsDepth = false };
     static readonly Mesh Hull = Mesh.Sphere(12);
@@ -20,6 +20,8 @@ public sealed class EllipticalStarfield : Starfield
     public bool HasHaze { get; set; } = true;
 
     protected override Vec3 Extents => new Vec3(1, Height, 1) * Radius;
+
+    protected override double Raggedness => Maths.Lerp(0.12, 0.025, Maths.SmoothStep(0.55, 0.66, Offset));
 
     double Height => Maths.Lerp(Flattest, 1, Symmetry);
     double Inwardness => 1 - Maths.Clamp01(Offset);
@@ -40,7 +42,7 @@ public sealed class EllipticalStarfield : Starfield
     protected override void Draw(View view)
     {
         base.Draw(view);
-        var strength = Brightness * StarCount * HazePerStar * Maths.SmoothStep(0.5, 0.1, Offset);
+        var strength = Brightness * Math.Sqrt(StarCount) * Haziness * Maths.SmoothStep(0.5, 0.1, Offset);
         if (!HasHaze || !MainTexture.IsStar || strength < 0.01) return;
         (HazeMaterial["_Inner"], HazeMaterial["_Outer"]) = (StarColours.At(0.15f), StarColours.At(0.7f));
         (HazeMaterial["_Strength"], HazeMaterial["_Core"]) = (strength, 0.07 + 0.45 * Offset);

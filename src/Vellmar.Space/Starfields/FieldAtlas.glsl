@@ -13,24 +13,24 @@ void main()
     float r = length(q), edge = smoothstep(0.98, 0.75, r), lit = 1.0;
 
 #if defined(CLOUDS)
-    float billows = fbm((p + 0.3 * swirl) * 1.9, 6, 0.62), fold = fbm((p + 0.4 * swirl) * 1.1 + 17.0, 5, 0.55);
-    float body = smoothstep(0.95, 0.1, r - 0.45 * billows);
+    float billows = fbm((p + 0.3 * swirl) * 2.2, 6, 0.72), fold = fbm((p + 0.45 * swirl) * vec3(0.6, 1.2, 1.0) + 17.0, 5, 0.45);
+    float body = smoothstep(1.05, 0.0, r - 0.2 * billows);
 
     // A shock front: sharp on one side, and trailing off on the other.
-    float front = ridge(fold, fold > 0.0 ? 7.0 : 60.0);
-    float density = body * body * exp2(3.0 * billows) * (0.3 + 1.5 * front);
+    float front = ridge(fold, fold > 0.0 ? 6.0 : 45.0);
+    float density = body * body * exp2(1.9 * billows) * (0.6 + 1.6 * front);
 #elif defined(FILAMENTS)
-    float thick = fbm((p + 0.15 * swirl) * vec3(0.9, 1.5, 1.0), 5, 0.5), thin = fbm((p + 0.2 * swirl) * vec3(1.7, 3.0, 1.0) + 5.0, 4, 0.5);
+    float thick = fbm((p + 0.15 * swirl) * vec3(0.7, 1.1, 1.0), 5, 0.5), thin = fbm((p + 0.2 * swirl) * vec3(1.7, 3.0, 1.0) + 5.0, 4, 0.5);
     float knots = exp2(3.2 * fbm(p * 3.0 + 13.0, 4, 0.7));
-    float density = smoothstep(1.0, 0.25, r) * knots * (1.7 * ridge(thick, 55.0) + 0.2 * ridge(thick, 10.0) + 0.45 * ridge(thin, 45.0));
+    float density = smoothstep(1.0, 0.25, r) * knots * (2.6 * ridge(thick, 45.0) + 0.22 * ridge(thick, 9.0) + 0.3 * ridge(thin, 45.0));
 #elif defined(STREAKS)
     float fibres = fbm(vec3(q.x * 3.5 + 0.5 * swirl.x, q.y * 0.6, p.z), 4, 0.7);
     float density = smoothstep(1.0, 0.0, r) * smoothstep(1.0, 0.2, r) * exp2(4.5 * fibres) * 0.7;
 #else
-    vec3 at = (p + 0.22 * swirl) * 1.7;
-    float billows = fbm(at, 6, 0.6), depth = 0.55 - r + 0.62 * billows;
-    float density = 2.4 * smoothstep(0.0, 0.5, depth) + 0.25 * smoothstep(-0.3, 0.2, depth);
-    lit = saturate(0.6 + 2.2 * (billows - fbm(at + vec3(0.09, 0.06, 0.0), 5, 0.6)) + 0.35 * ridge(depth - 0.08, 9.0));
+    vec3 at = (p + 0.42 * swirl) * vec3(1.2, 1.9, 1.0);
+    float billows = fbm(at, 6, 0.6), depth = 0.72 - r + 0.6 * billows;
+    float density = 1.7 * smoothstep(0.0, 0.75, depth) * exp2(1.2 * billows) + 0.08 * smoothstep(-0.3, 0.2, depth);
+    lit = saturate(0.6 + 1.5 * (billows - fbm(at + vec3(0.09, 0.06, 0.0), 5, 0.6)) + 0.35 * ridge(depth - 0.08, 9.0));
 #endif
     fragment = vec4(sqrt(density * edge / 4.0), lit, 0.0, 1.0);
 }

@@ -30,7 +30,7 @@ void main()
     vec3 normal = normalize(uRotation * (aOutward / scale));
     vec3 right = normalize(cross(uRotation * aRoll, normal)), up = cross(normal, right);
     float facing = abs(dot(normal, sight));
-    weight *= smoothstep(0.0, 0.12, facing) / (facing + 0.12);
+    weight *= smoothstep(0.0, 0.15, facing) * 1.3 / (facing + 0.22);
 #elif defined(STREAKS)
     vec3 along = normalize(mat3(uModel) * aOutward), across = cross(along, sight);
     vec3 right = normalize(across) * 0.3, up = cross(sight, right) / 0.3 * max(length(across), 0.15);
@@ -56,10 +56,10 @@ void main()
     vec2 stored = texture(_Atlas, vUv).rg;
     float amount = 4.0 * stored.r * stored.r * vLook.a;
 #ifdef DUST
-    float cover = 1.0 - exp2(-amount);
-    fragment = vec4(vLook.rgb * stored.g * stored.g * cover, cover);
+    float cover = 1.0 - exp2(-3.5 * amount);
+    fragment = vec4(vLook.rgb * stored.g * stored.g * 0.6 * cover, cover);
 #else
-    fragment = vec4(vLook.rgb * amount, 0.0);
+    fragment = vec4(vLook.rgb * amount * 1.3, 0.0);
 #endif
 }
 #endif

@@ -16,8 +16,8 @@ void main()
     gl_Position = project(toNear(vPoint));
 }
 #else
-const vec4 Lengths = vec4(0.05, 0.17, 0.3, 0.52), Widths = vec4(0.04, 0.07, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.055, 0.04);
-const mat4x3 Colours = mat4x3(1.5, 1.2, 0.85, 0.62, 0.41, 0.22, 0.15, 0.105, 0.07, 0.016, 0.02, 0.036);
+const vec4 Lengths = vec4(0.05, 0.23, 0.3, 0.52), Widths = vec4(0.036, 0.072, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.055, 0.04);
+const mat4x3 Colours = mat4x3(1.2, 0.95, 0.66, 0.66, 0.44, 0.24, 0.11, 0.078, 0.052, 0.012, 0.014, 0.024);
 const float HalfHeight = 0.03, Stride = 0.1;
 const vec3 Reddening = vec3(1.05, 1.45, 1.9);
 
@@ -55,7 +55,8 @@ void main()
 
     vec4 passed = oldLightUpTo(t);
     vec3 light = Colours * (passed - oldLightUpTo(0.0)), clear = vec3(1.0);
-    float blur = max(log2(length(eye) * _MapSize * 0.5 / uFocal) - 0.6, 0.0), gain = pow(slope + 0.015, 0.6) / slope;
+    float blur = max(log2(length(eye) * _MapSize * 0.5 / uFocal) - 0.6, 0.0), gain = pow(slope + 0.02, 0.68) / slope;
+    float dustGain = pow(slope + 0.1, 0.4) / slope;
 
     // One stride is centred on the crossing, so that from above a single sharp sample does.
     float next = crossing + (floor((t - crossing) / Stride + 0.5) + 0.5) * Stride;
@@ -63,11 +64,11 @@ void main()
     {
         next = min(next, end);
         vec4 map = textureLod(_Map, (eye.xz + ray.xz * clamp(crossing, t, next)) * 0.5 + 0.5, blur);
-        vec2 heights = vec2(HalfHeight, 0.006 + 0.022 * map.a);
+        vec2 heights = vec2(HalfHeight, 0.005 + 0.02 * map.a);
         vec2 column = abs(smoothstep(-heights, heights, vec2(eye.y + ray.y * next)) - smoothstep(-heights, heights, vec2(eye.y + ray.y * t)));
-        vec3 through = exp2(-Reddening * 4.0 * map.a * map.a * column.y * gain * (1.0 + 0.5 / (1.0 + 30.0 * slope)));
+        vec3 through = exp2(-Reddening * 4.0 * map.a * map.a * column.y * dustGain);
         vec4 reached = oldLightUpTo(next);
-        light += clear * (0.08 + 0.92 * through) * (decode(map.rgb) * 2.0 * column.x * gain + Colours * (reached - passed));
+        light += clear * (0.04 + 0.96 * through) * (decode(map.rgb) * 2.0 * column.x * gain + Colours * (reached - passed));
         clear *= through;
         passed = reached;
     }

@@ -20,7 +20,7 @@ vec3 arm(vec4 shape, float r, float angle)
     if (shape.w == 0.0) return vec3(0.0);
     float outwards = (mod(angle + _Twist * log(r / shape.x) + PI, TAU) - PI) * r / _Twist;
     float ends = smoothstep(shape.y * 0.8, shape.y * 1.08, r) * smoothstep(shape.z * 1.1, shape.z * 0.8, r);
-    vec3 across = (outwards - vec3(0.006, 0.0, -0.013)) / (vec3(0.046, 0.021, 0.011) * (0.6 + 0.9 * r));
+    vec3 across = (outwards - vec3(0.008, 0.002, -0.016)) / (vec3(0.04, 0.021, 0.01) * (0.6 + 0.9 * r));
     return exp2(-across * across) * ends * vec3(shape.w, sqrt(shape.w), sqrt(shape.w));
 }
 
@@ -52,21 +52,21 @@ void main()
     float rim = smoothstep(1.0, 0.68, r), disc = exp2(-3.1 * r) * rim, young = smoothstep(0.14, 0.42, r);
     float spurs = smoothstep(-0.1, 0.6, broad + 0.4 * clumps) * young;
     vec3 old = mix(vec3(1.0, 0.72, 0.46), vec3(0.36, 0.5, 1.0), smoothstep(0.12, 0.58, r));
-    vec3 light = old * disc * (0.13 + 0.16 * spurs + 0.72 * arms.x) * exp2(0.7 * clumps + 0.25 * fine * young);
-    light += vec3(0.3, 0.54, 1.0) * sqrt(disc) * rim * young * (arms.y + 0.16 * spurs) * 0.2 * exp2(3.0 * clumps + 0.7 * fine);
+    vec3 light = old * disc * (0.075 + 0.13 * spurs + 0.95 * arms.x) * exp2(0.7 * clumps + 0.25 * fine * young);
+    light += vec3(0.3, 0.54, 1.0) * sqrt(disc) * rim * young * (arms.y + 0.08 * spurs) * 0.3 * exp2(3.0 * clumps + 0.7 * fine);
 
     float nursery = saturate(arms.y * (0.5 + 1.6 * clumps)) * young * rim, ragged = exp2(1.6 * fine);
     vec2 jitter = p + 0.002 * vec2(fine, clumps);
     light += vec3(0.6, 0.76, 1.0) * (0.9 * dots(p * 190.0, 1.0, 0.7 * nursery + 0.1 * arms.x + 0.04 * spurs) + dots(p * 95.0, 2.0, 0.3 * nursery)) * rim;
-    light += vec3(1.0, 0.16, 0.34) * ragged * (1.1 * dots(jitter * 75.0, 3.0, 0.7 * nursery) + 0.8 * dots(jitter * 33.0, 4.0, 0.55 * nursery));
+    light += vec3(1.0, 0.17, 0.42) * ragged * (1.6 * dots(jitter * 75.0, 3.0, 1.1 * nursery) + 1.2 * dots(jitter * 33.0, 4.0, 1.0 * nursery));
 
     // Two lanes curve in along the leading edges of the bar.
     vec2 bar = vec2(dot(bent, vec2(-cos(_BarAngle), sin(_BarAngle))), dot(bent, vec2(sin(_BarAngle), cos(_BarAngle))));
     float offLane = (bar.y * sign(bar.x) - 0.055 * sqrt(saturate(1.0 - bar.x * bar.x * 13.0)) - 0.012 * clumps) / 0.011;
     float lanes = arms.z + 0.6 * exp2(-offLane * offLane) * smoothstep(0.0, 0.08, abs(bar.x)) * smoothstep(0.3, 0.22, r);
     float feathers = exp2(-13.0 * abs(fbm(sheared(p, 1.7) * 9.0 + 20.0, 5, 0.6))), patches = fbm(tight * 13.0 + 40.0, 5, 0.7);
-    float dust = lanes * 1.2 * exp2(2.6 * patches) + feathers * (0.45 + 1.1 * arms.x) * exp2(2.4 * patches) + 0.1;
-    dust *= smoothstep(0.03, 0.2, r) * smoothstep(0.98, 0.45, r);
+    float dust = lanes * 1.2 * exp2(2.6 * patches) + feathers * (0.5 + 0.7 * arms.x) * exp2(2.4 * patches) + 0.13;
+    dust *= smoothstep(0.03, 0.2, r) * smoothstep(1.0, 0.55, r);
     fragment = vec4(encode(light / 2.0), sqrt(dust / 4.0));
 }
 #endif

@@ -14,5 +14,5 @@ void main()
     gl_Position = project(facingScreen(vec3(0.0), aPosition.xy));
 }
 #else
-void main() { fragment = vec4(decode(texture(_Picture, vUv).rgb), 0.0); }
+void main() { fragment = vec4(decode(texture(_Picture, vUv).rgb) * 0.7, 0.0); }
 #endif

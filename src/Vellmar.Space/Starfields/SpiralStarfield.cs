@@ -25,6 +25,8 @@ public sealed class SpiralStarfield : Starfield
 
     protected override Vec3 Extents => new Vec3(1, Math.Max(ThicknessInner, ThicknessOuter), 1) * Radius;
 
+    protected override double Raggedness => 0.01;
+
     /// <summary>The middle of an arm, from 0 at its start to 1 at its end.</summary>
     public Vec3 PointAt(double along, int arm = 0)
     {
@@ -35,7 +37,7 @@ public sealed class SpiralStarfield : Starfield
 
     protected override Spot Place(Vec3 chance, Random random)
     {
-        var (along, arm) = (chance.X, (int)(chance.Y * Arms));
+        var (along, arm) = (chance.Y, (int)(chance.X * Arms));
         var middle = PointAt(along, arm);
         var thickness = Radius * Maths.Lerp(ThicknessInner, ThicknessOuter, Math.Pow(along, ThicknessPower));
         var scatter = new Vec3(random.Gaussian(), random.Gaussian() * 0.3, random.Gaussian()) * thickness;

@@ -9,7 +9,7 @@ namespace Vellmar.Space;
 public abstract class Starfield : Renderer
 {
     /// <summary>Steps that fill the unit cube more evenly than chance does, so that a shape holds up under every seed.</summary>
-    static readonly Vec3 EvenStep = new(0.8191725134, 0.6710436067, 0.5497004779);
+    static readonly Vec3 EvenStep = new(0.4142135624, 0.6180339887, 0.7320508076);
 
     Mesh? mesh;
     int builtStars;
@@ -31,6 +31,9 @@ public abstract class Starfield : Renderer
     /// <summary>The least radius on the screen, in tenths of a pixel. What would be smaller is dimmed instead.</summary>
     public double ClampSize { get; set; } = 10;
 
+    /// <summary>The share of its brightness that is left when it is seen along its x-z plane.</summary>
+    public double EdgeOnBrightness { get; set; } = 1;
+
     public int Seed { get; set; }
 
     public override int Queue => MainTexture.Material.Queue;
@@ -39,6 +42,9 @@ public abstract class Starfield : Renderer
 
     /// <summary>Half the size of the shape along each axis.</summary>
     protected abstract Vec3 Extents { get; }
+
+    /// <summary>How far gas strays from the shape, as a share of its size. The more it does, the patchier it is too.</summary>
+    protected virtual double Raggedness => 0.06;
 
     public void Rebuild()
     {
@@ -58,7 +64,9 @@ public abstract class Starfield : Renderer
         if (MainTexture.IsStar && builtStars != StarDensity.Of(StarCount)) Rebuild();
         mesh ??= MainTexture.IsStar ? BuildStars(new(Seed)) : BuildPuffs(new(Seed));
         var material = MainTexture.Material;
-        (material["_Brightness"], material["_FewestPixels"], material["_Grid"]) = (Brightness, ClampSize / 10, Math.Max(AtlasGrid, 1));
+        var steepness = Math.Abs(Vec3.Dot((view.Eye - Object.Position).Normalised, Object.Up));
+        material["_Brightness"] = Brightness * Maths.Lerp(EdgeOnBrightness, 1, Maths.SmoothStep(0, 0.45, steepness));
+        (material["_FewestPixels"], material["_Grid"]) = (ClampSize / 10, Math.Max(AtlasGrid, 1));
         material["_Heart"] = Object.ToLocal(Object.Parent!.Position);
         view.Draw(mesh, material, Object);
     }
@@ -88,9 +96,9 @@ public abstract class Starfield : Renderer
             chance += EvenStep;
             var spot = Place(new(chance.X % 1, chance.Y % 1, chance.Z % 1), random);
             var swirl = turbulence.At(spot.Position);
-            var colour = StarColours.At((float)(spot.Shade + 0.2 * swirl.Y + 0.08 * random.Gaussian())).ToLinear();
-            var place = new Vector4((Vector3)(spot.Position + swirl * Extents * 0.05), (float)radii[i]);
-            var look = colour with { W = colour.W * (float)(share * Math.Exp(0.8 * swirl.X + 0.3 * random.Gaussian())) };
+            var colour = StarColours.At((float)(spot.Shade + 0.15 * swirl.Y + 0.05 * random.Gaussian())).ToLinear();
+            var place = new Vector4((Vector3)(spot.Position + swirl * Extents * Raggedness), (float)radii[i]);
+            var look = colour with { W = colour.W * (float)(share * Math.Exp((0.35 + 5 * Raggedness) * swirl.X + 0.2 * random.Gaussian())) };
             var (outward, roll, cell) = ((Vector3)(spot.Outward + swirl * 0.1), (Vector3)random.Direction(), random.NextSingle());
             for (var corner = 0; corner < 4; corner++)
                 corners[i * 4 + corner] = new(place, outward, roll, new(corner % 2 * 2 - 1, 1 - corner / 2 * 2, cell), look);

@@ -8,12 +8,13 @@ public sealed class FloatingSpawnerGalaxy : Component
     const double ViewScale = 0.0003, ViewTurn = 180, TutorialScale = 0.0009, TutorialTurn = -140;
 
     /// <summary>The radius, in front of the camera, to which a centred satellite is brought.</summary>
-    const double FramedRadius = 0.95;
+    const double FramedRadius = 1.2;
 
-    /// <summary>Below this scale the regions are too small to be told apart.</summary>
-    const double AfarScale = 0.00014;
+    /// <summary>Below this scale, or this sine of the angle of view, the regions cannot be told apart.</summary>
+    const double AfarScale = 0.00014, EdgeOn = 0.15;
 
-    const double MilkyWayRank = 1e9, RegionRank = -1;
+    /// <summary>How far below a galaxy its name stands, in its radii.</summary>
+    const double NameDrop = 0.7;
 
     /// <summary>Holds the whole view, and is what a re-centring moves.</summary>
     public required changePOV Holder;
@@ -47,7 +48,7 @@ public sealed class FloatingSpawnerGalaxy : Component
         foreach (var galactic in VellmarGlobals.GalacticObjects.Where(galactic => galactic.IsGalactic))
         {
             CommonGlobals.ObjectTypes.TryAdd(galactic.NAME, IconKeyword.Galaxy);
-            if (galactic.IsMilkyWay) AddMilkyWay(galactic);
+            if (galactic.IsMilkyWay) home = Spawn(galactic, MilkyWayTemplate.Disc(), MilkyWayTemplate.Radius);
             else if (galactic.IsSatellite) AddSatellite(galactic);
             else AddRegion(galactic);
         }
@@ -69,7 +70,8 @@ public sealed class FloatingSpawnerGalaxy : Component
         if (!home.Exists() || !Holder.IsRunning) return;
         var isAfar = Globals.OnShow!.IsSatellite || Zoom.Scale < AfarScale;
         home.Enabled = isAfar;
-        foreach (var region in Regions) region.Target.Enabled = !isAfar;
+        var isEdgeOn = Math.Abs(Holder.Object.Up.Z) < EdgeOn;
+        foreach (var region in Regions) region.Target.Enabled = !isAfar && !isEdgeOn;
         foreach (var pin in Scene1Pins) pin.Active = pin.Get<PinText>().CurrentTarget!.Enabled;
     }
 
@@ -83,24 +85,22 @@ public sealed class FloatingSpawnerGalaxy : Component
         Zoom.GlideTo(FramedRadius / GalacticModel.ReachOf(satellite), changePOV.Seconds);
     }
 
-    void AddMilkyWay(GalacticObject galactic)
-    {
-        home = Spawn(galactic, MilkyWayTemplate.Disc());
-        Globals.CreateObject(home, Scene1Pins, MilkyWayRank).Below = (home.Object, MilkyWayTemplate.Radius * 0.6);
-    }
-
     void AddSatellite(GalacticObject galactic)
     {
-        var target = Spawn(galactic, GalacticModel.Build(galactic));
-        var label = Globals.CreateObject(target, Scene1Pins, galactic.RADIUS_PC, Colour.White);
-        label.Below = (target.Object, GalacticModel.ReachOf(galactic) * 0.7);
+        // It shows its face to the view as that first stands.
+        var model = GalacticModel.Build(galactic);
+        model.LocalRotation = Globals.Scene1Parent.Rotation.Inverse;
+        Spawn(galactic, model, GalacticModel.ReachOf(galactic));
     }
 
-    FloatingTarget Spawn(GalacticObject galactic, SceneObject model)
+    FloatingTarget Spawn(GalacticObject galactic, SceneObject model, double reach)
     {
-        var target = new FloatingTarget { WarpName = galactic.NAME };
+        var target = new FloatingTarget { WarpName = galactic.NAME, WarpDistance = 1 };
         spawned.Add(Holder.Object.Add(new SceneObject(galactic.NAME) { target, new TouchObjectCommon { GalObj = galactic }, model }));
         target.Object.LocalPosition = PlaceOf(galactic);
+        var extent = target.Object.Add(new SceneObject("Extent"));
+        extent.LocalScale = Vec3.All(reach);
+        Globals.CreateObject(target, Scene1Pins, galactic.RADIUS_PC, Colour.White).Below = (extent, NameDrop);
         return target;
     }
 
@@ -110,6 +110,6 @@ public sealed class FloatingSpawnerGalaxy : Component
         region.GalObj = galactic;
         region.TutorialMarker.Active = CommonGlobals.duringTutorial && galactic.NAME == GalacticKinds.OrionArm;
         RegionSelectables.Add(region.Object.Get<RegionSelectable>());
-        Globals.CreateObject(region.Target, Scene1Pins, RegionRank);
+        Globals.CreateObject(region.Target, Scene1Pins, rank: 0);
     }
 }

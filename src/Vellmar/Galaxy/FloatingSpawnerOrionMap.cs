@@ -6,7 +6,7 @@ namespace Vellmar;
 public sealed class FloatingSpawnerOrionMap : Component
 {
     /// <summary>The map opens close on its centre, and then draws back until the neighbourhood is in sight.</summary>
-    const double OpeningScale = 0.03, OverviewScale = 0.0022, OpeningSeconds = 1.5;
+    const double OpeningScale = 0.03, OverviewScale = 0.0036, OpeningSeconds = 1.5;
 
     const double TopRank = 1e9;
 
@@ -90,7 +90,7 @@ public sealed class FloatingSpawnerOrionMap : Component
     {
         CommonGlobals.ObjectTypes.TryAdd(Kinds.SolarSystem, IconKeyword.Star);
         var sun = map!.Add(GalaxyTemplates.MemberStar());
-        (sun.Name, sun.InChildren<SpriteRenderer>()!.Colour, sun.Get<FloatingScaler>().Multiplier) = (Kinds.SolarSystem, Colour.Yellow, 5);
+        (sun.Name, sun.InChildren<SpriteRenderer>()!.Colour, sun.Get<FloatingScaler>().Multiplier) = (Kinds.SolarSystem, Colour.Yellow, 12);
         Globals.CreateObject(sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true }), OrionPins, 2 * TopRank, Colour.Yellow);
     }
 }

@@ -16,9 +16,9 @@ sealed record Recipe
     /// <summary>The texture of each stuff, and its smallest puff over its largest.</summary>
     static readonly Dictionary<string, (string? Texture, double SizeRange)> Stuffs = new()
     {
-        ["stars"] = (null, 0.11),
-        ["gas"] = ("Clouds", 0.4),
-        ["dust"] = ("Billboard7", 0.35),
+        ["stars"] = (null, 0.2),
+        ["gas"] = ("Clouds", 0.5),
+        ["dust"] = ("Billboard7", 0.55),
         ["threads"] = ("Filament", 0.45),
         ["rays"] = ("Slim", 0.4),
     };

@@ -13,19 +13,19 @@ public static class GalaxyStops
     {
         var app = tour.Start();
         app.OpenGalactic();
-        app.Scroll(3);
+        app.Scroll(2);
         tour.Stop("galaxy-milky-way");
         app.Pick("Perseus Arm");
         tour.Stop("galaxy-region");
 
         app.OpenGalactic();
-        app.Scroll(3);
-        app.Drag(Driver.Middle, Driver.Middle - new System.Numerics.Vector2(0, Screen.ShorterSide * 0.28f));
+        app.Scroll(2);
+        app.Drag(Driver.Middle, Driver.Middle - new System.Numerics.Vector2(0, Screen.ShorterSide * 0.298f));
         app.Twist(40);
         tour.Stop("galaxy-edge-on");
 
         app.OpenGalactic();
-        app.Scroll(-9);
+        app.Scroll(-5);
         app.Pick("Large Magellanic Cloud");
         tour.Stop("galaxy-satellites");
         app.Tap("Centre");
@@ -60,6 +60,7 @@ public static class GalaxyStops
         app.Tap("Planetary nebula");
         Stop("galaxy-grid");
         app.Tap("Dumbbell Nebula");
+        app.Wait(1);
         app.Tap("List");
         Stop("galaxy-list");
 

@@ -10,19 +10,25 @@ public static class MilkyWayTemplate
     /// <summary>The disc's radius in a region's own units, in which a star that grows by 1 grows a great deal.</summary>
     const double RegionRadius = 500;
 
+    /// <summary>The share of the radius beyond which the arms fade away.</summary>
+    const double FadingRim = 0.86;
+
+    /// <summary>Edge on, the dust hides most of the stars in the disc.</summary>
+    const double EdgeOnBrightness = 0.1;
+
     public static readonly Vec3 CentreFromSun = new(SunToCentre, 0, 0);
 
-    /// <summary>The slant from which it is first seen.</summary>
-    public static readonly Rotation Pose = Rotation.Euler(-46, 0, 0);
+    /// <summary>The slant from which it is first seen. Half a turn more brings the Sun to the near side.</summary>
+    public static readonly Rotation Pose = Rotation.Euler(-48, 0, 0) * Rotation.Euler(0, 90, 0);
 
     /// <summary>Each arm with the colour in which it lights up, and how far along it its name stands.</summary>
     static readonly (string Name, SpiralArm Arm, string Colour, double NameAt)[] Arms =
     [
-        ("Scutum-Centaurus Arm", new(0.298, 0.255, 0.92, 1), "#50E0B0", 0.55),
-        ("Perseus Arm", new(0.595, 0.255, 0.92, 0.95), "#50C8FF", 0.67),
-        ("Sagittarius Arm", new(0.42, 0.27, 0.9, 0.6), "#FF78C0", 0.36),
-        ("Norma Arm", new(0.211, 0.22, 0.52, 0.5), "#FF9060", 0.62),
-        ("Outer Arm", new(0.852, 0.5, 0.95, 0.6), "#A890FF", 0.42),
+        ("Scutum-Centaurus Arm", new(0.298, 0.255, 0.92, 1), "#50E0B0", 0.78),
+        ("Perseus Arm", new(0.595, 0.255, 0.92, 0.95), "#50C8FF", 0.7),
+        ("Sagittarius Arm", new(0.42, 0.27, 0.9, 0.6), "#FF78C0", 0.42),
+        ("Norma Arm", new(0.211, 0.22, 0.52, 0.5), "#FF9060", 0.45),
+        ("Outer Arm", new(0.852, 0.5, 0.95, 0.6), "#A890FF", 0.55),
         (GalacticKinds.OrionArm, new(0.495, 0.43, 0.56, 0.45), "#FFC850", 0.44),
     ];
 
@@ -42,7 +48,11 @@ public static class MilkyWayTemplate
         };
     }
 
-    public static TouchSpiralCommon[] Regions() => [.. Arms.Select(entry => Region(entry.Name, entry.Arm, entry.Colour, entry.NameAt)), Centre()];
+    public static TouchSpiralCommon[] Regions() =>
+    [
+        .. Arms.Select(entry => Region(entry.Name, entry.Colour, entry.NameAt, () => CourseOf(entry.Arm, Math.Min(entry.Arm.Outer, FadingRim)))),
+        Centre(),
+    ];
 
     /// <summary>The whole galaxy with one region lit, for a picture.</summary>
     public static SceneObject Portrait(string litRegion)
@@ -67,21 +77,22 @@ public static class MilkyWayTemplate
         StarRadiusMax = 12,
         Brightness = 0.6,
         HasHaze = false,
+        EdgeOnBrightness = symmetry == 0 ? EdgeOnBrightness : 1,
     };
 
-    static TouchSpiralCommon Region(string name, SpiralArm arm, string colour, double nameAt) => Region(name, colour, nameAt, () => new()
+    static SpiralStarfield CourseOf(SpiralArm arm, double end) => new()
     {
         Arms = 1,
-        Radius = arm.Outer * RegionRadius,
-        InnerEdge = arm.Inner / arm.Outer,
+        Radius = end * RegionRadius,
+        InnerEdge = arm.Inner / end,
         Twist = SpiralArm.Twist,
-        Phase = arm.AngleAt(arm.Outer),
-        ThicknessInner = 0.012 / arm.Outer,
-        ThicknessOuter = 0.02,
+        Phase = arm.AngleAt(end),
+        ThicknessInner = 0.012 / end,
+        ThicknessOuter = 0.028,
         StarCount = (int)(2200 * (arm.Outer - arm.Inner)),
-    });
+    };
 
-    static TouchSpiralCommon Centre() => Region(GalacticKinds.GalacticCentre, "#FF9838", nameAt: 0, () => new()
+    static TouchSpiralCommon Centre() => Region(GalacticKinds.GalacticCentre, "#FF9838", nameAt: 0.7, () => new()
     {
         Radius = 0.13 * RegionRadius,
         InnerEdge = 0.01,
@@ -97,10 +108,11 @@ public static class MilkyWayTemplate
         var (stars, gas) = (course(), course());
         (stars.Seed, stars.StarRadiusMin, stars.StarRadiusMax) = (RandomSource.SeedOf(name), 0.35, 1.8);
         stars.StarColours = Gradient.Of(Colour.Html("#E8ECFF"), Colour.Html("#88B0FF"));
-        (gas.MainTexture, gas.StarCount, gas.StarRadiusMin, gas.StarRadiusMax) = (StarTexture.Clouds, gas.StarCount / 12, 14, 32);
-        (gas.StarColours, gas.Brightness) = (Gradient.Of(Colour.Html("#182038")), 0.3);
+        (gas.MainTexture, gas.StarCount, gas.StarRadiusMin, gas.StarRadiusMax) = (StarTexture.Clouds, gas.StarCount / 9, 24, 48);
+        (gas.StarColours, gas.Brightness) = (Gradient.Of(Colour.Html("#0C1020")), 0.2);
+        stars.EdgeOnBrightness = gas.EdgeOnBrightness = EdgeOnBrightness;
 
-        var (target, selectable) = (new FloatingTarget { WarpName = name }, new RegionSelectable(stars));
+        var (target, selectable) = (new FloatingTarget { WarpName = name, WarpDistance = 1 }, new RegionSelectable(stars));
         var marker = new SceneObject("Tutorial marker") { new Wireframe(GalaxyTemplates.Circle(24), Theme.Accent, 2) };
         var touch = new TouchSpiralCommon { SpiralScriptList = [stars, gas], Colour = Colour.Html(colour), Target = target, TutorialMarker = marker };
         var region = new SceneObject(name) { touch, selectable, stars, gas, new SceneObject(name) { target, marker } };
