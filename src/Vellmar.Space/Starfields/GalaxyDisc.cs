@@ -25,8 +25,6 @@ public sealed class GalaxyDisc(GalaxyDisc.Look look) : Renderer
     public override int Queue => RenderQueue.Transparent - 200;
     public override double Bounds => 1.3;
 
-    protected override void Start() => look.Material.Prepare();
-
     protected override void Draw(View view) => view.Draw(Hull, look.Material, Object);
 
     /// <summary>One galaxy's map, which all its discs share.</summary>

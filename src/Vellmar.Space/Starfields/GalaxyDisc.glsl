@@ -16,9 +16,9 @@ void main()
     gl_Position = project(toNear(vPoint));
 }
 #else
-const vec4 Lengths = vec4(0.05, 0.23, 0.3, 0.52), Widths = vec4(0.036, 0.072, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.055, 0.04);
+const vec4 Lengths = vec4(0.05, 0.23, 0.3, 0.52), Widths = vec4(0.036, 0.072, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.05, 0.055);
 const mat4x3 Colours = mat4x3(1.2, 0.95, 0.66, 0.66, 0.44, 0.24, 0.11, 0.078, 0.052, 0.012, 0.014, 0.024);
-const float HalfHeight = 0.03, Stride = 0.1;
+const float HalfHeight = 0.034, Stride = 0.1;
 const vec3 Reddening = vec3(1.05, 1.45, 1.9);
 
 vec4 middles, spans, totals;
@@ -36,7 +36,7 @@ void meetOldStars(vec3 eye, vec3 ray)
     // The long way through the disc is played down, or it would burn out edge on.
     vec4 falloff = saturate(1.0 - sqrt(ex * ex + ey * ey + ez * ez + 0.02) / vec4(5.0, 4.2, 3.6, 2.2));
     falloff *= falloff;
-    totals = falloff * falloff * vec4(falloff.xyz, 1.0) * 1.5 * sqrt(spans / Heights);
+    totals = falloff * falloff * vec4(falloff.xyz, 1.0) * 1.4 * pow(spans / Heights, vec4(0.5, 0.5, 0.75, 0.8));
 }
 
 vec4 oldLightUpTo(float t) { return totals * smoothstep(-2.0, 2.0, (t - middles) / spans); }
@@ -63,9 +63,14 @@ void main()
     for (int i = 0; i < 24 && t < end; i++, t = next, next += Stride)
     {
         next = min(next, end);
-        vec4 map = textureLod(_Map, (eye.xz + ray.xz * clamp(crossing, t, next)) * 0.5 + 0.5, blur);
-        vec2 heights = vec2(HalfHeight, 0.005 + 0.02 * map.a);
-        vec2 column = abs(smoothstep(-heights, heights, vec2(eye.y + ray.y * next)) - smoothstep(-heights, heights, vec2(eye.y + ray.y * t)));
+        vec2 place = eye.xz + ray.xz * clamp(crossing, t, next);
+        vec4 map = textureLod(_Map, place * 0.5 + 0.5, blur);
+
+        // Clouds stand the taller the denser they are, and the dust ripples about the plane.
+        vec2 wave = abs(fract(mat2(6.1, 2.3, -3.7, 9.4) * place) - 0.5) - 0.25;
+        vec2 heights = vec2(min(0.012 + 0.075 * map.b, HalfHeight), 0.002 + 0.026 * map.a);
+        vec2 y = eye.y + vec2(0.0, 0.013 * (wave.x + wave.y));
+        vec2 column = abs(smoothstep(-heights, heights, y + ray.y * next) - smoothstep(-heights, heights, y + ray.y * t));
         vec3 through = exp2(-Reddening * 4.0 * map.a * map.a * column.y * dustGain);
         vec4 reached = oldLightUpTo(next);
         light += clear * (0.04 + 0.96 * through) * (decode(map.rgb) * 2.0 * column.x * gain + Colours * (reached - passed));

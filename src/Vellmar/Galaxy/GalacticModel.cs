@@ -78,9 +78,7 @@ public static class GalacticModel
 
     static SceneObject CustomStar(GalacticStructureComponent recipe)
     {
-        var colour = CommonGlobals.GetColor(recipe.SPTYPE);
-        var star = GalaxyTemplates.CustomStar(colour);
-        star.InChildren<CopyMaterial>()!.StellarObject(colour, RandomSource.Pick(Surfaces));
+        var star = GalaxyTemplates.CustomStar(CommonGlobals.GetColor(recipe.SPTYPE), RandomSource.Pick(Surfaces));
         if (recipe.STARSIZE != 0) star.LocalScale = Vec3.All(recipe.STARSIZE);
         return star;
     }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vellmar.Tour;
 
 public static class GalaxyStops
@@ -20,7 +22,7 @@ public static class GalaxyStops
 
         app.OpenGalactic();
         app.Scroll(2);
-        app.Drag(Driver.Middle, Driver.Middle - new System.Numerics.Vector2(0, Screen.ShorterSide * 0.298f));
+        app.Drag(Driver.Middle, Driver.Middle - new Vector2(0, Screen.ShorterSide * 0.298f));
         app.Twist(40);
         tour.Stop("galaxy-edge-on");
 
@@ -61,7 +63,7 @@ public static class GalaxyStops
         Stop("galaxy-grid");
         app.Tap("Dumbbell Nebula");
         app.Wait(1);
-        app.Tap("List");
+        app.Tap(Icons.List.Name);
         Stop("galaxy-list");
 
         void Stop(string name)
@@ -69,5 +71,25 @@ public static class GalaxyStops
             app.DevelopPictures();
             tour.Stop(name);
         }
+    }
+
+    [Stops("galaxy-info", "galaxy-gallery", "galaxy-flight")]
+    public static void InformationAndFlight(Guide tour)
+    {
+        var app = tour.Start(options => options with { Prepare = () => SaveStore.Save(SaveKeys.ShowTwistRoll, false) });
+        app.OpenGalactic("Crab Nebula");
+        app.Tap(Icons.Info.Name);
+        tour.Stop("galaxy-info", 1);
+        app.Tap("Pictures");
+        app.DevelopPictures();
+        tour.Stop("galaxy-gallery");
+
+        app.Back();
+        app.OpenGalactic("Eagle Nebula");
+        app.Tap("Fly");
+        app.HoldUntil(Key.W, () => Pilot.Ship.Position.Z > -80);
+        Input.Post(new InputEvent.KeyDown(Key.W));
+        tour.Stop("galaxy-flight", 0.2);
+        Input.Post(new InputEvent.KeyUp(Key.W));
     }
 }

@@ -21,7 +21,7 @@ public sealed class ImagesGridAdapter : ListAdapter<MyGridItemModel, MyGridItemV
         Data.Reset(images.Select(image => new MyGridItemModel(VellmarGlobals.GetSprite(image.Key), Translate(image.Value))));
 
         string Translate(string caption) =>
-            translations.FindLast(entry => entry.ENGLISH == caption)?.TRANSLATION is { Length: > 0 } translation ? translation : caption;
+            translations.FindLast(entry => entry.ENGLISH == caption)?.TRANSLATION is { Length: > 0 } saved ? saved : Words.Say(caption);
     }
 
     protected override void UpdateViewsHolder(MyGridItemViewsHolder holder, MyGridItemModel row) =>

@@ -11,6 +11,7 @@ sealed class GalaxyScene
 
     readonly SceneObject controllers;
     readonly GalaxyHud hud;
+    readonly FlightScene flight;
     readonly Camera camera = GalaxyTemplates.Camera();
     readonly SceneObject content = Turntable("Scene1Parent", new(0.000015, 0.012)), mapRoot = Turntable("TwoDParent", new(0.0001, 0.06));
     readonly Scene1Globals globals;
@@ -26,9 +27,11 @@ sealed class GalaxyScene
         scene.Add(camera.Object);
         mapRoot.Active = false;
         hud = new(scene);
+        flight = new(scene, () => pin!.ResumeOrientation(), speeds: (0.5, 2.5, 9));
 
         var studio = new PictureStudio { Subject = GalaxyTemplates.Portrait, CameraTemplate = GalaxyTemplates.Camera };
         controllers = scene.Add(new SceneObject("Controllers") { new SceneGlobals(), new Scene1(), studio, map });
+        controllers.Add(new StarfieldPreloader(MilkyWayTemplate.Look));
         globals = controllers.Add(Globals());
         galaxy = controllers.Add(GalacticView());
         pin = controllers.Add(Navigation(warp));
@@ -43,12 +46,14 @@ sealed class GalaxyScene
         parts.BindViews();
         parts.BindControls();
         parts.BindWarp();
+        parts.BindFlight();
         parts.BindInformation(scene);
     }
 
     static Texture MapPicture(string type) => PictureMarker.TextureOf(VellmarGlobals.IconOf(type));
 
-    static SceneObject Turntable(string name, ScaleZoom zoom) => new(name) { new ManualRotate(), new TwistRotate(), zoom, GalaxyTemplates.Sky() };
+    static SceneObject Turntable(string name, ScaleZoom zoom) =>
+        new(name) { new ManualRotate(), new TwistRotate(), zoom, GalaxyTemplates.Sky() };
 
     Scene1Globals Globals() => new()
     {
@@ -82,6 +87,7 @@ sealed class GalaxyScene
         LookScript = camera.Object.Add(new CameraS3()),
         Map = map,
         GalaxySpawner = galaxy,
+        Flight = flight.Mode,
     };
 
     void BindViews()
@@ -126,6 +132,17 @@ sealed class GalaxyScene
             if (SaveStore.Load(SaveKeys.WarpOption, OrvaneGlobals.WarpOption)) drive.StartWarp();
         };
         pin.Arrived += drive.ExitWarp;
+    }
+
+    void BindFlight()
+    {
+        hud.Fly.Clicked += pin.CopyRocketShipLocation;
+        flight.Mode.Switched += flying =>
+        {
+            UI.View.HideGroup(DockPanel.DockGroup);
+            hud.Canvas.Active = !flying;
+            content.Components.SetEnabled(!flying);
+        };
     }
 
     void BindInformation(Scene scene) => InformationScreen.Build(scene, tab =>

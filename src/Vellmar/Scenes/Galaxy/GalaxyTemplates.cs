@@ -28,9 +28,11 @@ public static class GalaxyTemplates
     public static EllipticalStarfield BGStars() => new() { MainTexture = StarTexture.Dot, Offset = 0.64, HasHaze = false };
 
     /// <summary>A star of radius 1 that is mostly seen from afar, and so has a glare in place of its corona.</summary>
-    public static SceneObject CustomStar(Colour colour)
+    public static SceneObject CustomStar(Colour colour, SurfaceKind kind)
     {
         var star = StarTemplates.Star();
+        star.InChildren<CopyMaterial>()!.StellarObject(colour, kind);
+        star.InChildren<StarSurface>()!.Material["_Brightness"] = 5;
         star.InChildren<Corona>()!.Object.Active = false;
         star.Add(new SceneObject("Glare") { new SpriteRenderer { Colour = colour } }).LocalScale = Vec3.All(1.6);
         return star;
@@ -40,7 +42,7 @@ public static class GalaxyTemplates
     public static SceneObject MemberStar() => Marker(new SpriteRenderer(), size: 0.0021, range: new(1, LengthUnit.AU));
 
     /// <summary>A cluster or a nebula on the map. Its first child is the picture.</summary>
-    public static SceneObject MapMarker(Texture picture) => Marker(new PictureMarker(picture), size: 0.015, range: 6);
+    public static SceneObject MapMarker(Texture picture) => Marker(new PictureMarker(picture), size: 0.016, range: 14);
 
     public static SceneObject SuperMassiveBlackHole()
     {

@@ -14,7 +14,7 @@ public static class MilkyWayTemplate
     const double FadingRim = 0.86;
 
     /// <summary>Edge on, the dust hides most of the stars in the disc.</summary>
-    const double EdgeOnBrightness = 0.1;
+    const double EdgeOnBrightness = 0.04;
 
     public static readonly Vec3 CentreFromSun = new(SunToCentre, 0, 0);
 
@@ -32,7 +32,7 @@ public static class MilkyWayTemplate
         (GalacticKinds.OrionArm, new(0.495, 0.43, 0.56, 0.45), "#FFC850", 0.44),
     ];
 
-    static readonly GalaxyDisc.Look Look = new(BarAngle, Arms.Select(entry => entry.Arm));
+    public static readonly GalaxyDisc.Look Look = new(BarAngle, Arms.Select(entry => entry.Arm));
 
     /// <summary>The smooth light and the dust, with the stars of the disc and of the halo.</summary>
     public static SceneObject Disc()

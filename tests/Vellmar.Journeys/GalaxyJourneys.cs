@@ -1,0 +1,191 @@
+using System.Numerics;
+
+namespace Vellmar.Journeys;
+
+public sealed class GalaxyJourneys
+{
+    static string Title => GalaxyVoyages.Title;
+
+    static T Adapter<T>() where T : Component => Scenes.Find(SceneNames.Galaxy)!.InChildren<T>()!;
+
+    static List<string> Rows<T>() where T : GalaxyListAdapter => [.. Adapter<T>().Data.Select(row => row.Title)];
+
+    static TouchSpiralCommon Region(string name) => Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == name);
+
+    static Driver Start(string name = GalacticKinds.MilkyWay, DriverOptions? options = null)
+    {
+        var app = new Driver(options);
+        app.OpenGalactic(name);
+        return app;
+    }
+
+    [Fact]
+    public void A_region_lights_up_once_and_each_of_its_spirals_gets_its_own_look_back()
+    {
+        using var app = Start();
+        var spirals = Region("Perseus Arm").SpiralScriptList;
+        var before = Looks();
+
+        app.Pick("Perseus Arm");
+        var alongTheArm = Camera.Main!.WorldToScreen(spirals[0].Object.ToWorld(spirals[0].PointAt(0.2))).OnScreen;
+        app.TapAt(alongTheArm);
+        Assert.Equal(before.Select(look => look.Radius + 1), Looks().Select(look => look.Radius));
+        Assert.Equal(("Perseus Arm", false), (SaveStore.Load<ObjectInfo>(SaveKeys.ObjectInfo)!.NAME, Driver.Shows("Visit")));
+
+        app.Pick(GalacticKinds.GalacticCentre);
+        Assert.Equal(before, Looks());
+        app.Tap("Visit");
+        app.Wait(2);
+        Assert.Equal((GalacticKinds.GalacticCentre, false), (Title, Driver.Shows("Fly")));
+        Assert.NotNull(Scene1Globals.Instance.Scene1Parent.InChildren<BlackHole>());
+
+        List<(double Radius, Gradient Colours)> Looks() => [.. spirals.Select(spiral => (spiral.StarRadiusMax, spiral.StarColours))];
+    }
+
+    [Fact]
+    public void The_view_centres_on_a_satellite_and_back_leads_home_and_then_to_the_menu()
+    {
+        const string Cloud = "Large Magellanic Cloud";
+        using var app = Start();
+        app.Scroll(-5);
+        app.Pick(Cloud);
+        Assert.False(Driver.Shows("Visit"));
+        app.Tap("Centre");
+        app.Wait(1.5);
+        app.Drag(new(200, 200), new(400, 300));
+        Assert.Equal(Cloud, Title);
+        Assert.InRange(Vector2.Distance(Driver.PlaceOf(Cloud), Driver.Middle), 0, 1);
+
+        app.Back();
+        Assert.Equal(GalacticKinds.MilkyWay, Title);
+        app.Back();
+        app.WaitUntil(() => !Scenes.IsLoaded(SceneNames.Galaxy));
+    }
+
+    [Fact]
+    public void From_the_Orion_Arm_over_the_map_to_a_nebula_its_pictures_the_favourites_and_a_flight()
+    {
+        const string Nebula = "Veil Nebula";
+        using var app = Start();
+        app.WarpTo(GalacticKinds.OrionArm);
+        Assert.Equal("Local map", Title);
+        app.Scroll(-1);
+        app.WarpTo(Nebula);
+        Assert.Equal((Nebula, 0), (Title, Scene1Globals.OrionPins.Count));
+
+        app.Tap(Icons.Info.Name);
+        app.Tap("Pictures");
+        Assert.Contains(GalacticKinds.Captions[0], Driver.Texts);
+        app.Tap("Add favourite");
+        app.Back();
+        app.Wait(1);
+        app.Tap(Icons.List.Name);
+        app.Tap("Favourites");
+        Assert.Equal([GalacticKinds.MilkyWay, Nebula, "Rosette Nebula"], Rows<GalaxyFavoritesAdapter>().Take(3));
+        Assert.All(Adapter<GalaxyFavoritesAdapter>().Data, row => Assert.NotNull(row.Picture));
+        app.Back();
+        app.Wait(1);
+
+        app.Tap("Fly");
+        app.Hold(Key.W, 3);
+        Assert.InRange(Pilot.Ship.Position.Z, -90, 0);
+        app.Tap("End flight");
+        app.WaitForControl("Fly");
+        Assert.Equal(Create3DGalacticStructure.ModelScale, Scene1Globals.Instance.Scene1Parent.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_map_keeps_the_Sun_at_its_true_distance_and_closes_on_what_was_shown()
+    {
+        using var app = Start("Pleiades");
+        app.Tap("Local map");
+        app.Wait(2);
+        var (sun, root) = (Scene1Globals.Instance.TwoDParent.Find(Kinds.SolarSystem)!, Scene1Globals.Instance.TwoDParent);
+        Assert.Equal(136, root.ToLocal(sun.Position).Length, 0.1);
+        Assert.False(Driver.Shows("Alcyone") || Driver.Shows("Fly"));
+
+        app.Pick("Orion Nebula");
+        app.Back();
+        Assert.Equal(("Pleiades", "Pleiades"), (Title, CommonGlobals.CurrentName));
+        Assert.True(Driver.Shows("Alcyone") && Driver.Shows("Fly"));
+
+        app.Pick("Alcyone");
+        Assert.Equal(("Alcyone", "Pleiades", false), (CommonGlobals.CurrentName, Scene1Globals.foundObj!.NAME, Driver.Shows("Visit")));
+        app.Tap("Star names");
+        Assert.False(Driver.Shows("Merope"));
+    }
+
+    [Fact]
+    public void A_visit_arrives_even_if_its_target_is_lost_on_the_way()
+    {
+        using var app = Start("Orion Nebula");
+        app.Tap("Local map");
+        app.Wait(2);
+        app.Pick("Pleiades");
+        app.Tap("Visit");
+        Scene1Globals.Instance.TwoDParent.Find("Pleiades")!.Destroy();
+        app.WaitForControl("Fly");
+        Assert.Equal("Pleiades", Title);
+    }
+
+    [Fact]
+    public void The_grid_and_both_lists_lead_to_their_objects_and_keep_their_rows_when_reopened()
+    {
+        List<GalaxyFavourites> saved = [new() { OBJECTNAME = "Crab Nebula" }, new() { OBJECTNAME = "Lost Nebula" }];
+        using var app = Start(options: new() { Prepare = () => SaveStore.Save(SaveKeys.GalaxyFavourites, saved) });
+        Choose("Structures", "Globular cluster", "Omega Centauri");
+        Choose("Structures", GalacticKinds.SatelliteGalaxy, "Fornax Dwarf");
+        Choose(Icons.List.Name, "All objects", "Pleiades");
+        var rows = Rows<ExploreGalaxyAdapter>();
+        Assert.Equal([GalacticKinds.MilkyWay, "Orion Nebula"], rows.Take(2));
+        Choose(Icons.List.Name, "All objects", GalacticKinds.MilkyWay);
+        Assert.Equal(rows, Rows<ExploreGalaxyAdapter>());
+
+        app.Tap(Icons.List.Name);
+        app.Tap("Favourites");
+        app.TapAt(Driver.Find<Button>("Lost Nebula").ScreenRect.Centre());
+        Assert.Equal(GalacticKinds.MilkyWay, Title);
+        Choose("Crab Nebula");
+
+        void Choose(params string[] taps)
+        {
+            foreach (var tap in taps) app.Tap(tap);
+            app.Wait(1);
+            Assert.Equal(taps[^1], Title);
+            Assert.Single(Scene1Globals.Instance.Scene1Parent.Children, child => child is { Active: true, Name: not "Sky" });
+        }
+    }
+
+    [Fact]
+    public void In_another_language_the_Milky_Way_is_still_the_galactic_view_and_no_caption_is_blank()
+    {
+        using var app = Start("Pleiades");
+        CommonGlobals.language = "de";
+        SaveStore.Save<List<SaveTranslations>>(
+            SaveKeys.AllSavedImageTranslations,
+            [new() { ENGLISH = GalacticKinds.Captions[0], TRANSLATION = "Ein Bild." }, new() { ENGLISH = GalacticKinds.Captions[1] }]);
+        app.Tap(Icons.List.Name);
+        app.Tap(GalacticKinds.MilkyWay);
+        Assert.True(Region(GalacticKinds.OrionArm).IsRunning);
+        Assert.Equal(["Ein Bild.", .. GalacticKinds.Captions[1..]], Adapter<ImagesGridAdapter>().Data.Select(row => row.ListText));
+    }
+
+    [Fact]
+    public void Every_object_of_the_database_is_built_and_has_its_pictures()
+    {
+        using var app = Start();
+        var objects = VellmarGlobals.GalacticObjects;
+        Assert.Equal(objects.Count, objects.DistinctBy(galactic => galactic.NAME).Count());
+        Assert.InRange(objects.Count(galactic => !galactic.IsGalactic), 200, int.MaxValue);
+        Assert.Equal(GenerateCategory.Categories.Order(), objects.Skip(1).Select(galactic => galactic.TYPE).Distinct().Order());
+        foreach (var galactic in objects)
+        {
+            GalaxyEntry.Open(galactic.NAME);
+            app.Step();
+            Assert.All(galactic.IMAGE.Keys, name => Assert.NotNull(VellmarGlobals.GetSprite(name)));
+            if (galactic.IsGalactic) continue;
+            var model = Scene1Globals.Instance.Scene1Parent.Find("Model")!;
+            Assert.InRange(model.AllInChildren<Starfield>().Count(), 2, galactic.COMPONENT.Count);
+        }
+    }
+}
