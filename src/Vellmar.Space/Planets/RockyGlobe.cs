@@ -11,7 +11,7 @@ public abstract class RockyGlobe : Globe
         Atmosphere.SetDusk(material, ShownAir);
 
         var clouds = Clouds is [{ IsShown: true } lowest, ..] ? lowest : null;
-        material["_CloudShadow"] = clouds is null ? 0 : 0.55;
+        material["_CloudShadow"] = clouds is null ? 0 : 0.55 * Math.Min(clouds.Density, 1);
         material["_CloudMap"] = clouds?.Map;
         if (clouds is null) return;
         var turn = Object.Rotation.Inverse * clouds.Object.Rotation;

@@ -26,8 +26,8 @@ public static class GroundMaps
 
     public static readonly MapRecipe[] Frozen =
     [
-        Colours("Frozen1", "ICE", "#4F86AD #A5C6DB #E4EDF2 #2F6796"), Colours("Frozen2", "ICE", "#8F8A88 #C2CBD2 #E9ECEE #8C5236"),
-        Colours("Frozen3", "ICE", "#4B8F98 #A7CFD0 #E2EFEE #2B6B7D"),
+        Colours("Frozen1", "ICE", "#2F6BA0 #8DB8D8 #DCE8F0 #1C4E84"), Colours("Frozen2", "ICE", "#8F8A88 #C2CBD2 #E9ECEE #8C5236"),
+        Colours("Frozen3", "ICE", "#2E7890 #8CC2CE #DAEAEE #18566E"),
     ];
 
     public static readonly MapRecipe[] Lava =
@@ -46,7 +46,7 @@ public static class GroundMaps
     public static readonly MapRecipe[] Alien =
     [
         Colours("Alien1", "ROCK", "#1B2038 #48527D #94A3C7 #6FB7C400"), Colours("Alien2", "ROCK", "#241A38 #5B4880 #A89AC9 #7F8FD000"),
-        Colours("Alien3", "ICE", "#14222E #31505F #628794 #86E5E0"), Colours("Alien4", "ROCK", "#38302E #7A6C64 #BDB0A2 #5E524C00"),
+        Colours("Alien3", "ICE", "#14222E #31505F #628794 #86E5E0"), Colours("Alien4", "ROCK", "#242022 #564E50 #948C8C #463E3E00"),
     ];
 
     public static readonly MapRecipe Clouds = new("Clouds", "Weather", "FAIR", "", ("_Cover", 0.3));

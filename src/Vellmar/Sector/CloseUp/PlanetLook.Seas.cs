@@ -31,6 +31,9 @@ sealed partial class PlanetLook
         UseMaps(RandomSource.Pick(FrozenAlbedo), Ridges);
         OnBoth("_GlossMapScale", Between(0, 0.35f));
         if (level == 0) Hide(ocean);
+
+        // Cold air holds little water, and thick cloud would hide the ice.
+        clouds.Density = largeClouds.Density = 0.2;
         (matOld["_WaterEmission"], ocean.Radius) = (level, level + LowestSea);
         RaiseHills(0.5f);
         ColourSeas(planet.ShallowColour, planet.DeepColour);

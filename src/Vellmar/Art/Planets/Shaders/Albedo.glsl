@@ -37,7 +37,7 @@ vec4 colourAt(vec3 p)
     float stain = rough(p * 2.0, 0.62);
     vec2 floe = plates(q * 9.0);
     float broken = smoothstep(0.1, -0.2, stain);
-    vec3 colour = palette(0.72 + 0.8 * stain + broken * (0.25 * floe.y - 0.3 * exp2(-14.0 * floe.x)));
+    vec3 colour = palette(0.66 + 0.85 * stain + broken * (0.25 * floe.y - 0.3 * exp2(-14.0 * floe.x)));
     return vec4(mix(colour, _Accent.rgb, 0.8 * fractures(q)), 0.0);
 #elif defined(LAVA)
     float grain = rough(p * 5.0, 0.62), unrest = smoothstep(-0.25, 0.4, gentle(p * 1.7));
