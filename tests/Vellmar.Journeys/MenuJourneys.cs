@@ -160,6 +160,12 @@ public sealed class MenuJourneys
         app.Tap("About");
         foreach (var button in (string[])["SIMBAD", "Twitter", "Vellmar", "Send feedback"]) app.Tap(button);
 
+        foreach (var isOpen in (bool[])[true, false])
+        {
+            app.Tap("Planet maps");
+            Assert.Equal(isOpen, Driver.Texts.Contains("NASA Visible Earth"));
+        }
+
         Assert.DoesNotContain((string[])["Shop", "Discord", "Privacy", "Orvane", "Vellmar PRO"], Driver.Shows);
         Assert.Equal(
             [

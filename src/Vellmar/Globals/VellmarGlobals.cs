@@ -11,9 +11,21 @@ public sealed partial class VellmarGlobals : Singleton<VellmarGlobals>
     /// <summary>The picture of an object that has none of its own.</summary>
     public static Sprite defaultDwarfGalaxySprite => IconOf(GalacticKinds.GlobularCluster);
 
-    public static void LoadLocalDB()
+    public static void LoadLocalDB() => Install(ReadLocalDB());
+
+    /// <summary>Reads the database on another thread. Whoever cannot wait for it loads it on the spot, and that copy stays.</summary>
+    public static IEnumerator<Wait> LoadLocalDBMeanwhile()
     {
-        GalacticObjects = GenerateLocalFiles.GenerateS1("GalacticStructures");
+        var reading = Background.Run(ReadLocalDB);
+        yield return Wait.For(reading);
+        if (Instance.GalacticAtlases.Count == 0) Install(reading.GetAwaiter().GetResult());
+    }
+
+    static List<GalacticObject> ReadLocalDB() => GenerateLocalFiles.GenerateS1("GalacticStructures");
+
+    static void Install(List<GalacticObject> objects)
+    {
+        GalacticObjects = objects;
         Instance.GalacticAtlases =
         [
             .. GalacticObjects.GroupBy(galactic => galactic.TYPE)

@@ -54,7 +54,7 @@ public abstract partial class MenuChecks(Edition edition, MenuParts parts) : Com
             StartRoutine(RefreshSuggestions());
         }
         parts.Backdrop.CreateRandomSceneBG();
-        if (HasGalaxySide) VellmarGlobals.LoadLocalDB();
+        if (HasGalaxySide) VellmarGlobals.Instance.StartRoutine(VellmarGlobals.LoadLocalDBMeanwhile());
     }
 
     static void SetVolume(AudioSource[] sources, string key)

@@ -14,7 +14,7 @@ public static class MenuFigures
         bench.Report("first_frame_s", Enumerable.Range(0, Starts).Select(_ => SecondsToFirstFrame()).Order().ElementAt(Starts / 2));
     }
 
-    /// <summary>With the dearest backdrop of the combined edition: a planet with air and clouds.</summary>
+    /// <summary>With a planet that has air and clouds, which is dearer to draw than one without.</summary>
     [Figures("fps_menu")]
     public static void Menu(Bench bench)
     {

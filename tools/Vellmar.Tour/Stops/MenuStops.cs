@@ -11,6 +11,7 @@ public static class MenuStops
         var app = tour.Start(options => options with { Seed = EarthlikeSeed });
         tour.Stop("menu-combined");
         app.Tap("About");
+        app.Tap("Planet maps");
         tour.Stop("menu-about");
         app.Back();
         app.Tap("Language");

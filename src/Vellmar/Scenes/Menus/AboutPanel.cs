@@ -47,8 +47,18 @@ static class AboutPanel
                 social.OrvaneButton,
                 social.VellmarProButton,
                 Link(links.TassomerPackage, Icons.Picture, "Tassomer", Social.clickTassomerButton)),
-            Section(Words.DataCredits, Card(Paragraph(string.Join(" · ", Catalogues)))),
-            Section(Words.MapCredits, Card([.. Maps.Select(map => ValueRow(map.Bodies, Label(map.Credit).TextAlign(Align.End)))])))).With(social);
+            Section(
+                Words.Credits,
+                Expanding(Words.DataCredits, Catalogues.Select(Paragraph)),
+                Expanding(Words.MapCredits, Maps.Select(map => ValueRow(map.Bodies, Label(map.Credit).TextAlign(Align.End))))))).With(social);
+    }
+
+    static Element Expanding(string title, IEnumerable<Element> lines)
+    {
+        var item = new StarListItem();
+        var row = CardButton(Panels.Onwards(), Label(title).With(item)).Named(title).Look(Look.Plain).OnClick(item.ExpandInfo);
+        var content = Column([.. lines]).Gap(Theme.Tight).Padding(Theme.Inset, 0, Theme.Inset, Theme.Inset).Inactive();
+        return Column(row, content).Gap(0).Box(Theme.Card, Theme.Radius);
     }
 
     static Button?[] Archives(OutsideLinks links) =>

@@ -58,7 +58,8 @@ sealed class MenuStage
         var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0, MainTexture = StarTexture.Dust };
         (stars.StarRadiusMin, stars.StarRadiusMax) = (0.003, 0.016);
         (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.28, 0.55, 0.2);
-        (dust.StarRadiusMin, dust.StarRadiusMax, dust.StarColours) = (0.12, 0.28, Gradient.Of(Colour.Html("#3A2418")));
+        (dust.StarRadiusMin, dust.StarRadiusMax, dust.Brightness) = (0.16, 0.34, 0.5);
+        dust.StarColours = Gradient.Of(Colour.Html("#1C1214"));
 
         var galaxy = new SceneObject("Galaxy") { stars, gas, dust, new PitchYawAutoRotate { Speed = 1.2 } };
         Root.Add(At(new(0, 0, 1.5), 1, new("Axis") { galaxy })).LocalEulerAngles = new(-22, 0, 24);

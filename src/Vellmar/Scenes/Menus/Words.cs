@@ -64,7 +64,8 @@ public static partial class Words
     public static string AboutText =>
         Say("Stars, planets and nebulae are placed by their catalogue data. What nobody has seen up close is drawn as it might look.");
     public static string Archives => Say("Astronomical archives");
-    public static string DataCredits => Say("Data");
+    public static string Credits => Say("Credits");
+    public static string DataCredits => Say("Sources of the data");
     public static string MapCredits => Say("Planet maps");
     public static string Contact => Say("Keep in touch");
     public static string Website => Say("Website");
