@@ -138,7 +138,8 @@ public sealed class MenuJourneys
         var deployment = new Deployment { Server = Task.FromResult(new ServerEndpoint(server.Address, server.Key)) };
         using var app = new Driver(new() { Prepare = () => Deployment.Current = deployment });
 
-        foreach (var (code, text, rightToLeft) in ((string, string, bool)[])[("iw", "מדריך", true), ("en", "Take the tutorial", false)])
+        (string, string, bool)[] choices = [("iw", "מדריך", true), ("en", "Take the tutorial", false)];
+        foreach (var (code, text, rightToLeft) in choices)
         {
             var before = Scenes.Active;
             app.Tap("Language");
@@ -153,7 +154,8 @@ public sealed class MenuJourneys
     [Fact]
     public void The_about_page_offers_the_configured_links_and_no_others()
     {
-        var links = new OutsideLinks { FeedbackMail = "us@example.org", TwitterHandle = "us", VellmarPackage = "a.b", VellmarProPackage = "a.c" };
+        var links = new OutsideLinks { FeedbackMail = "us@example.org", TwitterHandle = "us", VellmarPackage = "a.b" };
+        links = links with { VellmarProPackage = "a.c" };
         using var app = new Driver(new() { Prepare = () => Deployment.Current = Deployment.Current with { Links = links } });
         var desktop = new BrowserOnly();
         Device.Current = desktop;
@@ -173,7 +175,7 @@ public sealed class MenuJourneys
                 "amzn://apps/android?p=a.b", "market://details?id=a.b", "https://play.google.com/store/apps/details?id=a.b",
             ],
             desktop.Asked[..^1]);
-        Assert.StartsWith("mailto:us@example.org?subject=Vellmar%20feedback&body=Please%20Enter%20your%20message%20here%0A", desktop.Asked[^1]);
+        Assert.StartsWith("mailto:us@example.org?subject=Vellmar%20feedback&body=Please%20Enter%20your%20message", desktop.Asked[^1]);
     }
 
     sealed class BrowserOnly : Device

@@ -98,7 +98,8 @@ public sealed class SettingsJourneys
     }
 
     [Theory]
-    [InlineData(Edition.Galaxy, "SystemBG PulsarBG WarpOption WarpFlashOption AllStarNames ResultCountSettings TerrainPlanets GraphicsLevel")]
+    [InlineData(
+        Edition.Galaxy, "SystemBG PulsarBG WarpOption WarpFlashOption AllStarNames ResultCountSettings TerrainPlanets GraphicsLevel")]
     [InlineData(Edition.Sector, "GraphicsStarCount")]
     public void An_edition_hides_the_settings_that_it_has_no_use_for(Edition edition, string hidden)
     {

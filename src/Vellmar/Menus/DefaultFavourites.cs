@@ -17,12 +17,13 @@ static class DefaultFavourites
 
     public static void SeedGalaxy() => Seed(
         SaveKeys.GalaxyFavourites,
-        GalacticObjects.Select(entry => new GalaxyFavourites { OBJECTNAME = entry.Name, OBJECTTYPE = entry.Type, IMAGENAME = entry.Image }));
+        GalacticObjects.Select(row => new GalaxyFavourites { OBJECTNAME = row.Name, OBJECTTYPE = row.Type, IMAGENAME = row.Image }));
 
     public static void SeedSystems() => Seed(SaveKeys.Favorites,
     [
         StarSystem("55 Cancri", "Single Star", stars: 1, (Planet, 5), "K").AtPlanet("55 Cancri e", "Lava world", "Hot"),
-        StarSystem("Alpha Centauri", "Ternary system", stars: 3, (Planet, 3), "G", "K", "M").AtPlanet("Proxima Centauri b", "Earthlike", "Warm"),
+        StarSystem("Alpha Centauri", "Ternary system", stars: 3, (Planet, 3), "G", "K", "M")
+            .AtPlanet("Proxima Centauri b", "Earthlike", "Warm"),
         StarSystem("Cygnus X-1", "Binary system", stars: 1, (Summary.BlackHole, 1), "O"),
         StarSystem("TRAPPIST-1", "Single Star", stars: 1, (Planet, 7), "M"),
     ]);

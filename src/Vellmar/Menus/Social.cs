@@ -34,8 +34,8 @@ public sealed class Social : Component
     public static void clickVellmarPROButton() => OpenStores(Links.VellmarProPackage);
     public static void clickTassomerButton() => OpenStores(Links.TassomerPackage);
 
-    public static void clickInstagramButton() =>
-        OpenAppElsePage(Link("instagram://user?username=", Links.InstagramHandle), Link("https://www.instagram.com/", Links.InstagramHandle));
+    public static void clickInstagramButton() => OpenAppElsePage(
+        Link("instagram://user?username=", Links.InstagramHandle), Link("https://www.instagram.com/", Links.InstagramHandle));
 
     public static void clickFacebookButton() => OpenAppElsePage(Link("fb://page/", Links.FacebookPageId), Links.Facebook);
 

@@ -18,7 +18,7 @@ public class SystemRowTests : FreshStart
     [InlineData("Star Star Xray", "Semi-detached disk", "X-ray disk")]
     public void A_favourite_shows_the_icon_of_its_members(string summary, string? pairType, string icons)
     {
-        var record = new Favourites { SYSTEMNAME = "S", SYSTEMTYPE = "Binary system", PAIRTYPE = pairType, SYSTEMSUMMARY = Counts(summary) };
+        var record = new Favourites { SYSTEMTYPE = "Binary system", PAIRTYPE = pairType, SYSTEMSUMMARY = Counts(summary) };
         Assert.Equal(icons, IconsOf(SystemRows.Of(record, "")));
     }
 

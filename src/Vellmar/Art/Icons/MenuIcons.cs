@@ -3,7 +3,8 @@ namespace Vellmar;
 /// <summary>The line icons that only the menus need.</summary>
 static class MenuIcons
 {
-    public static readonly Sprite BlackHole = Icons.Line("M6.5 12a5.5 5.5 0 0 1 11 0M7.6 16.4a5.5 5.5 0 0 0 8.8 0M6 10.2C.5 11 .5 14 12 14s11.5-3 6-3.8");
+    public static readonly Sprite BlackHole = Icons.Line(
+        "M6.5 12a5.5 5.5 0 0 1 11 0M7.6 16.4a5.5 5.5 0 0 0 8.8 0M6 10.2C.5 11 .5 14 12 14s11.5-3 6-3.8");
 
     public static readonly Sprite Magnetar = Icons.Line(
         "M9.8 12a2.2 2.2 0 1 0 4.4 0a2.2 2.2 0 1 0-4.4 0M11 9.5C9 3 2.5 5.5 2.5 12S9 21 11 14.5M13 9.5c2-6.5 8.5-4 8.5 2.5S15 21 13 14.5");

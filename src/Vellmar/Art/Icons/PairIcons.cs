@@ -12,7 +12,8 @@ public static class PairIcons
     public static readonly Sprite SolarSystem = Drawing("Solar System", canvas =>
     {
         foreach (var radius in (int[])[30, 47])
-            canvas.Tilted(0, 0, -22, 0.5f, () => canvas.Line($"M{-radius} 0a1 1 0 0 0 {2 * radius} 0a1 1 0 0 0 {-2 * radius} 0", 2, Ice.WithAlpha(0.6f)));
+            canvas.Tilted(0, 0, -22, 0.5f,
+                () => canvas.Line($"M{-radius} 0a1 1 0 0 0 {2 * radius} 0a1 1 0 0 0 {-2 * radius} 0", 2, Ice.WithAlpha(0.6f)));
         canvas.Star(0, 0, 36, Gold, 0.36f);
         canvas.Dot(-17, 17.5f, 4.2f, Ice);
         canvas.Dot(42, -9, 5.5f, Colour.Html("#E8C39A"));

@@ -34,7 +34,7 @@ sealed class Tape(double seconds)
             frames[(first + i) % frames.Length] += sides * (Math.Min(i / (float)(attack * Rate), 1) * strength * tone.Next());
     }
 
-    /// <summary>Adds a fainter copy of everything, later and from the other side. A few of these on top of each other make a hall.</summary>
+    /// <summary>Adds a fainter copy of everything, later and from the other side. A few of these make a hall.</summary>
     public void Echo(double delay, float level)
     {
         var (dry, lag) = ((Vector2[])frames.Clone(), (int)(delay * Rate));

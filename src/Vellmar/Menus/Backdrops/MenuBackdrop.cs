@@ -4,7 +4,8 @@ namespace Vellmar;
 public abstract class MenuBackdrop
 {
     /// <summary>Red is there twice, so that it comes up twice as often.</summary>
-    static readonly string[] StarColours = ["#ff0000", "#ff0000", "#ff4b23", "#ffbd30", "#ffff5e", "#fffffc", "#93dcff", "#ffffbc", "#cfefff"];
+    static readonly string[] StarColours =
+        ["#ff0000", "#ff0000", "#ff4b23", "#ffbd30", "#ffff5e", "#fffffc", "#93dcff", "#ffffbc", "#cfefff"];
 
     static readonly Colour Glare = Colour.Html("#FFE2B8");
 
@@ -33,7 +34,8 @@ public sealed class GalaxyBackdrop : MenuBackdrop
 
     static readonly SurfaceKind[] StarKinds = [SurfaceKind.Variable, SurfaceKind.Other, SurfaceKind.Inverse];
 
-    static readonly Colour[] GalaxyColours = [new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), new(0, 1, 1), new(1, 0, 1), new(1, 235 / 255f, 4 / 255f)];
+    static readonly Colour[] GalaxyColours =
+        [new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), new(0, 1, 1), new(1, 0, 1), new(1, 235 / 255f, 4 / 255f)];
 
     /// <summary>The colours of old and of young stars, towards which the chosen ones lean so that no galaxy turns lurid.</summary>
     static readonly Colour Bulge = Colour.Html("#FFD9A8"), Outskirts = Colour.Html("#6F9BFF");

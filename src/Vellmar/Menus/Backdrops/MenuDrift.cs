@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vellmar;
 
-/// <summary>Holds the menu's camera so that its subject stays clear of the controls, and lets it sway and lean towards the pointer.</summary>
+/// <summary>Keeps the menu's subject clear of the controls, and lets the camera sway and lean towards the pointer.</summary>
 public sealed class MenuDrift : Component
 {
     const double SwayDegrees = 2.2, SwaySeconds = 90, LeanDegrees = 1.2;
@@ -13,7 +13,7 @@ public sealed class MenuDrift : Component
     public required double Distance;
 
     /// <summary>Where the subject is to appear, as shares of the window's width and height.</summary>
-    public required Vector2 InLandscape, InPortrait;
+    public Vector2 InLandscape, InPortrait;
 
     Vector2 lean;
 

@@ -39,9 +39,9 @@ public sealed class PlanetBackdrop : MenuBackdrop
     static Material CommonMaterial()
     {
         var ground = CopyMatOld.Copy();
-        (ground["_GlossMapScale"], ground["_BumpScale"], ground["_Metallic"]) = (Between(0, 0.2f), Between(0.6f, 1.5f), Between(0.3f, 0.7f));
+        (ground["_GlossMapScale"], ground["_BumpScale"]) = (Between(0, 0.2f), Between(0.6f, 1.5f));
         (ground["_WaterSmoothness"], ground["_WaterEmission"], ground["_WaterSharpness"]) = (Between(0, 0.3f), 0, 5);
-        (ground["_Color"], ground.Queue) = (Colour.White, RenderQueue.Solid);
+        (ground["_Metallic"], ground["_Color"], ground.Queue) = (Between(0.3f, 0.7f), Colour.White, RenderQueue.Solid);
         return ground;
     }
 

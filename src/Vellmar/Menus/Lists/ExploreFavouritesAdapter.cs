@@ -1,3 +1,5 @@
+using static Vellmar.Summary;
+
 namespace Vellmar;
 
 /// <summary>The Solar System, the system visited last, and the favourites from the newest to the oldest.</summary>
@@ -6,7 +8,7 @@ public sealed class ExploreFavouritesAdapter : SystemListAdapter
     static Favourites SolarSystem => new()
     {
         SYSTEMNAME = Kinds.SolarSystem,
-        SYSTEMSUMMARY = new() { [Summary.Star] = 1, [Summary.Planet] = 8, [Summary.DwarfPlanet] = 5, [Summary.Disk] = 2, [Summary.Moon] = 155 },
+        SYSTEMSUMMARY = new() { [Star] = 1, [Planet] = 8, [DwarfPlanet] = 5, [Disk] = 2, [Moon] = 155 },
         SPTYPES = new() { ["G"] = 1 },
     };
 

@@ -35,7 +35,8 @@ public sealed class MagnetarsBlackHolesAdapter : SystemListAdapter
         [
             .. from system in OrvaneGlobals.LocalObjectInfos
                where system.SYSTEMSUMMARY?.ContainsKey(Kind) is true
-               select new SearchResults { SYSTEMNAME = system.NAME, SYSTEMSUMMARY = system.SYSTEMSUMMARY!, SPTYPES = [.. (system.SPTYPES ?? []).Keys] },
+               let classes = system.SPTYPES?.Keys.ToList() ?? []
+               select new SearchResults { SYSTEMNAME = system.NAME, SYSTEMSUMMARY = system.SYSTEMSUMMARY!, SPTYPES = classes },
         ];
     }
 }

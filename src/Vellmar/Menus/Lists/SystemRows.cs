@@ -20,15 +20,15 @@ public static class SystemRows
         var classes = record.SPTYPES?.Keys.AsEnumerable() ?? [];
 
         // Only the icons of system types are drawn in white. A tint would stain the others, which have colours of their own.
-        var picture = SubtypeIcon(record.PLANETSUBTYPE) ?? ZoneIcon(record.ZONECLASS, record.PLANETTYPE) ?? PairIcon(record.PAIRTYPE, counts)
-            ?? RemnantIcon(counts) ?? (isHome ? PairIcons.SolarSystem : null);
+        var picture = SubtypeIcon(record.PLANETSUBTYPE) ?? ZoneIcon(record.ZONECLASS, record.PLANETTYPE)
+            ?? PairIcon(record.PAIRTYPE, counts) ?? RemnantIcon(counts) ?? (isHome ? PairIcons.SolarSystem : null);
         var typeImage = SystemTypeImages[Math.Max(0, sysTypes.IndexOf(record.SYSTEMTYPE ?? ""))];
         return new(title, record.SYSTEMNAME, picture ?? typeImage)
         {
             ObjectName = objectName,
             ObjectTypeText = TypeText(record.PLANETTYPE, record.PLANETSUBTYPE),
             Pair = BlackHolePair(counts) ?? NeutronStarPair(counts),
-            TypeImageColor = isSingle && picture is null ? Tint(classes.Select(code => code switch { "L/T/Y" => "L", "D" => "DA", _ => code })) : Colour.White,
+            TypeImageColor = isSingle && picture is null ? Tint(classes.Select(ClassOfGroup)) : Colour.White,
             TypeImageBelowColor = !isSingle && counts.Stars == 1 ? Tint(classes) : Colour.White,
             SystemSummary = objectName is null ? Folded(record.SYSTEMSUMMARY) : [],
         };
@@ -48,11 +48,12 @@ public static class SystemRows
 
     public static SystemRow Of(PlanetLog planet)
     {
+        var subtype = string.IsNullOrEmpty(planet.GIANTTYPE) ? planet.TERRESTRIALTYPE : planet.GIANTTYPE;
         var icon = ZoneIcon(planet.ZONECLASS, planet.PLANETTYPE) ?? SubtypeIcon(planet.TERRESTRIALTYPE);
         return new(planet.OBJECTNAME, planet.SYSTEMNAME, icon ?? BillboardSprites[BillboardIcon.Unknown])
         {
             ObjectName = planet.OBJECTNAME,
-            ObjectTypeText = TypeText(planet.PLANETTYPE, string.IsNullOrEmpty(planet.GIANTTYPE) ? planet.TERRESTRIALTYPE : planet.GIANTTYPE),
+            ObjectTypeText = TypeText(planet.PLANETTYPE, subtype),
         };
     }
 
@@ -110,6 +111,8 @@ public static class SystemRows
         { NeutronStars: 2 } => (NeutronStar, NeutronStar),
         _ => null,
     };
+
+    static string ClassOfGroup(string code) => code switch { "L/T/Y" => "L", "D" => "DA", _ => code };
 
     static Colour Tint(IEnumerable<string> classes) =>
         classes.LastOrDefault(code => code != SystemComponent.UnknownClass) is { } last ? GetColor(last) : Colour.White;

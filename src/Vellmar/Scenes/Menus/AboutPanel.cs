@@ -37,6 +37,7 @@ static class AboutPanel
             VellmarProButton = Link(links.VellmarProPackage, Icons.Sparkle, "Vellmar PRO", Social.clickVellmarPROButton),
         };
         var head = Column(MenuControls.Logo(edition, LogoHeight), Caption($"v{Application.Version}"), Paragraph(Words.AboutText).Centred());
+        var maps = Maps.Select(map => ValueRow(map.Bodies, Label(map.Credit).TextAlign(Align.End)));
         return new DockPanel(Views.About, Words.About, Page(
             head.Items(Align.Centre).Padding(Theme.Gap),
             Links(Words.Archives, Archives(links)),
@@ -50,7 +51,7 @@ static class AboutPanel
             Section(
                 Words.Credits,
                 Expanding(Words.DataCredits, Catalogues.Select(Paragraph)),
-                Expanding(Words.MapCredits, Maps.Select(map => ValueRow(map.Bodies, Label(map.Credit).TextAlign(Align.End))))))).With(social);
+                Expanding(Words.MapCredits, maps)))).With(social);
     }
 
     static Element Expanding(string title, IEnumerable<Element> lines)
@@ -83,7 +84,9 @@ static class AboutPanel
         Link(links.TikTok, Icons.Link, "TikTok", Social.clickTikTokButton),
     ];
 
-    static Button? Link(string? setting, Sprite icon, string text, Action open) => string.IsNullOrEmpty(setting) ? null : MenuRow(icon, text, open);
+    static Button? Link(string? setting, Sprite icon, string text, Action open) =>
+        string.IsNullOrEmpty(setting) ? null : MenuRow(icon, text, open);
 
-    static Element? Links(string title, params Button?[] buttons) => buttons.Any(button => button is not null) ? Section(title, buttons) : null;
+    static Element? Links(string title, params Button?[] buttons) =>
+        buttons.Any(button => button is not null) ? Section(title, buttons) : null;
 }

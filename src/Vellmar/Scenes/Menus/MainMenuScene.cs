@@ -25,7 +25,8 @@ static class MainMenuScene
             Edition.Sector => new MainMenuChecks(parts),
             _ => new MainMenuChecksPRO(parts),
         });
-        var changer = new SceneChanger { Loading = LoadingView.Build(scene), MenuCamera = stage.Camera, MenuOnly = [stage.Root, controls.Canvas] };
+        var loading = LoadingView.Build(scene);
+        var changer = new SceneChanger { Loading = loading, MenuCamera = stage.Camera, MenuOnly = [stage.Root, controls.Canvas] };
 
         DockPanel.Tooltips = () => (Words.Back, Words.Close);
         scene.Add(controls.Canvas.With(new Hooks { Shown = menu.OfferTutorial }));

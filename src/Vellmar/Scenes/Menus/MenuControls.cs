@@ -2,27 +2,31 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar;
 
-/// <summary>The face of a main menu. In landscape it is a column at the left; in portrait the title is above the backdrop and the rest below.</summary>
+/// <summary>The face of a main menu: a column at the left, or in portrait the title above the backdrop and the rest below it.</summary>
 sealed class MenuControls
 {
-    const float ColumnWidth = 820, WideMargin = 150, NarrowMargin = 56, WayHeight = 140;
+    const float ColumnWidth = 820, WideMargin = 150, WayHeight = 140;
+
+    static readonly Edges Margins = 56;
 
     public MenuControls(Edition edition)
     {
         var masthead = Masthead(edition);
         var ways = Column([.. WaysIn(edition), TutorialButton]);
         var middle = Column(masthead, Spacer().MinHeight(Theme.ControlHeight).As(out var gap), ways).Gap(0);
-        Canvas = new Canvas("Main menu", Views.HudLayer).Holding(Column(middle.Grow(), Footer()).Gap(Theme.Gutter).Adapting((column, landscape) =>
+        var face = Column(middle.Grow(), Footer()).Gap(Theme.Gutter);
+        Canvas = new Canvas("Main menu", Views.HudLayer).Holding(face.Adapting((column, landscape) =>
         {
             (column.Width, column.AlignX) = landscape ? (ColumnWidth, Align.Start) : ((float?)null, Align.Stretch);
-            column.Margin = landscape ? new(WideMargin, NarrowMargin, 0, NarrowMargin) : new(NarrowMargin, WideMargin, NarrowMargin, NarrowMargin);
+            column.Margin = landscape ? Margins with { Left = WideMargin } : Margins with { Top = WideMargin };
             (gap.Grow, middle.Justify) = landscape ? (0, Align.Centre) : (1, Align.Start);
             masthead.Items = landscape ? Align.Start : Align.Centre;
         }));
     }
 
     public Canvas Canvas { get; }
-    public Button TutorialButton { get; } = Button(Icons.Play, Words.Tutorial).Named("Tutorial").Look(Look.Current with { Fill = Theme.Glass });
+    public Button TutorialButton { get; } =
+        Button(Icons.Play, Words.Tutorial).Named("Tutorial").Look(Look.Current with { Fill = Theme.Glass });
     public Label Version { get; } = Caption($"v{Application.Version}").Named("Version");
     public Label UpdateWarning { get; } = Badge(Words.NewVersion, Theme.Warning).Named("Update warning").Inactive();
 
@@ -53,9 +57,12 @@ sealed class MenuControls
             : Grid(2, Shortcut(Icons.Search, Words.Search).Opens(Views.Search), Shortcut(Icons.Star, Words.Favourites).Opens(Views.Lists));
     }
 
-    static Button Way(string name, Sprite? icon, string title, string hint, Action go) =>
-        CardButton(Icon(icon, Theme.ControlHeight), Column(Heading(title), Caption(hint).Colour(Theme.Soft)).Gap(0).Grow(), Panels.Onwards())
-            .Named(name).Look(Look.Glass).MinHeight(WayHeight).OnClick(go);
+    static Button Way(string name, Sprite? icon, string title, string hint, Action go)
+    {
+        var text = Column(Heading(title), Caption(hint).Colour(Theme.Soft)).Gap(0).Grow();
+        var card = CardButton(Icon(icon, Theme.ControlHeight), text, Panels.Onwards());
+        return card.Named(name).Look(Look.Glass).MinHeight(WayHeight).OnClick(go);
+    }
 
     static Button Shortcut(Sprite icon, string text) => Button(icon, text).Look(Look.Glass).MinHeight(Theme.ControlHeight + Theme.Gap);
 
@@ -71,7 +78,9 @@ sealed class MenuControls
         IconButton(Icons.Globe, Words.Language).Named("Language").Opens(Views.Languages),
         Hud.SettingsButton(),
         IconButton(Icons.Info, Words.About).Named("About").Opens(Views.About),
-        Deployment.Current.Links.Merchandise is null ? null : IconButton(MenuIcons.Shop, Words.Merchandise, Ads.RedbubbleMerch).Named("Shop"),
+        string.IsNullOrEmpty(Deployment.Current.Links.Merchandise)
+            ? null
+            : IconButton(MenuIcons.Shop, Words.Merchandise, Ads.RedbubbleMerch).Named("Shop"),
         IconButton(Icons.Power, Words.Exit).Named("Exit").With(exit => exit.OnClick(() => exit.Add(new SceneExit()))),
         Spacer(),
         Version);

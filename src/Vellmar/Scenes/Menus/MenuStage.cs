@@ -15,9 +15,9 @@ sealed class MenuStage
     {
         Root = scene.Add(new SceneObject("Backdrop") { sky });
         Camera = new() { FieldOfView = FieldOfView, Stage = Root };
-        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance, InLandscape = new(0.715f, 0.54f), InPortrait = new(0.56f, 0.47f) };
+        var drift = new MenuDrift { Camera = Camera, Distance = CameraDistance };
         scene.Add(new SceneObject("Camera rig") { drift, new SceneObject("Camera") { Camera } });
-        Backdrop = edition == Edition.Galaxy ? StarAndGalaxy(drift) : PlanetAndStar();
+        Backdrop = edition == Edition.Galaxy ? StarAndGalaxy(drift) : PlanetAndStar(drift);
     }
 
     public SceneObject Root { get; }
@@ -30,8 +30,9 @@ sealed class MenuStage
         return thing;
     }
 
-    PlanetBackdrop PlanetAndStar()
+    PlanetBackdrop PlanetAndStar(MenuDrift drift)
     {
+        (drift.InLandscape, drift.InPortrait) = (new(0.715f, 0.54f), new(0.56f, 0.47f));
         var (surface, glow, rays) = AddStar(new(-1.55, 1.6, 0.9), radius: 0.082);
 
         // The star stands close to fit into the picture. Its light comes from far behind it, as a real sun's would.
@@ -55,11 +56,11 @@ sealed class MenuStage
         var (surface, glow, rays) = AddStar(new(0.85, -0.98, -1.6), radius: 0.095);
         var stars = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 9000 };
         var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 150, Offset = 0.42, MainTexture = StarTexture.Clouds };
-        var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0, MainTexture = StarTexture.Dust };
+        var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0 };
         (stars.StarRadiusMin, stars.StarRadiusMax) = (0.003, 0.016);
         (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.28, 0.55, 0.2);
         (dust.StarRadiusMin, dust.StarRadiusMax, dust.Brightness) = (0.16, 0.34, 0.5);
-        dust.StarColours = Gradient.Of(Colour.Html("#1C1214"));
+        (dust.MainTexture, dust.StarColours) = (StarTexture.Dust, Gradient.Of(Colour.Html("#1C1214")));
 
         var galaxy = new SceneObject("Galaxy") { stars, gas, dust, new PitchYawAutoRotate { Speed = 1.2 } };
         Root.Add(At(new(0, 0, 1.5), 1, new("Axis") { galaxy })).LocalEulerAngles = new(-22, 0, 24);

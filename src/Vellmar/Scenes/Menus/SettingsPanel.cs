@@ -10,7 +10,8 @@ static class SettingsPanel
 
     public static DockPanel Build(Action replayTutorial)
     {
-        var tabs = Tabs((Icons.Display, Words.Graphics), (Icons.Ruler, Words.Units), (Icons.Joystick, Words.Flight), (Icons.Sound, Words.Sound));
+        var tabs = Tabs(
+            (Icons.Display, Words.Graphics), (Icons.Ruler, Words.Units), (Icons.Joystick, Words.Flight), (Icons.Sound, Words.Sound));
         Element[] pages = [GraphicsPage(), UnitsPage(replayTutorial), FlightPage(), SoundPage()];
         return new(Views.Settings, Words.Settings, Panels.Tabbed(tabs, ["Graphics", "Units", "Flight", "Sound"], pages));
     }
