@@ -65,6 +65,8 @@ public sealed class NavigationJourneys
         Assert.True(System.Numerics.Vector2.Distance(Driver.PlaceOf("Proxima Centauri"), Driver.Middle) < 1);
         Assert.DoesNotContain("Alpha Centauri A", Driver.Texts);
 
+        // Where it stands on its orbit is left to chance, and the orbit reaches out of the window.
+        app.Scroll(-4);
         var centred = Snapshot();
         app.Visit("Proxima Centauri b");
         app.Tap("Leave orbit");
