@@ -15,6 +15,7 @@ public static class Application
         Scenes.Register(SceneNames.Sector, SectorScene.Build);
         Scenes.Register(SceneNames.Lists, ListsScene.Build);
         Scenes.Register(SceneNames.Galaxy, GalaxyScene.Build);
+        Scenes.Register(SceneNames.Search, SearchScene.Build);
         Scenes.Replace(SceneNames.MenuOf(edition));
     }
 }

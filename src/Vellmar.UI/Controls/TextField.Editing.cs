@@ -90,7 +90,7 @@ public sealed partial class TextField
         }
     }
 
-    void SelectAll() => (anchor, caret) = (0, text.Length);
+    public void SelectAll() => (anchor, caret) = (0, text.Length);
 
     int IndexAt(Vector2 point) =>
         Math.Min(text.Length, Shaped.CaretStops.MinBy(stop => Math.Abs(TextLeft + Shaped.CaretX(stop) - point.X)));

@@ -1,0 +1,91 @@
+using static Vellmar.UI.Widgets;
+
+namespace Vellmar;
+
+/// <summary>The pieces from which the search panels are put together.</summary>
+static class SearchWidgets
+{
+    const float TileIconSize = 88, PillIconSize = 48, ChipGap = 12, ValueWidth = 130;
+
+    /// <summary>A section of pictures, each over its name.</summary>
+    public static FilterSection Tiles(string title, int columns = 4, bool open = true) =>
+        Section(title, open, Grid(columns).Gap(ChipGap), Tile);
+
+    /// <summary>A section of small chips that flow in lines, with any other controls under them.</summary>
+    public static FilterSection Pills(string title, bool open = true, params Element[] others) =>
+        Section(title, open, Wrap().Gap(ChipGap), Pill, others);
+
+    public static FilterSection Controls(string title, bool open, params Element[] controls) => Section(title, open, Column(controls), Pill);
+
+    /// <summary>Dims the chips that would find nothing, and says why.</summary>
+    public static FilterSection NoneKnownOf(this FilterSection section, params string[] names)
+    {
+        var template = section.ChipTemplate;
+        section.ChipTemplate = option => names.Contains(option.Name) ? template(option).Disabled().Tooltip(Words.NoneKnown) : template(option);
+        return section;
+    }
+
+    public static Element SliderRow(string caption, Slider slider, out Label value) =>
+        Row(Label(caption).Colour(Theme.Muted).MinWidth(ValueWidth), slider.Grow(), Label().TextAlign(Align.End).Width(ValueWidth).As(out value))
+            .Gap(Theme.Inset).Mirrored();
+
+    public static PlaceRow Place(float iconSize, Element? end = null)
+    {
+        var (icon, title, detail) = (Icon(null, iconSize), Label().Bold().Lines(1), Caption("").Lines(1));
+        var toggle = CardToggle(icon, Column(title, detail).Gap(0).Grow(), end).Padding(Theme.Inset, Theme.Gap - Theme.Hairline * 2);
+        return new(toggle, icon, title, detail);
+    }
+
+    public static Element Footer(params Element[] children) => Column(Divider(), Column(children).Padding(Theme.Gutter, Theme.Inset)).Gap(0);
+
+    /// <summary>The search button and its other face. It goes idle when its search ends, and ends it when its panel closes.</summary>
+    public static Element SearchButton(out SearchSystemUI control)
+    {
+        var search = PrimaryButton(Icons.Search, Words.Search).Named("Start search");
+        var cancel = Button(Words.CancelSearch).Look(Look.Tinted(Theme.Danger)).Named("Cancel search").Inactive();
+        cancel.Add(new Spinner().Size(Theme.IconSize)).SiblingIndex = 0;
+        control = new() { SearchButton = search, CancelSearchButton = cancel };
+        search.Clicked += control.StartSearching;
+        cancel.Clicked += control.StopSearching;
+        return Stack(search, cancel).With(control);
+    }
+
+    public static Button GoThereButton() => PrimaryButton(Icons.Rocket, Words.GoThere).Named("Go there");
+
+    /// <summary>Points the way during the tutorial.</summary>
+    public static Label TutorialHint(string? text = null) =>
+        Badge(text ?? OrvaneGlobals.OrvaneStrings[Orvane.ClickHere], Theme.Warning).AlignX(Align.Centre).IgnoresTouches().Inactive();
+
+    static FilterSection Section(string title, bool open, Element content, Func<FilterOption, Toggle> chip, params Element[] others)
+    {
+        var root = Foldout(title, open, [content, .. others]);
+        var header = root.Find<Toggle>(title);
+        var choice = Caption("").Colour(Theme.Chosen).Lines(1).TextAlign(Align.End).Width(0).Grow();
+        var clear = IconButton(Icons.Close, Words.Clear).Named("Clear section").Look(Look.Plain).Size(Theme.ChipHeight - Theme.Tight).Inactive();
+        clear.Icon.Size(Theme.SmallIconSize - Theme.Tight);
+        header.Gap(Theme.Gap).Caption.Grow = 0;
+        header.Add(choice).SiblingIndex = 1;
+        header.Add(clear).SiblingIndex = 2;
+        return new() { Root = root, Header = header, Content = content, Choice = choice, ClearFilters = clear, ChipTemplate = chip };
+    }
+
+    static Toggle Tile(FilterOption option)
+    {
+        var tile = new Toggle { Flow = Flow.Column, OffLook = Look.Outline }.Gap(Theme.Hairline).Padding(Theme.Tight, ChipGap);
+        tile.Add(Picture(option, TileIconSize));
+        tile.Caption.FontSize(Theme.CaptionSize).Centred().Text = option.Text;
+        return tile;
+    }
+
+    static Toggle Pill(FilterOption option)
+    {
+        var pill = Chip(option.Text);
+        pill.Caption.FontSize = Theme.CaptionSize;
+        if (option.Icon is null) return pill;
+        pill.Gap(Theme.Tight).Padding(Theme.Gap, 0, Theme.Inset, 0).Add(Picture(option, PillIconSize)).SiblingIndex = 0;
+        return pill;
+    }
+
+    // The button's own icon would take the colour of its text.
+    static Image Picture(FilterOption option, float size) => Icon(option.Icon, size).Colour(option.Tint ?? Colour.White);
+}

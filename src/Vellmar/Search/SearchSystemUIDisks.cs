@@ -1,0 +1,20 @@
+using static Vellmar.SearchSystem;
+
+namespace Vellmar;
+
+public sealed class SearchSystemUIDisks() : FilterPanel(Summary.Disk)
+{
+    public required FilterSection DiskTypeSection, SystemTypeSection, DiskCountSection;
+    public required Sprite[] DiskTypeIcons;
+    public required Slider DiskCounter;
+    public required Label DiskCounterText;
+
+    public void SetNumberOfDisks(float value) => Change(() => diskCount = (int)value);
+
+    protected override void CreateContent()
+    {
+        AddChips(DiskTypeSection, OptionsOf(CommonGlobals.diskTypes, DiskTypeIcons), disktype);
+        AddChips(SystemTypeSection, SystemTypes, systemtype);
+        AddCounter(DiskCountSection, DiskCounter, DiskCounterText, () => diskCount, () => diskCount = 0);
+    }
+}
