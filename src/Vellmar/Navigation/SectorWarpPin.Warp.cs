@@ -16,6 +16,9 @@ public sealed partial class SectorWarpPin
     {
         if (CurrentTarget is not { } target) return;
         FakeShield.Active = true;
+
+        // A search may have aimed elsewhere since the pick.
+        Vellmar.Scene3.Aim(target.Object.Name);
         Analytics.LogEvent("visit_system_s2", "sysname", target.Object.Name);
         Begin(DelayedView(target));
     }

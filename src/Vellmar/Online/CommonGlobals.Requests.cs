@@ -23,7 +23,6 @@ public sealed partial class CommonGlobals
             .WithPosition(system)
             .WithComponents(system, static components => ComponentReader.Read(components, ReadServerKeys));
         (info.SECTORX, info.SECTORY, info.SECTORZ) = (system["SECX"].Int, system["SECY"].Int, system["SECZ"].Int);
-        info.CONSTELLATION = system["ExtendedConstellation"].FilledText;
         return info;
     }
 

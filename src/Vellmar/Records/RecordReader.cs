@@ -26,11 +26,12 @@ public static class RecordReader
         return info;
     }
 
-    /// <summary>Adds the component tree and the orbit of the main pair.</summary>
+    /// <summary>Adds the component tree, the constellation and the orbit of the main pair.</summary>
     public static ObjectInfo WithComponents(this ObjectInfo info, Json system, Func<Json, List<SystemComponent>> readComponents)
     {
         var orbit = system["OrbitalMechanics"];
         info.COMPONENT = readComponents(system["SystemComponents"]);
+        info.CONSTELLATION = system["ExtendedConstellation"].Word() is { Length: > 0 } constellation ? constellation : null;
         info.SMAXIS_AU = orbit["SMAxis_au"].Float;
         info.PERIOD_DAYS = orbit["Period_days"].Float;
         info.ECCENTRICITY = orbit["Eccentricity"].Float;

@@ -27,14 +27,12 @@ public abstract class FilterPanel(string kind) : Component
 
     protected abstract void CreateContent();
 
-    protected static IEnumerable<FilterOption> OptionsOf<T>(List<T> nomenclator, Sprite[] icons) where T : DefaultInfo =>
-        nomenclator.Select(entry => new FilterOption(
-            entry.NAME,
-            CommonGlobals.GetNomenclatorTranslation(nomenclator, entry.NAME),
-            Array.Find(icons, icon => icon.Name.Equals(entry.CODE, StringComparison.OrdinalIgnoreCase))));
+    protected static IEnumerable<FilterOption> SystemTypes =>
+        OptionsOf(CommonGlobals.systemTypes, name => Array.Find(CommonGlobals.SystemTypeImages, icon => icon.Name == name));
 
-    protected static IEnumerable<FilterOption> SystemTypes => OptionsOf(CommonGlobals.systemTypes, [])
-        .Select((option, index) => option with { Icon = CommonGlobals.SystemTypeImages.ElementAtOrDefault(index) });
+    protected static IEnumerable<FilterOption> OptionsOf<T>(List<T> nomenclator, Func<string, Sprite?> iconOf) where T : DefaultInfo =>
+        from entry in nomenclator
+        select new FilterOption(entry.NAME, CommonGlobals.GetNomenclatorTranslation(nomenclator, entry.NAME), iconOf(entry.NAME));
 
     /// <summary>Makes a change of the model, and shows it.</summary>
     protected void Change(Action change)

@@ -7,7 +7,7 @@ public sealed class SearchResult : Component
 {
     /// <summary>Makes a row, and its holder for the summary icons.</summary>
     public required Func<(PlaceRow Row, Element Icons)> ResultsToggleTemplate;
-    public required View uiView;
+    public required DockPanel uiView;
     public required ScrollView ResultsContent;
     public required Element LoadingCircle, GoThere, ChooseFirstTooltip;
     public required Button PreviousButton, NextButton;
@@ -18,6 +18,7 @@ public sealed class SearchResult : Component
     Destination? destination;
     Routine? poll;
     int count, shownSkip;
+    bool hasOtherHits;
 
     /// <summary>Asks the server for the total of the last search.</summary>
     public static IEnumerator<Wait> PollCount(Action<bool> completion) =>
@@ -55,10 +56,15 @@ public sealed class SearchResult : Component
 
     public void GoThereAction()
     {
+        hasOtherHits = count != 1;
         destination?.Go();
+    }
 
-        // The sector scene may only now be on its way.
-        if (count != 1) World.AtEndOfFrame(() => Signals.Send("UI", "ShowResultsButton"));
+    /// <summary>Waits for the arrival, since the scene that holds the button may not have been loaded at the start.</summary>
+    public void OfferReturn()
+    {
+        if (hasOtherHits) Signals.Send("UI", "ShowResultsButton");
+        hasOtherHits = false;
     }
 
     public static void TutorialGoToAlphaCentauri()

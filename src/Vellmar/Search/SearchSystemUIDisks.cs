@@ -5,7 +5,6 @@ namespace Vellmar;
 public sealed class SearchSystemUIDisks() : FilterPanel(Summary.Disk)
 {
     public required FilterSection DiskTypeSection, SystemTypeSection, DiskCountSection;
-    public required Sprite[] DiskTypeIcons;
     public required Slider DiskCounter;
     public required Label DiskCounterText;
 
@@ -13,7 +12,7 @@ public sealed class SearchSystemUIDisks() : FilterPanel(Summary.Disk)
 
     protected override void CreateContent()
     {
-        AddChips(DiskTypeSection, OptionsOf(CommonGlobals.diskTypes, DiskTypeIcons), disktype);
+        AddChips(DiskTypeSection, OptionsOf(CommonGlobals.diskTypes, KindIcons.Disk), disktype);
         AddChips(SystemTypeSection, SystemTypes, systemtype);
         AddCounter(DiskCountSection, DiskCounter, DiskCounterText, () => diskCount, () => diskCount = 0);
     }

@@ -8,14 +8,13 @@ public sealed class SearchSystemUINeutronStars() : FilterPanel(Summary.NeutronSt
     const string BinarySystem = "Binary system";
 
     public required FilterSection NeutronStarTypeSection, PairTypeSection, SubstellarObjectSection, SystemTypeSection;
-    public required Sprite[] NSTypeIcons;
 
     static FilterOption[] Partners =>
     [
         new(Summary.Star, Words.WithStar, PairIcons.PulsarAndStar),
-        new("White Dwarf", Words.WithWhiteDwarf, PairIcons.PulsarAndWhiteDwarf),
+        new("White Dwarf", Words.WithWhiteDwarf, PairIcons.PulsarAndDwarf),
         new(Summary.NeutronStar, Words.WithNeutronStar, PairIcons.TwoPulsars),
-        new(Summary.Planet, Words.SiphonedPlanet, PairIcons.PulsarAndPlanet),
+        new(Summary.Planet, Words.SiphonedPlanet, PairIcons.NeutronStarDisk),
     ];
 
     static FilterOption[] SubstellarObjects =>
@@ -31,7 +30,7 @@ public sealed class SearchSystemUINeutronStars() : FilterPanel(Summary.NeutronSt
 
     protected override void CreateContent()
     {
-        AddChips(NeutronStarTypeSection, OptionsOf(CommonGlobals.pulsarTypes, NSTypeIcons), neutronstartype);
+        AddChips(NeutronStarTypeSection, OptionsOf(CommonGlobals.pulsarTypes, KindIcons.NeutronStar), neutronstartype);
         AddChips(PairTypeSection, Partners, name => HasPartner && Companion == name, AddPairType, _ => RemoveCompanion());
         AddChips(SubstellarObjectSection, SubstellarObjects, name => !HasPartner && Companion == name, AddSubstellarObject, _ => RemoveCompanion());
         AddChips(SystemTypeSection, SystemTypes.Where(option => option.Name is Kinds.SingleStar or BinarySystem), systemtype);

@@ -20,8 +20,11 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
         ["Ultra hot"] = Theme.Danger,
     };
 
-    static IEnumerable<FilterOption> Zones => OptionsOf(CommonGlobals.zoneClasses, [])
-        .Select(zone => zone with { Icon = Icons.Thermometer, Tint = ZoneColours.GetValueOrDefault(zone.Name, Theme.Muted) });
+    static IEnumerable<FilterOption> Zones => OptionsOf(CommonGlobals.zoneClasses, _ => Icons.Thermometer)
+        .Select(zone => zone with { Tint = ZoneColours.GetValueOrDefault(zone.Name, Theme.Muted) });
+
+    static IEnumerable<FilterOption> MassClasses =>
+        OptionsOf(CommonGlobals.planetClasses, name => Array.Find(CommonGlobals.MassClasses, icon => icon.Name == name));
 
     /// <summary>Two decimals at most, with a point whatever the locale.</summary>
     public static string BoundText(float value) => Math.Round((double)value, 2).ToString(CultureInfo.InvariantCulture);
@@ -45,7 +48,7 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
         var presets = PlanetPreset.All.ToDictionary(preset => preset.Name);
         var options = PlanetPreset.All.Select(preset => preset.Option);
         AddChips(PlanetTypeSection, options, name => presets[name].IsApplied, name => presets[name].Apply(), _ => ResetPlanetTypeParameters());
-        AddChips(MassClassSection, OptionsOf(CommonGlobals.planetClasses, CommonGlobals.MassClasses), massclass);
+        AddChips(MassClassSection, MassClasses, massclass);
         AddChips(TemperatureSection, Zones, zoneclass);
         AddChips(SpectralTypeSection, SpectralChips.Options, sptypes);
         AddChips(SystemTypeSection, SystemTypes, systemtype);

@@ -26,12 +26,12 @@ public sealed class SearchSystemUIStars() : FilterPanel(Summary.Star)
     [
         new("Contact binary", Words.ContactPair, PairIcons.Contact),
         new("Ellipsoidal binary", Words.EllipsoidalPair, PairIcons.Ellipsoidal),
-        new("Intermediate polar", Words.IntermediatePolarPair, PairIcons.IntermediatePolar),
+        new("Intermediate polar", Words.IntermediatePolarPair, PairIcons.Polar),
         new("Semi-detached arc", Words.ArcPair, PairIcons.Arc),
-        new(PairFilter.DiskStar, Words.DiskPair, PairIcons.StarAndDisk),
-        new(PairFilter.DiskPlanet, Words.SiphonedPlanet, PairIcons.SiphonedPlanet),
-        new(PairFilter.DiskXray, Words.XrayPair, PairIcons.XrayAndDisk),
-        new(Kinds.PCEB, Words.EnvelopePair, PairIcons.CommonEnvelope),
+        new(PairFilter.DiskStar, Words.DiskPair, PairIcons.FedDisk),
+        new(PairFilter.DiskPlanet, Words.SiphonedPlanet, PairIcons.LoneDisk),
+        new(PairFilter.DiskXray, Words.XrayPair, PairIcons.XrayDisk),
+        new(Kinds.PCEB, Words.EnvelopePair, PairIcons.Envelope),
     ];
 
     static IEnumerable<FilterOption> Catalogs => CommonGlobals.catalogs

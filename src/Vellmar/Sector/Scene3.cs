@@ -25,12 +25,17 @@ public sealed class Scene3 : Component
     /// <summary>Shows a system from anywhere in the program, and flies on to one of its objects if one is named.</summary>
     public static void Open(string systemName, string? objectName = null)
     {
+        Aim(systemName, objectName);
+        if (Scenes.IsLoaded(SceneNames.Sector)) Signals.Send("Scene", "TriggerGetSystemInfo");
+        else SceneGlobals.LoadScene(SceneNames.Sector);
+    }
+
+    /// <summary>Notes where the next warp leads.</summary>
+    public static void Aim(string systemName, string? objectName = null)
+    {
         SaveStore.Save(SaveKeys.SystemNameToGO, systemName);
         if (objectName is null) SaveStore.Delete(SaveKeys.ObjectNameToGO);
         else SaveStore.Save(SaveKeys.ObjectNameToGO, objectName);
-
-        if (Scenes.IsLoaded(SceneNames.Sector)) Signals.Send("Scene", "TriggerGetSystemInfo");
-        else SceneGlobals.LoadScene(SceneNames.Sector);
     }
 
     public static void ResetBackToSystemName()

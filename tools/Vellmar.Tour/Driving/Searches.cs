@@ -8,7 +8,6 @@ public static class Searches
         /// <summary>Opens the search from the Solar System.</summary>
         public void OpenSearch()
         {
-            if (OrvaneGlobals.AutocompleteList is []) OrvaneGlobals.AutocompleteList = GenerateLocalFiles.GenerateComponents("Autocomplete");
             app.GoTo(Kinds.SolarSystem);
             app.Tap("Search");
             app.WaitForControl("Name field");

@@ -50,6 +50,23 @@ public static class PairIcons
         canvas.Glow(12, -6, 15, Ice, 0.36f);
     });
 
+    public static readonly Sprite PulsarAndStar = BesidePulsar("Pulsar and star", canvas => canvas.Glow(0, 0, 30, Gold, 0.48f));
+    public static readonly Sprite PulsarAndDwarf = BesidePulsar("Pulsar and dwarf", canvas => canvas.Star(0, 0, 26, Colour.White, 0.22f));
+    public static readonly Sprite TwoPulsars = BesidePulsar("Two pulsars", Pulsar);
+
+    static Sprite BesidePulsar(string name, Action<SKCanvas> companion) => Drawing(name, canvas =>
+    {
+        canvas.Tilted(-20, 12, 0, 1, () => companion(canvas));
+        canvas.Tilted(20, -10, 0, 1, () => Pulsar(canvas));
+    });
+
+    static void Pulsar(SKCanvas canvas)
+    {
+        canvas.Streak(0, 0, 40, 6, -64, Ice);
+        canvas.Streak(0, 0, 38, 2, -64, Colour.White);
+        canvas.Glow(0, 0, 22, Ice, 0.36f);
+    }
+
     /// <summary>A swollen star whose gas streams to a companion, which is drawn round the origin.</summary>
     static Sprite Feeding(string name, Action<SKCanvas> companion) => Drawing(name, canvas =>
     {

@@ -65,7 +65,7 @@ public enum Common
     [Text("None")] None = 59,
 
     // Pop-ups.
-    [Text("Nothing matches this search. Try it with fewer filters.")] NoObjectsFound = 21,
+    [Text("Nothing matches this search. Check the spelling, or try fewer filters.")] NoObjectsFound = 21,
     [Text("Notice")] Notice = 47,
     [Text("OK")] OK = 49,
     [Text("The server cannot be reached. You can go on exploring with the built-in catalogue.")] NoInternet = 62,

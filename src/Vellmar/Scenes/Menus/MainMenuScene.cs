@@ -89,6 +89,7 @@ static class MainMenuScene
         globals.On("UI", "MainMenu", changer.ReturnToMenu);
         globals.On("UI", "JumpToScene3", changer.Loading.View.Hide);
         globals.On("UI", "JumpToScene1", changer.Loading.View.Hide);
+        globals.On("UI", Views.Search, SearchScene.Open);
         globals.On("UI", Views.Lists, () => SceneGlobals.LoadScene(SceneNames.Lists));
     }
 }

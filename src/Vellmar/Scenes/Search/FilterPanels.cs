@@ -17,6 +17,7 @@ static class FilterPanels
     {
         var designation = Field(Words.DesignationHint, Icons.Tag).Named("Designation");
         var figure = MenuRow(Icons.Constellation, Words.ChooseConstellation, picker.Show).Named("Choose constellation");
+        figure.Icon.Size(Theme.ControlHeight).Colour(Colour.White);
         var mainStar = Switch(Words.MainStarOnly).Named("Main star");
         var chooseHint = TutorialHint(Words.ChooseTernary);
         var filters = new SearchSystemUIStars
@@ -64,9 +65,9 @@ static class FilterPanels
             TemperatureSection = Pills(CommonStrings[Common.ZoneClass]),
             MassClassSection = Tiles(OrvaneStrings[Orvane.PlanetClasses], columns: 3, open: false),
             SpectralTypeSection = Pills(Words.HostStar, open: false).NoneKnownOf("O", "W", "LBV", "C", "MS/SC", "S"),
-            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes], open: false).NoneKnownOf(LargeMultiples),
+            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes], open: false).NoneKnownOf(["Quaternary system", .. LargeMultiples]),
             EccentricitySection = Controls(CommonStrings[Common.Eccentricity], open: false,
-                SliderRow(Words.AtLeast, least, out var leastText), SliderRow(Words.AtMost, most, out var mostText)),
+                SliderRow(Words.Lowest, least, out var leastText), SliderRow(Words.Highest, most, out var mostText)),
             PlanetCountSection = Controls(Words.NumberOfPlanets, open: false, SliderRow(Words.AtLeast, counter, out var counterText)),
             EccMinSlider = least,
             EccMaxSlider = most,
@@ -91,7 +92,6 @@ static class FilterPanels
             DiskTypeSection = Tiles(OrvaneStrings[Orvane.CircumstellarDisks], columns: 2),
             SystemTypeSection = Pills(CommonStrings[Common.SystemTypes]).NoneKnownOf(LargeMultiples),
             DiskCountSection = Controls(Words.NumberOfDisks, open: true, SliderRow(Words.AtLeast, counter, out var counterText)),
-            DiskTypeIcons = FilterIcons.Disks,
             DiskCounter = counter,
             DiskCounterText = counterText,
         };
@@ -108,7 +108,6 @@ static class FilterPanels
             PairTypeSection = Tiles(Words.PairedWith),
             SubstellarObjectSection = Pills(Words.CircledBy),
             SystemTypeSection = Pills(CommonStrings[Common.SystemTypes], open: false),
-            NSTypeIcons = FilterIcons.NeutronStars,
         };
         return Panel("Neutron star filters", OrvaneStrings[Orvane.NeutronStarTypes], filters, Footer(SearchButton(out _)),
             filters.NeutronStarTypeSection, filters.PairTypeSection, filters.SubstellarObjectSection, filters.SystemTypeSection);
@@ -116,7 +115,7 @@ static class FilterPanels
 
     static DockPanel Panel(string name, string title, FilterPanel filters, Element footer, params FilterSection[] sections)
     {
-        var page = Page([.. sections.Select(section => section.Root)]);
+        var page = Page([.. sections.Select(section => section.Root)]).Padding(Theme.Gutter, Theme.Inset);
         page.Content.Gap = Theme.Gap;
         var panel = new DockPanel(name, title, page, footer).With(filters);
         panel.Shown += () =>

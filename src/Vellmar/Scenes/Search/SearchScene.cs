@@ -8,7 +8,7 @@ namespace Vellmar;
 public sealed class SearchScene : Component
 {
     const int SuggestionCount = 5;
-    const float SuggestionIconSize = 64, HitIconSize = 104, KindIconSize = 132;
+    const float SuggestionIconSize = 64, HitIconSize = 104, KindIconSize = 160, RoomyHitHeight = 176;
 
     readonly Canvas canvas = new("Search panels", Views.PanelLayer);
     readonly DockPanel home;
@@ -53,9 +53,10 @@ public sealed class SearchScene : Component
     {
         controllers.On("Scene", "Search", search.TriggerSearch);
         controllers.On("Scene", "StopSearch", search.StopSearch);
-        controllers.On("Scene", "HideScene3andBG", () => View.HideGroup(DockPanel.DockGroup));
+        controllers.On("Scene", "HideScene3andBG", () => UI.View.HideGroup(DockPanel.DockGroup));
         controllers.On("UI", "Results", results.ResetResults);
         controllers.On("UI", "RefreshResults", results.ResetResults);
+        controllers.On("UI", "JumpToScene3", results.OfferReturn);
         controllers.On("UI", "ResetSearch", results.OfferPages);
         foreach (var panel in canvas.Children.OfType<DockPanel>())
         {
@@ -73,7 +74,7 @@ public sealed class SearchScene : Component
         PlaceRow[] rows = [.. Enumerable.Range(1, SuggestionCount).Select(number => SuggestionRow(number, group))];
         var kinds = Kinds();
         var browse = Section(Words.BrowseByKind, Grid(2, kinds));
-        var page = Page(Column([Stack(name, clear), .. rows.Select(row => row.Toggle)]).Gap(Theme.Tight + Theme.Hairline * 2), browse);
+        var page = Page(Column([Stack(name, clear), .. rows.Select(row => row.Toggle)]), browse);
         home.Body.Holding(page, Footer(SearchButton(out var button).As(out var preSearch), GoThereButton().Inactive().As(out var go)));
 
         var system = new SearchSystem
@@ -147,7 +148,7 @@ public sealed class SearchScene : Component
     static void OpenList(string kind)
     {
         SearchSystem.GenerateList(kind);
-        Signals.Send("UI", "Lists");
+        Signals.Send("UI", Views.Lists);
     }
 
     static Button Kind(Sprite? icon, string title, string about, Action open) =>
@@ -163,8 +164,11 @@ public sealed class SearchScene : Component
 
     static (PlaceRow, Element) HitRow()
     {
-        var icons = Row().Gap(Theme.Hairline);
+        var icons = Row().Gap(Theme.Tight).Named(SummaryTemplates.LargeRow);
         var row = Place(HitIconSize, icons);
+
+        // A page holds half as many hits in landscape.
+        row.Toggle.Adapting((toggle, landscape) => toggle.MinHeight = landscape ? RoomyHitHeight : 0);
         row.Title.FontSize = Theme.HeadingSize;
         return (row, icons);
     }

@@ -5,7 +5,7 @@ namespace Vellmar;
 /// <summary>The pieces from which the search panels are put together.</summary>
 static class SearchWidgets
 {
-    const float TileIconSize = 88, PillIconSize = 48, ChipGap = 12, ValueWidth = 130;
+    const float TileIconSize = 88, PillIconSize = 48, ChipGap = 12, ValueWidth = 130, HeaderHeight = 80;
 
     /// <summary>A section of pictures, each over its name.</summary>
     public static FilterSection Tiles(string title, int columns = 4, bool open = true) =>
@@ -32,7 +32,7 @@ static class SearchWidgets
     public static PlaceRow Place(float iconSize, Element? end = null)
     {
         var (icon, title, detail) = (Icon(null, iconSize), Label().Bold().Lines(1), Caption("").Lines(1));
-        var toggle = CardToggle(icon, Column(title, detail).Gap(0).Grow(), end).Padding(Theme.Inset, Theme.Gap - Theme.Hairline * 2);
+        var toggle = CardToggle(icon, Column(title, detail).Gap(0).Grow(), end).Padding(Theme.Inset, ChipGap);
         return new(toggle, icon, title, detail);
     }
 
@@ -60,10 +60,11 @@ static class SearchWidgets
     {
         var root = Foldout(title, open, [content, .. others]);
         var header = root.Find<Toggle>(title);
-        var choice = Caption("").Colour(Theme.Chosen).Lines(1).TextAlign(Align.End).Width(0).Grow();
+        var choice = Caption("").Colour(Theme.Chosen).Lines(1).TextAlign(Align.End).Opacity(open ? 0 : 1).Grow();
         var clear = IconButton(Icons.Close, Words.Clear).Named("Clear section").Look(Look.Plain).Size(Theme.ChipHeight - Theme.Tight).Inactive();
         clear.Icon.Size(Theme.SmallIconSize - Theme.Tight);
-        header.Gap(Theme.Gap).Caption.Grow = 0;
+        header.OnChange(unfolded => choice.Opacity = unfolded ? 0 : 1).Gap(Theme.Gap).Padding(Theme.Inset, Theme.Tight);
+        header.MinHeight(HeaderHeight).Caption.Grow = 0;
         header.Add(choice).SiblingIndex = 1;
         header.Add(clear).SiblingIndex = 2;
         return new() { Root = root, Header = header, Content = content, Choice = choice, ClearFilters = clear, ChipTemplate = chip };

@@ -18,16 +18,16 @@ public static partial class Words
     public static string Stars => Say("Stars");
     public static string Planets => Say("Planets");
     public static string Disks => Say("Disks");
-    public static string AboutStars => Say("By class, company or constellation");
+    public static string AboutStars => Say("By class or constellation");
     public static string AboutPlanets => Say("From frozen rocks to hot giants");
     public static string AboutDisks => Say("Dust, debris and asteroid belts");
     public static string AboutNeutronStars => Say("Pulsars and their companions");
-    public static string AboutBlackHoles => Say("All that the catalogue holds");
+    public static string AboutBlackHoles => Say("Where light cannot escape");
     public static string AboutMagnetars => Say("The strongest magnets known");
 
     public static string KindOfStar => Say("Kind of star");
     public static string OrdinaryStars => Say("Ordinary stars");
-    public static string EnvelopedStars => Say("Stars wrapped in gas");
+    public static string EnvelopedStars => Say("Enveloped stars");
     public static string InteractingPairs => Say("Interacting pairs");
     public static string ContactPair => Say("Contact binary");
     public static string EllipsoidalPair => Say("Ellipsoidal binary");
@@ -48,7 +48,8 @@ public static partial class Words
     public static string NumberOfPlanets => Say("Number of planets");
     public static string NumberOfDisks => Say("Number of disks");
     public static string AtLeast => Say("At least");
-    public static string AtMost => Say("At most");
+    public static string Lowest => Say("Lowest");
+    public static string Highest => Say("Highest");
 
     public static string KindOfNeutronStar => Say("Kind of neutron star");
     public static string PairedWith => Say("Paired with");

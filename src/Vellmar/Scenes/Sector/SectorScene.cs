@@ -30,6 +30,7 @@ sealed class SectorScene
         parts.BindSystemView();
         parts.BindSectorView();
         parts.BindWarp();
+        parts.BindSearch();
         parts.BindFlight();
         parts.BindSettings();
         parts.BindInformation(InformationScreen.Build(scene));
@@ -200,6 +201,18 @@ sealed class SectorScene
         controllers.On(Preferences.Changed, SaveKeys.TerrainPlanets, () => Scene3Globals.Instance.CheckFlag());
         controllers.On(Preferences.Changed, SaveKeys.GraphicsLevel, Scene3Globals.CheckPlanetGraphicsLevel);
         rig.SectorRoot.On(Preferences.Changed, SaveKeys.AllStarNames, sectors.CheckSector);
+    }
+
+    void BindSearch()
+    {
+        controllers.On("Scene", "HideScene3andBG", () =>
+        {
+            pin.ExitSystem();
+            rig.SectorRoot.Active = false;
+        });
+        controllers.On("UI", "ShowResultsButton", () => hud.ResultsButton.Active = true);
+        controllers.On("UI", "HideResultsButton", () => hud.ResultsButton.Active = false);
+        hud.ResultsButton.OnClick(Scene3Globals.SaveResultsCloseButton).Opens(Views.Search);
     }
 
     void ShowSector(bool sector)

@@ -1,0 +1,173 @@
+namespace Vellmar.Journeys;
+
+public class SearchJourneys
+{
+    static string CountText => Driver.Find<Label>("Result count").Text;
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_name_leads_to_its_place_by_suggestion_and_by_search(bool online)
+    {
+        (string Typed, string System, string? Body)[] names =
+        [
+            ("proxima centauri b", "Alpha Centauri", "Proxima Centauri b"), ("trap", "TRAPPIST-1", null), ("alfa cen", "Alpha Centauri", null),
+            ("gliese 581", "GJ 581", null), ("sirius", "Sirius", null),
+        ];
+        using var app = Start(online);
+        foreach (var suggested in (bool[])[true, false])
+        {
+            foreach (var (typed, system, body) in names)
+            {
+                app.Type(typed);
+                if (suggested) app.Tap("Suggestion 1");
+                else app.Strike(Key.Enter);
+                app.Tap("Go there");
+                app.WaitUntil(() => Scene3Globals.objInfo?.NAME == system, what: $"'{typed}' leads to {system}");
+                app.WaitForControl(body is null ? "Leave system" : "Leave orbit");
+                Assert.Equal(body ?? system, CommonGlobals.CurrentName);
+                Assert.False(Driver.Shows("Reopen results"));
+                app.Tap("Search");
+            }
+        }
+    }
+
+    [Fact]
+    public void An_earlier_choice_or_suggestion_leaves_nothing_behind()
+    {
+        using var app = Start(online: true);
+        app.Type("trappist");
+        app.TapEach("Suggestion 2", "Suggestion 1");
+        Assert.False(SaveStore.Has(SaveKeys.ObjectNameToGO));
+
+        // Matched in the middle of its text, at two keystrokes in a row.
+        app.Fill("Name field", "d 4891");
+        app.Type("5");
+        Assert.Contains("HD 48915", Driver.Texts);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Ternary_systems_are_paged_to_the_end_and_can_be_reopened_from_a_hit(bool online)
+    {
+        using var app = Start(online, fromMenu: true);
+        app.TapEach("Stars", "Ternary system", "Start search");
+        app.WaitForControl("Go there");
+        var total = SaveStore.Load<int>(SaveKeys.SearchResultsCount);
+        Assert.Equal($"Results 1-5 of {total}", CountText);
+        Assert.True(Driver.Find<Toggle>("Alpha Centauri").IsOn);
+
+        app.TapEach("Go there", "Reopen results");
+        Assert.Equal("Alpha Centauri", Scene3Globals.objInfo?.NAME);
+        var hits = Hits();
+        while (Driver.Find<Button>("Next page").Interactable)
+        {
+            app.Tap("Next page");
+            app.Wait(0.2);
+            hits.AddRange(Hits());
+        }
+        Assert.EndsWith($"-{total} of {total}", CountText);
+        Assert.Equal(total, hits.DistinctBy(hit => hit.SYSTEMNAME).Count());
+        Assert.Equal(hits.OrderBy(hit => hit.DISTANCE_PC), hits);
+        Assert.All(hits, hit => Assert.True(hit.DISTANCE_PC > 1));
+
+        app.Tap("Previous page");
+        app.Wait(0.2);
+        var other = Hits()[2].SYSTEMNAME;
+        app.TapEach(other, "Go there");
+        app.WaitUntil(() => Scene3Globals.objInfo?.NAME == other);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Strange_input_ends_in_hits_or_in_the_notice(bool online)
+    {
+        using var app = Start(online, fromMenu: true);
+        foreach (var text in (string[])["\"", "{{}", "a/../b\\", "100%", "🪐", "   ", new string('x', 38) + "🪐\n" + new string('y', 5000)])
+        {
+            Device.Current.Clipboard = text;
+            app.Fill("Name field", "");
+            app.Strike(Key.V, Modifiers.Command);
+            app.Strike(Key.Enter);
+            app.WaitUntil(() => Driver.Shows("NoObjectsFoundPopup") || Driver.Shows("Go there"), what: $"'{text}' has an outcome");
+            Assert.False(Driver.Shows("Cancel search"));
+            app.Back();
+            app.Wait(0.3);
+        }
+    }
+
+    [Fact]
+    public void A_pending_count_is_polled()
+    {
+        using var counted = new ManualResetEventSlim();
+        using var server = new ScriptedServer(request =>
+        {
+            if (!request.Body.Contains("searchString=token"))
+                return new("""{"result":[{"SystemName":"Vega"},{"SystemName":"Deneb"}],"query":"token","count":"Pending"}""");
+            counted.Wait(TimeSpan.FromSeconds(20));
+            return new("""{"count":12}""");
+        });
+        using var app = StartWith(server);
+        app.Tap("Start search");
+        WaitInRealTime(app, () => Driver.Shows("Result count"));
+        Assert.Equal("Results 1-2 of ?", CountText);
+        Assert.False(Driver.Find<Button>("Next page").Interactable);
+
+        counted.Set();
+        WaitInRealTime(app, () => CountText.EndsWith("of 12"));
+        Assert.True(Driver.Find<Button>("Next page").Interactable);
+    }
+
+    [Theory, InlineData("Cancel search"), InlineData("Close")]
+    public async Task A_search_is_cancelled_with_its_transfer(string control)
+    {
+        using var server = new ScriptedServer(_ => new(Mishap: Mishap.Silence));
+        using var app = StartWith(server);
+        app.Tap("Start search");
+        WaitInRealTime(app, () => server.Requests.Count == 1);
+        app.Tap(control);
+        app.WaitsForBackground = true;
+        app.Wait(1);
+        Assert.Equal(WebOutcome.Aborted, (await CommonGlobals.SearchWebRequest!.Reply).Outcome);
+        Assert.False(Driver.Shows("Cancel search") || Driver.Shows("Go there") || Driver.Shows("NoObjectsFoundPopup"));
+    }
+
+    [Fact]
+    public void The_tutorial_allows_only_the_search_for_ternary_systems()
+    {
+        using var app = new Driver(new() { Prepare = () => SaveStore.Save(SaveKeys.Tutorial, true) });
+        app.Wait(0.5);
+        CommonGlobals.duringTutorial = true;
+        var signals = 0;
+        Scenes.Active.Add(new SceneObject()).On("Tutorial", "AlphaCentauri", () => signals++);
+        app.TapEach("Search", "Planets", "Stars", "Binary system", "Start search");
+        app.Wait(0.5);
+        Assert.False(Driver.Shows("Go there"));
+        app.TapEach("Ternary system", "Start search", "EZ Aquarii", "Next page", "Go there");
+        Assert.Equal(("Alpha Centauri", 1), (SaveStore.Load<string>(SaveKeys.SystemNameToGO), signals));
+    }
+
+    internal static Driver Start(bool online, bool fromMenu = false)
+    {
+        var app = new Driver(new() { Online = online, Prepare = () => SaveStore.Save(SaveKeys.Tutorial, true) });
+        if (!online) app.Tap("Continue offline");
+        foreach (var key in CommonGlobals.TipKeys) SaveStore.Save(key, true);
+        SaveStore.Save(SaveKeys.Rating2, true);
+        app.Wait(0.5);
+        if (fromMenu) app.Tap("Search");
+        else app.OpenSearch();
+        return app;
+    }
+
+    static Driver StartWith(ScriptedServer server)
+    {
+        var app = Start(online: true, fromMenu: true);
+        Deployment.Current = Deployment.Current with { Server = Task.FromResult(new ServerEndpoint(server.Address, ScriptedServer.Key)) };
+        app.WaitsForBackground = false;
+        return app;
+    }
+
+    static void WaitInRealTime(Driver app, Func<bool> condition) => app.WaitUntil(() =>
+    {
+        Thread.Sleep(10);
+        return condition();
+    });
+
+    static List<SearchResults> Hits() => SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults)!;
+}
