@@ -31,6 +31,26 @@ public class SearchJourneys
     }
 
     [Fact]
+    public void A_choice_in_the_search_and_a_pick_in_the_sector_each_lead_to_their_own_system()
+    {
+        using var app = Start(online: true);
+        app.TapEach("Close", "Leave system");
+        app.Wait(1);
+        app.Pick("Sirius");
+        app.Tap("Search");
+        app.Type("vega");
+        app.TapEach("Suggestion 1", "Close", "Visit");
+        app.WaitUntil(() => Scene3Globals.objInfo?.NAME == "Sirius");
+
+        app.Tap("Leave system");
+        app.Wait(1);
+        app.Pick("Sirius");
+        app.TapEach("Search", "Go there");
+        app.WaitForControl("Leave system");
+        Assert.Equal("Vega", Scene3Globals.objInfo?.NAME);
+    }
+
+    [Fact]
     public void An_earlier_choice_or_suggestion_leaves_nothing_behind()
     {
         using var app = Start(online: true);

@@ -7,7 +7,7 @@ static class Readings
 {
     const float Unknown = SystemComponent.UnknownSize;
     const float MilesPerKm = 0.621371f;
-    const double LightYearsPerParsec = 3.26156;
+    public const double LightYearsPerParsec = 3.26156;
 
     static readonly string WithoutExponent = "0." + new string('#', 339);
 

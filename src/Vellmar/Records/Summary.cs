@@ -15,6 +15,7 @@ public static class Summary
     public const string Moon = "Moon";
     public const string Xray = "Xray";
 
+    public static readonly string[] StarKinds = [Star, VariableStar, EnvelopedStar];
     public static readonly string[] Kinds = [Star, VariableStar, EnvelopedStar, BlackHole, NeutronStar, Magnetar, Planet, Disk, Xray];
 
     /// <summary>The server's full record of a system also counts its small bodies.</summary>

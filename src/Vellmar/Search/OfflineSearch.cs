@@ -7,6 +7,12 @@ public sealed class OfflineSearch(SearchQuery query)
 {
     const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
+    /// <summary>The whole words with which a name must open.</summary>
+    readonly string designation = $"{query.Catalog} {query.Designation}".TrimEnd() + " ";
+
+    readonly bool asksForPlanet = query.Eccentricity != default
+        || !new[] { query.PlanetClass, query.ZoneClass, query.PlanetType, query.GiantType, query.TerrestrialType }.All(IsEmpty);
+
     public static (List<SearchResults> Page, int Total) Run(SearchQuery query)
     {
         OrvaneGlobals.TryLoadLocalDB();
@@ -77,7 +83,7 @@ public sealed class OfflineSearch(SearchQuery query)
             [PairFilter.PlanetSiphon] => counts.CountOf(Summary.Planet) > 0,
             [Summary.NeutronStar, _] when counts.CountOf(Summary.NeutronStar) == 0 => false,
             [Summary.NeutronStar, Summary.NeutronStar] => counts.CountOf(Summary.NeutronStar) > 1,
-            [Summary.NeutronStar, Summary.Star] => HasAny(counts, SearchSystem.StarKinds),
+            [Summary.NeutronStar, Summary.Star] => HasAny(counts, Summary.StarKinds),
             [Summary.NeutronStar, var other] => counts.CountOf(other) > 0 || Bodies(system.COMPONENT).Any(body => body.TYPE == other),
             var kinds => HasAny(counts, kinds),
         };
@@ -86,13 +92,9 @@ public sealed class OfflineSearch(SearchQuery query)
     bool CheckOfflineSearchParameters(List<SystemComponent>? scList) =>
         (IsEmpty(query.ComponentType) || Bodies(scList).Any(body => Allows(query.ComponentType, body.TYPE)))
         && (query.Catalog is null || Bodies(scList).Any(HasDesignation))
-        && (!AsksForPlanet || Bodies(scList).Any(IsWantedPlanet));
+        && (!asksForPlanet || Bodies(scList).Any(IsWantedPlanet));
 
-    bool AsksForPlanet { get; } = query.Eccentricity != default
-        || new[] { query.PlanetClass, query.ZoneClass, query.PlanetType, query.GiantType, query.TerrestrialType }.Any(list => !IsEmpty(list));
-
-    bool HasDesignation(SystemComponent body) => body.CATALOGS.Exists(entry =>
-        entry.CAT == query.Catalog && (query.Designation is null || $"{entry.DESIGNATION} ".StartsWith($"{query.Designation} ", AnyCase)));
+    bool HasDesignation(SystemComponent body) => body.AllNames().Any(name => $"{name} ".StartsWith(designation, AnyCase));
 
     bool IsWantedPlanet(SystemComponent body) =>
         body.TYPE == Summary.Planet

@@ -6,7 +6,6 @@ namespace Vellmar;
 static class PlaceLooks
 {
     const string Separator = "  ·  ";
-    const float LightYearsPerParsec = 3.26156f;
 
     public static void Show(PlaceRow row, Suggestion suggestion)
     {
@@ -28,7 +27,7 @@ static class PlaceLooks
 
     static string? Distance(float parsecs)
     {
-        var (value, unit) = DistanceType == DistanceUnit.Parsecs ? (parsecs, "pc") : (parsecs * LightYearsPerParsec, "ly");
+        var (value, unit) = DistanceType == DistanceUnit.Parsecs ? (parsecs, "pc") : (parsecs * Readings.LightYearsPerParsec, "ly");
         return value < 0.01f ? null : $"{value.ToString(value < 100 ? "0.##" : "N0")} {unit}";
     }
 
@@ -61,7 +60,7 @@ static class PlaceLooks
         foreach (var (kind, icon) in remnants)
             if (hit.SYSTEMSUMMARY.CountOf(kind) > 0) return (icon, Colour.White);
 
-        var stars = Math.Clamp(SearchSystem.StarKinds.Sum(hit.SYSTEMSUMMARY.CountOf), 1, SystemTypeImages.Length);
+        var stars = Math.Clamp(Summary.StarKinds.Sum(hit.SYSTEMSUMMARY.CountOf), 1, SystemTypeImages.Length);
         var hottest = spectralClasses.Find(entry => hit.SPTYPES.Contains(SpectralChips.GroupOf(entry.CODE)));
         return (SystemTypeImages[stars - 1], hottest is null ? Colour.White : GetColor(hottest.CODE));
     }

@@ -3,8 +3,6 @@ namespace Vellmar;
 // What the user has chosen. The filter panels write it, and it outlives the search scene.
 public sealed partial class SearchSystem
 {
-    public static readonly string[] StarKinds = [Summary.Star, Summary.VariableStar, Summary.EnvelopedStar];
-
     /// <summary>The kinds of object that the open panel is about; null without a panel.</summary>
     public static string[]? systemSummary;
 
@@ -30,7 +28,7 @@ public sealed partial class SearchSystem
     /// <summary>Begins a new set of filters for a kind of object, or for none in particular.</summary>
     public static void setSystemSummary(string? type)
     {
-        systemSummary = type switch { null => null, Summary.Star => StarKinds, _ => [type] };
+        systemSummary = type switch { null => null, Summary.Star => Summary.StarKinds, _ => [type] };
         Cleanup();
         isMainStar = true;
         ForgetResults();

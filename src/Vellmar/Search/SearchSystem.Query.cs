@@ -3,7 +3,7 @@ namespace Vellmar;
 // From the model to a request. Building one changes nothing, so every page of a search asks the same.
 public sealed partial class SearchSystem
 {
-    static readonly string[] DefaultKinds = [.. StarKinds, Summary.BlackHole, Summary.Magnetar, Summary.Planet, Summary.Disk];
+    static readonly string[] DefaultKinds = [.. Summary.StarKinds, Summary.BlackHole, Summary.Magnetar, Summary.Planet, Summary.Disk];
 
     public static SearchQuery BuildQuery(int skip, string? name)
     {
@@ -48,7 +48,7 @@ public sealed partial class SearchSystem
 
         // "Any star" only stands in for want of a filter: beside one, it would hide the systems that hold nothing but remnants.
         var kinds = systemSummary ?? DefaultKinds;
-        return kinds == StarKinds && HasFilter(query) ? [] : kinds;
+        return kinds == Summary.StarKinds && HasFilter(query) ? [] : kinds;
     }
 
     static bool HasFilter(SearchQuery query)

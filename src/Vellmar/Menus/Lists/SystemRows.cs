@@ -5,8 +5,6 @@ namespace Vellmar;
 /// <summary>The rules by which a system or a planet gets its icons, colours and counts in a list.</summary>
 public static class SystemRows
 {
-    static readonly string[] StarKinds = [Summary.Star, Summary.VariableStar, Summary.EnvelopedStar];
-
     static Sprite BlackHole => PinIcons[PinIcon.BlackHole];
     static Sprite Magnetar => PinIcons[PinIcon.Magnetar];
     static Sprite NeutronStar => PinIcons[PinIcon.NeutronStar];
@@ -120,7 +118,7 @@ public static class SystemRows
     /// <summary>The summary with all kinds of star counted as one.</summary>
     static Dictionary<string, int> Folded(Dictionary<string, int>? summary)
     {
-        var folded = (summary ?? []).Where(entry => !StarKinds.Contains(entry.Key)).ToDictionary();
+        var folded = (summary ?? []).Where(entry => !Summary.StarKinds.Contains(entry.Key)).ToDictionary();
         if (new Counts(summary).Stars is > 0 and var stars) folded[Summary.Star] = stars;
         return folded;
     }
@@ -134,7 +132,7 @@ public static class SystemRows
 
     readonly struct Counts(Dictionary<string, int>? summary)
     {
-        public int Stars => StarKinds.Sum(summary.CountOf);
+        public int Stars => Summary.StarKinds.Sum(summary.CountOf);
         public int BlackHoles => summary.CountOf(Summary.BlackHole);
         public int NeutronStars => summary.CountOf(Summary.NeutronStar);
         public int Magnetars => summary.CountOf(Summary.Magnetar);

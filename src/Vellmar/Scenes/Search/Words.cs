@@ -10,14 +10,9 @@ public static partial class Words
     public static string NothingFound => Say("Nothing found");
     public static string NoneKnown => Say("The catalogue knows of none");
     public static string SearchResults => Say("Search results");
-    public static string PreviousPage => Say("Previous page");
-    public static string NextPage => Say("Next page");
     public static string StarSystem => Say("Star system");
     public static string ChooseTernary => Say("Choose the ternary systems");
 
-    public static string Stars => Say("Stars");
-    public static string Planets => Say("Planets");
-    public static string Disks => Say("Disks");
     public static string AboutStars => Say("By class or constellation");
     public static string AboutPlanets => Say("From frozen rocks to hot giants");
     public static string AboutDisks => Say("Dust, debris and asteroid belts");
@@ -39,7 +34,6 @@ public static partial class Words
     public static string EnvelopePair => Say("Shed envelope");
     public static string Catalogue => Say("Catalogue");
     public static string DesignationHint => Say("Number in this catalogue");
-    public static string Constellation => Say("Constellation");
     public static string ChooseConstellation => Say("Choose a constellation");
     public static string MainStarOnly => Say("The main star must lie in it");
 
