@@ -6,9 +6,21 @@ public class FilterJourneys
 {
     static readonly Dictionary<string, string> Designations = new()
     {
-        ["HD"] = "48915", ["HIP"] = "hip 32349", ["GJ"] = "GJ 581", ["Kepler"] = "Kepler-22", ["K2"] = "18", ["KOI"] = "581", ["KIC"] = "5461440",
-        ["EPIC"] = "201912552", ["TOI"] = "849", ["TIC"] = "TIC", ["WASP"] = "12", ["2MASS"] = "J19414386+4038536",
-        ["WISE"] = "J194143.85+403853.6", ["TYC"] = "TYC", ["PSR"] = "B1257+12",
+        ["HD"] = "48915",
+        ["HIP"] = "hip 32349",
+        ["GJ"] = "GJ 581",
+        ["Kepler"] = "Kepler-22",
+        ["K2"] = "18",
+        ["KOI"] = "581",
+        ["KIC"] = "5461440",
+        ["EPIC"] = "201912552",
+        ["TOI"] = "849",
+        ["TIC"] = "TIC",
+        ["WASP"] = "12",
+        ["2MASS"] = "J19414386+4038536",
+        ["WISE"] = "J194143.85+403853.6",
+        ["TYC"] = "TYC",
+        ["PSR"] = "B1257+12",
     };
 
     static SearchQuery Query => SearchSystem.BuildQuery(0, null);

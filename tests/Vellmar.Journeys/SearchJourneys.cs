@@ -74,9 +74,9 @@ public class SearchJourneys
         Assert.Equal($"Results 1-5 of {total}", CountText);
         Assert.True(Driver.Find<Toggle>("Alpha Centauri").IsOn);
 
-        app.TapEach("Go there", "Reopen results");
-        Assert.Equal("Alpha Centauri", Scene3Globals.objInfo?.NAME);
         var hits = Hits();
+        app.TapEach("Go there", "Lists", Summary.BlackHole, "Close", "Reopen results");
+        Assert.Equal("Alpha Centauri", Scene3Globals.objInfo?.NAME);
         while (Driver.Find<Button>("Next page").Interactable)
         {
             app.Tap("Next page");

@@ -33,7 +33,7 @@ public sealed partial class InfoPanel
     void ShowSystem(OverviewCard card)
     {
         int Count(params string[] kinds) => kinds.Sum(record.SYSTEMSUMMARY.CountOf);
-        var stars = Count(Summary.Star, Summary.VariableStar, Summary.EnvelopedStar);
+        var stars = Count(Summary.StarKinds);
         card.Header.Show(SystemPicture(stars), record.NAME, new(null, record.SYSTEMTYPE.Translated(systemTypes)));
         card.ShowSummary(
             new(Words.Stars, stars, StarIcons.Star),

@@ -8,7 +8,7 @@ public sealed class OfflineSearch(SearchQuery query)
     const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     /// <summary>The whole words with which a name must open.</summary>
-    readonly string designation = $"{query.Catalog} {query.Designation}".TrimEnd() + " ";
+    readonly string designation = WordsOf($"{query.Catalog} {query.Designation}");
 
     readonly bool asksForPlanet = query.Eccentricity != default
         || !new[] { query.PlanetClass, query.ZoneClass, query.PlanetType, query.GiantType, query.TerrestrialType }.All(IsEmpty);
@@ -25,7 +25,7 @@ public sealed class OfflineSearch(SearchQuery query)
     static List<Hit> Named(List<ObjectInfo> systems, string needle)
     {
         if (needle == "") return [];
-        var whole = Matching(name => name.Contains(needle, AnyCase) && $" {name} ".Contains($" {needle} ", AnyCase));
+        var whole = Matching(name => name.Contains(needle, AnyCase) && $" {WordsOf(name)}".Contains($" {WordsOf(needle)}", AnyCase));
         return whole.Count > 0 ? whole : Matching(name => name.Contains(needle, AnyCase));
 
         List<Hit> Matching(Func<string, bool> fits) =>
@@ -57,6 +57,9 @@ public sealed class OfflineSearch(SearchQuery query)
     static IEnumerable<SystemComponent> Bodies(List<SystemComponent>? members) => (members ?? [])
         .SelectMany(member => Bodies(member.CHILDREN).Concat(Bodies(member.MOONCHILDREN)).Prepend(member))
         .Where(body => !body.IsMassCenter);
+
+    /// <summary>Each word followed by a blank.</summary>
+    static string WordsOf(string name) => name.Replace('-', ' ').TrimEnd() + " ";
 
     static bool IsEmpty(IReadOnlyList<string>? wanted) => wanted is null or [];
 
@@ -94,7 +97,7 @@ public sealed class OfflineSearch(SearchQuery query)
         && (query.Catalog is null || Bodies(scList).Any(HasDesignation))
         && (!asksForPlanet || Bodies(scList).Any(IsWantedPlanet));
 
-    bool HasDesignation(SystemComponent body) => body.AllNames().Any(name => $"{name} ".StartsWith(designation, AnyCase));
+    bool HasDesignation(SystemComponent body) => body.AllNames().Any(name => WordsOf(name).StartsWith(designation, AnyCase));
 
     bool IsWantedPlanet(SystemComponent body) =>
         body.TYPE == Summary.Planet

@@ -105,7 +105,8 @@ public sealed class SearchResult : Component
 
     void ShowCount()
     {
-        count = SaveStore.Load(SaveKeys.SearchResultsCount, count);
+        // The lists of remnants save their totals under the same key, between one page and the next.
+        if (currentSkip == 0) count = SaveStore.Load(SaveKeys.SearchResultsCount, count);
         var (total, last) = count < 0 ? ("?", currentSkip + Results.Count) : ($"{count}", Math.Min(count, currentSkip + searchResultsShown));
         CountText.Text = string.Format(OrvaneGlobals.OrvaneStrings[Orvane.ResultCount], total, $"{currentSkip + 1}-{last}");
         OfferPages();

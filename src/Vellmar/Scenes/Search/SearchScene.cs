@@ -8,7 +8,7 @@ namespace Vellmar;
 public sealed class SearchScene : Component
 {
     const int SuggestionCount = 5;
-    const float SuggestionIconSize = 64, HitIconSize = 104, KindIconSize = 160, RoomyHitHeight = 176;
+    const float SuggestionIconSize = 64, HitIconSize = 104, KindIconSize = 160, RoomyHitHeight = 168;
 
     readonly Canvas canvas = new("Search panels", Views.PanelLayer);
     readonly DockPanel home;
