@@ -148,7 +148,8 @@ public class FilterJourneys
         return app;
     }
 
-    static IEnumerable<string> Chosen() => Driver.Elements.OfType<Toggle>().Where(chip => chip.Look == Look.Chosen).Select(chip => chip.Name);
+    static IEnumerable<string> Chosen() =>
+        Driver.Elements.OfType<Toggle>().Where(chip => chip.Look == Look.Chosen).Select(chip => chip.Name);
 
     /// <summary>What the server finds for the filters as they stand.</summary>
     static int Count(Driver app)

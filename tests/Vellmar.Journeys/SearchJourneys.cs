@@ -9,8 +9,8 @@ public class SearchJourneys
     {
         (string Typed, string System, string? Body)[] names =
         [
-            ("proxima centauri b", "Alpha Centauri", "Proxima Centauri b"), ("trap", "TRAPPIST-1", null), ("alfa cen", "Alpha Centauri", null),
-            ("gliese 581", "GJ 581", null), ("sirius", "Sirius", null),
+            ("proxima centauri b", "Alpha Centauri", "Proxima Centauri b"), ("trap", "TRAPPIST-1", null),
+            ("alfa cen", "Alpha Centauri", null), ("gliese 581", "GJ 581", null), ("sirius", "Sirius", null),
         ];
         using var app = Start(online);
         foreach (var suggested in (bool[])[true, false])
@@ -99,7 +99,8 @@ public class SearchJourneys
     public void Strange_input_ends_in_hits_or_in_the_notice(bool online)
     {
         using var app = Start(online, fromMenu: true);
-        foreach (var text in (string[])["\"", "{{}", "a/../b\\", "100%", "🪐", "   ", new string('x', 38) + "🪐\n" + new string('y', 5000)])
+        var page = new string('x', 38) + "🪐\n" + new string('y', 5000);
+        foreach (var text in (string[])["\"", "{{}", "a/../b\\", "100%", "🪐", "   ", page])
         {
             Device.Current.Clipboard = text;
             app.Fill("Name field", "");

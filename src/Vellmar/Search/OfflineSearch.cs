@@ -8,7 +8,7 @@ public sealed class OfflineSearch(SearchQuery query)
     const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     /// <summary>The whole words with which a name must open.</summary>
-    readonly string designation = WordsOf($"{query.Catalog} {query.Designation}");
+    readonly string designation = SearchNames.Folded($"{query.Catalog} {query.Designation}");
 
     readonly bool asksForPlanet = query.Eccentricity != default
         || !new[] { query.PlanetClass, query.ZoneClass, query.PlanetType, query.GiantType, query.TerrestrialType }.All(IsEmpty);
@@ -17,21 +17,28 @@ public sealed class OfflineSearch(SearchQuery query)
     {
         OrvaneGlobals.TryLoadLocalDB();
         var systems = OrvaneGlobals.LocalObjectInfos.FindAll(new OfflineSearch(query).Admits);
-        var hits = query.Name is { } name ? Named(systems, SearchNames.NeedleOf(name)) : systems.ConvertAll(system => new Hit(system, null));
+        var hits = query.Name is { } name
+            ? Named(systems, SearchNames.NeedleOf(name))
+            : systems.ConvertAll(system => new Hit(system, null));
         return ([.. hits.Skip(query.Skip).Take(query.Limit).Select(Describe)], hits.Count);
     }
 
     /// <summary>Whole words decide, so that "GJ 58" is not buried under "GJ 581"; only when they find nothing does a part count.</summary>
     static List<Hit> Named(List<ObjectInfo> systems, string needle)
     {
-        if (needle == "") return [];
-        var whole = Matching(name => name.Contains(needle, AnyCase) && $" {WordsOf(name)}".Contains($" {WordsOf(needle)}", AnyCase));
-        return whole.Count > 0 ? whole : Matching(name => name.Contains(needle, AnyCase));
+        var phrase = SearchNames.Folded(needle);
+        if (phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var firstWord, ..]) return [];
+        return Matching(phrase) is [_, ..] whole ? whole : Matching(phrase.Trim());
 
-        List<Hit> Matching(Func<string, bool> fits) =>
+        // The first test spares nearly all names the folding.
+        bool Holds(string name, string pattern) => name.Contains(firstWord, AnyCase) && SearchNames.Folded(name).Contains(pattern, AnyCase);
+
+        List<Hit> Matching(string pattern) =>
         [
             .. from system in systems
-               let match = fits(system.NAME) ? system.NAME : Bodies(system.COMPONENT).FirstOrDefault(body => body.AllNames().Any(fits))?.NAME
+               let match = Holds(system.NAME, pattern)
+                   ? system.NAME
+                   : Bodies(system.COMPONENT).FirstOrDefault(body => body.AllNames().Any(name => Holds(name, pattern)))?.NAME
                where match is not null
                select new Hit(system, match),
         ];
@@ -57,9 +64,6 @@ public sealed class OfflineSearch(SearchQuery query)
     static IEnumerable<SystemComponent> Bodies(List<SystemComponent>? members) => (members ?? [])
         .SelectMany(member => Bodies(member.CHILDREN).Concat(Bodies(member.MOONCHILDREN)).Prepend(member))
         .Where(body => !body.IsMassCenter);
-
-    /// <summary>Each word followed by a blank.</summary>
-    static string WordsOf(string name) => name.Replace('-', ' ').TrimEnd() + " ";
 
     static bool IsEmpty(IReadOnlyList<string>? wanted) => wanted is null or [];
 
@@ -97,7 +101,8 @@ public sealed class OfflineSearch(SearchQuery query)
         && (query.Catalog is null || Bodies(scList).Any(HasDesignation))
         && (!asksForPlanet || Bodies(scList).Any(IsWantedPlanet));
 
-    bool HasDesignation(SystemComponent body) => body.AllNames().Any(name => WordsOf(name).StartsWith(designation, AnyCase));
+    bool HasDesignation(SystemComponent body) =>
+        body.AllNames().Any(name => name.StartsWith(query.Catalog!, AnyCase) && SearchNames.Folded(name).StartsWith(designation, AnyCase));
 
     bool IsWantedPlanet(SystemComponent body) =>
         body.TYPE == Summary.Planet
@@ -109,8 +114,8 @@ public sealed class OfflineSearch(SearchQuery query)
         && FitsEccentricity(body.ECCENTRICITY);
 
     /// <summary>A record holds 0 for an eccentricity that is not known, and that fits no range.</summary>
-    bool FitsEccentricity(float value) =>
-        query.Eccentricity == default || value > 0 && value >= Bound(query.Eccentricity.Min, 0) && value <= Bound(query.Eccentricity.Max, 1);
+    bool FitsEccentricity(float value) => query.Eccentricity == default
+        || value > 0 && value >= Bound(query.Eccentricity.Min, 0) && value <= Bound(query.Eccentricity.Max, 1);
 
     static float Bound(string? text, float otherwise) => text is null ? otherwise : float.Parse(text, CultureInfo.InvariantCulture);
 

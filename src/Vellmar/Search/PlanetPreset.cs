@@ -1,3 +1,4 @@
+using static Vellmar.CommonGlobals;
 using static Vellmar.SearchSystem;
 
 namespace Vellmar;
@@ -22,13 +23,14 @@ public sealed record PlanetPreset(string Name, string PlanetType, string[] Giant
         new("Unknown", "Unknown", [], []),
     ];
 
-    public FilterOption Option => new(Name, Text, Array.Find(CommonGlobals.PlanetTypesIcons, icon => icon.Name.Mentions(Name.Replace(" ", ""))));
+    public FilterOption Option =>
+        new(Name, Text, Array.Find(PlanetTypesIcons, icon => icon.Name.Mentions(Name.Replace(" ", ""))));
 
     public bool IsApplied => planettype.Contains(PlanetType) && terrestrialtype.SequenceEqual(TerrestrialTypes);
 
     string Text => Name == PulsarPlanet
         ? Words.PulsarPlanet
-        : CommonGlobals.GetNomenclatorTranslation(PlanetType == Terrestrial ? CommonGlobals.planetSubTypes : CommonGlobals.planetTypes, Name);
+        : GetNomenclatorTranslation(PlanetType == Terrestrial ? planetSubTypes : planetTypes, Name);
 
     public void Apply()
     {

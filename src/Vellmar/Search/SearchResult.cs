@@ -95,7 +95,7 @@ public sealed class SearchResult : Component
         var place = new Destination(hit.SYSTEMNAME, hit.NAME);
         PlaceLooks.Show(row, hit, place.ObjectName);
         CreatePinInfo(icons, savedResultInfo, hit.SYSTEMSUMMARY, keep: true);
-        (row.Toggle.Name, row.Toggle.Group, row.Toggle.Interactable) = (hit.SYSTEMNAME, ResultsToggleGroup, !duringTutorial || Results is []);
+        row.Toggle.Named(hit.SYSTEMNAME).In(ResultsToggleGroup).Interactable = !duringTutorial || Results is [];
         row.Toggle.Changed += on =>
         {
             if (on) (destination = place).Save();
@@ -107,7 +107,8 @@ public sealed class SearchResult : Component
     {
         // The lists of remnants save their totals under the same key, between one page and the next.
         if (currentSkip == 0) count = SaveStore.Load(SaveKeys.SearchResultsCount, count);
-        var (total, last) = count < 0 ? ("?", currentSkip + Results.Count) : ($"{count}", Math.Min(count, currentSkip + searchResultsShown));
+        var total = count < 0 ? "?" : $"{count}";
+        var last = count < 0 ? currentSkip + Results.Count : Math.Min(count, currentSkip + searchResultsShown);
         CountText.Text = string.Format(OrvaneGlobals.OrvaneStrings[Orvane.ResultCount], total, $"{currentSkip + 1}-{last}");
         OfferPages();
     }

@@ -30,7 +30,8 @@ public sealed partial class SearchSystem
         return query with { SystemSummary = name is null ? KindsFor(query) : [] };
     }
 
-    static string[] UnlessAllChosen(List<string> chosen, List<DBStats> all) => all.Count > 0 && chosen.Count >= all.Count ? [] : [.. chosen];
+    static string[] UnlessAllChosen(List<string> chosen, List<DBStats> all) =>
+        all.Count > 0 && chosen.Count >= all.Count ? [] : [.. chosen];
 
     static string? WithoutCatalogCode(string? designation)
     {

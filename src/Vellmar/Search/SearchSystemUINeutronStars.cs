@@ -32,7 +32,8 @@ public sealed class SearchSystemUINeutronStars() : FilterPanel(Summary.NeutronSt
     {
         AddChips(NeutronStarTypeSection, OptionsOf(CommonGlobals.pulsarTypes, KindIcons.NeutronStar), neutronstartype);
         AddChips(PairTypeSection, Partners, name => HasPartner && Companion == name, AddPairType, _ => RemoveCompanion());
-        AddChips(SubstellarObjectSection, SubstellarObjects, name => !HasPartner && Companion == name, AddSubstellarObject, _ => RemoveCompanion());
+        AddChips(SubstellarObjectSection, SubstellarObjects,
+            name => !HasPartner && Companion == name, AddSubstellarObject, _ => RemoveCompanion());
         AddChips(SystemTypeSection, SystemTypes.Where(option => option.Name is Kinds.SingleStar or BinarySystem), systemtype);
     }
 

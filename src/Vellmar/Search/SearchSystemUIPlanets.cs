@@ -47,7 +47,8 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
     {
         var presets = PlanetPreset.All.ToDictionary(preset => preset.Name);
         var options = PlanetPreset.All.Select(preset => preset.Option);
-        AddChips(PlanetTypeSection, options, name => presets[name].IsApplied, name => presets[name].Apply(), _ => ResetPlanetTypeParameters());
+        AddChips(PlanetTypeSection, options,
+            name => presets[name].IsApplied, name => presets[name].Apply(), _ => ResetPlanetTypeParameters());
         AddChips(MassClassSection, MassClasses, massclass);
         AddChips(TemperatureSection, Zones, zoneclass);
         AddChips(SpectralTypeSection, SpectralChips.Options, sptypes);

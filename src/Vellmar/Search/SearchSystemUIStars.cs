@@ -104,7 +104,8 @@ public sealed class SearchSystemUIStars() : FilterPanel(Summary.Star)
         var guided = CommonGlobals.duringTutorial;
         FilterSection[] others = [StarTypeSection, SpectralTypeSection, StellarPairTypeSection, CatalogSection, ConstellationSection];
         foreach (var section in others) section.Root.Interactable = !guided;
-        foreach (var chip in SystemTypeSection.Content.Children.OfType<Toggle>()) chip.Interactable = !guided || chip.Name == TutorialSystemType;
+        foreach (var chip in SystemTypeSection.Content.Children.OfType<Toggle>())
+            chip.Interactable = !guided || chip.Name == TutorialSystemType;
         Mirror(() =>
         {
             var isReady = systemtype.Contains(TutorialSystemType);

@@ -59,6 +59,7 @@ public sealed class Suggestions(List<ObjectInfo> systems)
 
     readonly record struct Entry(ObjectInfo System, SystemComponent Body, string Names)
     {
-        public Suggestion Offer(string text) => new(text, new() { SYSTEMNAME = System.NAME, OBJECTNAME = Body.NAME, OBJECTTYPE = Body.TYPE });
+        public Suggestion Offer(string text) =>
+            new(text, new() { SYSTEMNAME = System.NAME, OBJECTNAME = Body.NAME, OBJECTTYPE = Body.TYPE });
     }
 }

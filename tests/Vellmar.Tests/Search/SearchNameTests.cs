@@ -39,13 +39,19 @@ public class SearchNameTests
     [InlineData(0.135f, "0.14")]
     [InlineData(0.3f, "0.3")]
     [InlineData(1, "1")]
-    public void An_eccentricity_has_two_decimals_at_most(float value, string text) => Assert.Equal(text, SearchSystemUIPlanets.BoundText(value));
+    public void An_eccentricity_has_two_decimals_at_most(float value, string text) =>
+        Assert.Equal(text, SearchSystemUIPlanets.BoundText(value));
 
     static ObjectInfo System(string name, params SystemComponent[] bodies) => new() { NAME = name, COMPONENT = [.. bodies] };
 
     static SystemComponent Body(string name, params string[] designations) => new()
     {
         NAME = name,
-        CATALOGS = [.. designations.Select(text => text.Split(' ', 2)).Select(parts => new CatalogInfo { CAT = parts[0], DESIGNATION = parts[1] })],
+        CATALOGS =
+        [
+            .. from text in designations
+               let parts = text.Split(' ', 2)
+               select new CatalogInfo { CAT = parts[0], DESIGNATION = parts[1] },
+        ],
     };
 }

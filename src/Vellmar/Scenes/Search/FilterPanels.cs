@@ -58,7 +58,8 @@ static class FilterPanels
 
     public static DockPanel Planets()
     {
-        var (least, most, counter) = (Eccentricity("Least eccentricity"), Eccentricity("Most eccentricity"), Counter("Planet count", MostPlanets));
+        var (least, most) = (Eccentricity("Least eccentricity"), Eccentricity("Most eccentricity"));
+        var counter = Counter("Planet count", MostPlanets);
         var filters = new SearchSystemUIPlanets
         {
             PlanetTypeSection = Tiles(OrvaneStrings[Orvane.PlanetTypes]),

@@ -125,7 +125,8 @@ public sealed class SearchScene : Component
         var next = IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Normal);
         var count = Row(new Spinner().Size(Theme.IconSize).As(out var spinner), Paragraph("").Named("Result count").As(out var text));
         var page = Page().With(list => list.Content.Gap = Theme.Gap);
-        var footer = Footer(Row(previous, count.Justify(Align.Centre).Grow(), next), TutorialHint().As(out var hint), GoThereButton().As(out var go));
+        var pager = Row(previous, count.Justify(Align.Centre).Grow(), next);
+        var footer = Footer(pager, TutorialHint().As(out var hint), GoThereButton().As(out var go));
         var list = new SearchResult
         {
             uiView = canvas.Add(new DockPanel("Result list", Words.SearchResults, page, footer)),

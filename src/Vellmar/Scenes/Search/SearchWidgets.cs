@@ -15,19 +15,23 @@ static class SearchWidgets
     public static FilterSection Pills(string title, bool open = true, params Element[] others) =>
         Section(title, open, Wrap().Gap(ChipGap), Pill, others);
 
-    public static FilterSection Controls(string title, bool open, params Element[] controls) => Section(title, open, Column(controls), Pill);
+    public static FilterSection Controls(string title, bool open, params Element[] controls) =>
+        Section(title, open, Column(controls), Pill);
 
     /// <summary>Dims the chips that would find nothing, and says why.</summary>
     public static FilterSection NoneKnownOf(this FilterSection section, params string[] names)
     {
         var template = section.ChipTemplate;
-        section.ChipTemplate = option => names.Contains(option.Name) ? template(option).Disabled().Tooltip(Words.NoneKnown) : template(option);
+        section.ChipTemplate = option =>
+            names.Contains(option.Name) ? template(option).Disabled().Tooltip(Words.NoneKnown) : template(option);
         return section;
     }
 
-    public static Element SliderRow(string caption, Slider slider, out Label value) =>
-        Row(Label(caption).Colour(Theme.Muted).MinWidth(ValueWidth), slider.Grow(), Label().TextAlign(Align.End).Width(ValueWidth).As(out value))
-            .Gap(Theme.Inset).Mirrored();
+    public static Element SliderRow(string caption, Slider slider, out Label value)
+    {
+        value = Label().TextAlign(Align.End).Width(ValueWidth);
+        return Row(Label(caption).Colour(Theme.Muted).MinWidth(ValueWidth), slider.Grow(), value).Gap(Theme.Inset).Mirrored();
+    }
 
     public static PlaceRow Place(float iconSize, Element? end = null)
     {
@@ -36,7 +40,8 @@ static class SearchWidgets
         return new(toggle, icon, title, detail);
     }
 
-    public static Element Footer(params Element[] children) => Column(Divider(), Column(children).Padding(Theme.Gutter, Theme.Inset)).Gap(0);
+    public static Element Footer(params Element[] children) =>
+        Column(Divider(), Column(children).Padding(Theme.Gutter, Theme.Inset)).Gap(0);
 
     /// <summary>The search button and its other face. It goes idle when its search ends, and ends it when its panel closes.</summary>
     public static Element SearchButton(out SearchSystemUI control)
@@ -61,8 +66,8 @@ static class SearchWidgets
         var root = Foldout(title, open, [content, .. others]);
         var header = root.Find<Toggle>(title);
         var choice = Caption("").Colour(Theme.Chosen).Lines(1).TextAlign(Align.End).Opacity(open ? 0 : 1).Grow();
-        var clear = IconButton(Icons.Close, Words.Clear).Named("Clear section").Look(Look.Plain).Size(Theme.ChipHeight - Theme.Tight).Inactive();
-        clear.Icon.Size(Theme.SmallIconSize - Theme.Tight);
+        var clear = IconButton(Icons.Close, Words.Clear).Named("Clear section").Look(Look.Plain).Inactive();
+        clear.Size(Theme.ChipHeight - Theme.Tight).Icon.Size(Theme.SmallIconSize - Theme.Tight);
         header.OnChange(unfolded => choice.Opacity = unfolded ? 0 : 1).Gap(Theme.Gap).Padding(Theme.Inset, Theme.Tight);
         header.MinHeight(HeaderHeight).Caption.Grow = 0;
         header.Add(choice).SiblingIndex = 1;
