@@ -75,7 +75,7 @@ public class SearchJourneys
         Assert.True(Driver.Find<Toggle>("Alpha Centauri").IsOn);
 
         var hits = Hits();
-        app.TapEach("Go there", "Lists", Summary.BlackHole, "Close", "Reopen results");
+        app.TapEach("Go there", Icons.List.Name, Summary.BlackHole, "Close", "Reopen results");
         Assert.Equal("Alpha Centauri", Scene3Globals.objInfo?.NAME);
         while (Driver.Find<Button>("Next page").Interactable)
         {
