@@ -75,7 +75,9 @@ public class SearchJourneys
         Assert.True(Driver.Find<Toggle>("Alpha Centauri").IsOn);
 
         var hits = Hits();
-        app.TapEach("Go there", Icons.List.Name, Summary.BlackHole, "Close", "Reopen results");
+        app.TapEach("Go there", Icons.List.Name, $"{Summary.BlackHole} tab", "Close");
+        app.Wait(1);
+        app.Tap("Reopen results");
         Assert.Equal("Alpha Centauri", Scene3Globals.objInfo?.NAME);
         while (Driver.Find<Button>("Next page").Interactable)
         {
