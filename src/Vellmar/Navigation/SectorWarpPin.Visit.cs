@@ -36,9 +36,6 @@ public sealed partial class SectorWarpPin
     /// <summary>The star that has been resized to look right from the visited body, with its own multiplier.</summary>
     (Body Star, double Multiplier)? rescaled;
 
-    /// <summary>A visit has arrived at the body of that name.</summary>
-    public event Action<string>? Visited;
-
     /// <summary>Visits the picked body. Without a target, a record or a model of it, nothing happens.</summary>
     public void VisitSystemObj()
     {
@@ -67,7 +64,8 @@ public sealed partial class SectorWarpPin
         Begin(fromPlanet ? VisitMoonOfPlanet(record) : VisitSystemObject(target, record, parent));
     }
 
-    public void TutorialCheckLanding() => FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active;
+    public void TutorialCheckLanding() =>
+        FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active && WarpIndex == 1;
 
     static FloatingTarget? TargetNamed(string name) => CommonGlobals.FloatingTargets.FindLast(target => target.Object.Name == name);
 
@@ -129,7 +127,7 @@ public sealed partial class SectorWarpPin
         backdropOwner = record;
         ShowSpecialBackdrop();
         PCEB?.Get<PitchYawAutoRotate>().Enabled = false;
-        FinishVisit(record);
+        FinishVisit();
     }
 
     IEnumerator<Wait> VisitMoonOfPlanet(SystemComponent moon)
@@ -142,10 +140,10 @@ public sealed partial class SectorWarpPin
         ApproachMoon(moon);
         Begin(SwingToBestView(moon));
         yield return Wait.Seconds(1.75);
-        FinishVisit(moon);
+        FinishVisit();
     }
 
-    void FinishVisit(SystemComponent record)
+    void FinishVisit()
     {
         CurrentTarget = null;
         CameraLookScript.Enabled = multiPinchScript.Enabled = true;
@@ -153,7 +151,6 @@ public sealed partial class SectorWarpPin
         FakeShield.Active = false;
         isWarpingAfterSolCenter |= isSolCenter;
         FlightModeButton.Active = showLandingButton && WarpIndex == 1 && !(CommonGlobals.duringTutorial && objInfo!.IsSolarSystem);
-        Visited?.Invoke(record.NAME);
     }
 
     /// <summary>The visited body's marker stays, for the camera to fly towards, until its close-up takes over.</summary>
@@ -170,7 +167,9 @@ public sealed partial class SectorWarpPin
     {
         visited?.Active = false;
         SystemLights.SetActive(false);
-        if (record.IsMoon) BeltScripts.SetActive(false);
+
+        // Rocks drawn large enough for the system view would litter the sky of a planet.
+        if (record.IsMoon || record.IsPlanet) BeltScripts.SetActive(false);
         LookScript.CenterIt = false;
         Globals.RocketShip.Rotation = Globals.MC.Rotation * Rotation.Euler(0, 0, 180);
 

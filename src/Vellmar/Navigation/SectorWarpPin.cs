@@ -29,9 +29,6 @@ public sealed partial class SectorWarpPin : Component
 
     readonly List<SceneObject> savedPinInfo = [];
 
-    /// <summary>A target has been selected.</summary>
-    public event Action<FloatingTarget>? Picked;
-
     /// <summary>The picked target, which the pin follows.</summary>
     public FloatingTarget? CurrentTarget
     {
@@ -69,7 +66,6 @@ public sealed partial class SectorWarpPin : Component
         (ObjectIcon.Active, PinHeader.Active) = (inSystem, !inSystem);
         if (inSystem) DescribeBody(name, objInfo!);
         else DescribeSystem(name);
-        Picked?.Invoke(target);
     }
 
     public void ResetTargetNoDelay()
@@ -84,7 +80,7 @@ public sealed partial class SectorWarpPin : Component
         if (IsInTransition) return;
         if (WarpIndex > 0) ExitOrbit();
         else if (subSystemEntered) ExitCenterSystemObject();
-        else if (Globals.Scene3.Active) Signals.Send("Scene", "ExitSystem");
+        else if (Globals.Scene3.Active && (ExitSystemButton.Active || !CommonGlobals.duringTutorial)) Signals.Send("Scene", "ExitSystem");
         else SceneGlobals.GoToMainMenu();
     }
 

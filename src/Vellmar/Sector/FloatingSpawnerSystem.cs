@@ -27,9 +27,6 @@ public sealed partial class FloatingSpawnerSystem : Component
     /// <summary>The view is about to be cleared for another system.</summary>
     public event Action? Resetting;
 
-    /// <summary>The warp into the system of that name is over.</summary>
-    public event Action<string>? Arrived;
-
     static Scene3Globals Globals => Scene3Globals.Instance;
 
     public void CreateSystem(ObjectInfo system)
@@ -44,7 +41,7 @@ public sealed partial class FloatingSpawnerSystem : Component
 
         var distance = Globals.Scene3MaintainDistance.Distance = FitView(system);
         SaveStore.Save(SaveKeys.SystemDefaultDistance, (float)distance);
-        Arrive(system, distance);
+        Arrive(distance);
         Signals.Send("UI", "JumpToScene3");
         if (CommonGlobals.duringTutorial) Signals.Send("Tutorial", "Create3DArrow");
     }
@@ -152,11 +149,11 @@ public sealed partial class FloatingSpawnerSystem : Component
         PCEB.Get<PitchYawAutoRotate>().Speed = -10;
     }
 
-    void Arrive(ObjectInfo system, double distance)
+    void Arrive(double distance)
     {
         if (!firstRun && OrvaneGlobals.WarpOption)
         {
-            StartRoutine(CameraWarp(system.NAME));
+            StartRoutine(CameraWarp());
             ZoomToPos(100 * distance, distance);
             return;
         }
@@ -165,10 +162,9 @@ public sealed partial class FloatingSpawnerSystem : Component
         Signals.Send("Scene", "EndWarp");
         if (!CommonGlobals.duringTutorial) Globals.ExitSystemButton.Active = true;
         if (SaveStore.Has(SaveKeys.ObjectNameToGO)) Signals.Send("Scene", "WarpToPlanet");
-        Arrived?.Invoke(system.NAME);
     }
 
-    IEnumerator<Wait> CameraWarp(string name)
+    static IEnumerator<Wait> CameraWarp()
     {
         const float DegreesPerSecond = 60;
         var camera = Globals.mainCamera;
@@ -177,6 +173,5 @@ public sealed partial class FloatingSpawnerSystem : Component
             yield return Wait.NextFrame;
             camera.FieldOfView = Math.Max(camera.FieldOfView - DegreesPerSecond * Clock.Delta, FieldOfView);
         }
-        Arrived?.Invoke(name);
     }
 }

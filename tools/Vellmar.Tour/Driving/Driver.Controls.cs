@@ -67,7 +67,7 @@ public sealed partial class Driver
 
     static IEnumerable<Element> Named(string name) => Elements.Where(element => element.Name == name || element.Name == Phrases.Translate(name));
 
-    static Element? Reachable(string name) => Named(name).Reverse().FirstOrDefault(element =>
+    public static Element? Reachable(string name) => Named(name).Reverse().FirstOrDefault(element =>
     {
         element.ScrollIntoView();
         return CanReach(element);

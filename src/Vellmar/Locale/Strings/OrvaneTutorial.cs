@@ -7,11 +7,11 @@ public enum OrvaneTutorial
         "black holes. Click the search button to find our nearest neighbour.")]
     Counts = 3,
 
-    [Text("This is Alpha Centauri, the nearest star system, with three stars. Click one to take a closer look, then go back out to " +
-        "see the sector around it.")]
+    [Text("This is Alpha Centauri, the nearest star system, with three stars. Two of them circle each other closely. The third, Proxima, lies " +
+        "far out and has planets of its own.")]
     AlphaCentauri = 4,
 
-    [Text("Space is divided into sectors, cubes of 10 parsecs. Click any star to warp to its system, or follow a direction marker to " +
+    [Text("Space is divided into sectors, cubes of 10 parsecs. Click any star to warp to its system, or follow an arrow to " +
         "the next sector.")]
     Sector = 5,
 

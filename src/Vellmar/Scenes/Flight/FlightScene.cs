@@ -21,9 +21,9 @@ sealed class FlightScene
     /// <param name="speeds">The scene's thrust near a body and far from it, and the distance over which it rises.</param>
     public FlightScene(Scene scene, Action exit, (double Min, double Max, double Range) speeds)
     {
-        var hint = Plate(Paragraph(Words.RollHint).Centred()).Named("Roll hint").IgnoresTouches().At(Anchor.Top, Theme.Inset).Inactive();
+        var hint = RollHint = Plate(Paragraph(Words.RollHint).Centred()).Named("Roll hint").IgnoresTouches().At(Anchor.Top, Theme.Inset).Inactive();
         hint.Offset = new(0, Theme.ControlHeight + Theme.Inset);
-        var top = Row(Hud.Action(Icons.Exit, Words.EndFlight, exit).Named("End flight"), Spacer(), Tools.Holding(ShipToggle, SettingsButton));
+        var top = Row(ExitButton.OnClick(exit), Spacer(), Tools.Holding(ShipToggle, SettingsButton));
         Controls = scene.Add(new Canvas("Flight controls", Views.HudLayer + 1).Inactive().OnBack(exit))
             .Holding(top.Margin(Theme.Inset).AlignY(Align.Start), LookStick, MoveStick, hint);
 
@@ -60,6 +60,8 @@ sealed class FlightScene
 
     public FlightMode Mode { get; }
     public Canvas Controls { get; }
+    public Element RollHint { get; }
+    public Button ExitButton { get; } = Hud.Action(Icons.Exit, Words.EndFlight).Named("End flight");
     public Element Tools { get; } = Row();
     public Toggle ShipToggle { get; } = IconToggle(Icons.Ship, Words.ShowShip).With(toggle => toggle.IsOn = true);
     public Button SettingsButton { get; } = Hud.SettingsButton();

@@ -7,8 +7,7 @@ sealed class GalaxyHud
 {
     public GalaxyHud(Scene scene)
     {
-        var lists = IconButton(Icons.List, Words.Lists).Opens(GalaxyEntry.Explore);
-        var top = Hud.TopBar(Column(Title, Type).Gap(0), out var tools, lists, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
+        var top = Hud.TopBar(Column(Title, Type).Gap(0), out var tools, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
         var bottom = Wrap(Structures, Map, Fly, StarNames).Justify(Align.Centre).Margin(Theme.Inset).AlignY(Align.End);
         var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), Visit, Centre).Items(Align.Centre).Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card);
@@ -25,6 +24,7 @@ sealed class GalaxyHud
 
     public Label Title { get; } = Title("").Named("Galaxy title").Lines(1).AlignX(Align.Start);
     public Label Type { get; } = Caption("").Lines(1).AlignX(Align.Start);
+    public Button ListsButton { get; } = IconButton(Icons.List, Words.Lists).Opens(GalaxyEntry.Explore);
     public Button InfoButton { get; } = IconButton(Icons.Info, Words.Information).Opens(Views.Information);
 
     public Button Structures { get; } = Hud.Action(Icons.Grid, Words.GalacticStructures).Named("Structures").Opens(GalaxyEntry.Structures);

@@ -47,7 +47,7 @@ sealed class GalaxyScene
         parts.BindControls();
         parts.BindWarp();
         parts.BindFlight();
-        parts.BindInformation(scene);
+        GalaxyTutorialScene.Build(scene, parts.hud, parts.flight, parts.pin, parts.BindInformation(scene));
     }
 
     static Texture MapPicture(string type) => PictureMarker.TextureOf(VellmarGlobals.IconOf(type));
@@ -145,7 +145,7 @@ sealed class GalaxyScene
         };
     }
 
-    void BindInformation(Scene scene) => InformationScreen.Build(scene, tab =>
+    DockPanel BindInformation(Scene scene) => InformationScreen.Build(scene, tab =>
     {
         var view = GalaxyPanels.Gallery(tab, out var gallery);
         globals.Selected += gallery.RetrieveDataAndUpdate;

@@ -51,7 +51,7 @@ public static class InformationScreen
         BindTabs(panel, tabs, pages, info);
         BindOverview(overview, info);
         BindComparison(comparison, info);
-        BindStatistics(statistics);
+        AddTutorialHints(panel, info, statistics, BindStatistics(statistics));
         scene.Add(new Canvas("Information screen", Views.PanelLayer).Holding(panel));
         return panel;
     }
@@ -106,11 +106,22 @@ public static class InformationScreen
         info.Built += comparison.CreateComparison;
     }
 
-    static void BindStatistics(StatisticsTab tab)
+    static InfoPanelStatistics BindStatistics(StatisticsTab tab)
     {
         var statistics = tab.Content.Add(new InfoPanelStatistics { Tab = tab });
         tab.PreviousButton.Clicked += () => statistics.ShowChart(-1);
         tab.NextButton.Clicked += () => statistics.ShowChart(1);
         tab.ChangeChartsButton.Clicked += statistics.ChangeChartType;
+        return statistics;
+    }
+
+    static void AddTutorialHints(DockPanel panel, InfoPanel info, StatisticsTab tab, InfoPanelStatistics statistics)
+    {
+        var (hint, chartsHint) = (panel.Body.Add(Hint.Card(Words.HintInformationTabs)), tab.Content.Add(Hint.Card(Words.HintCharts)));
+        var onward = panel.Body.Add(PrimaryButton(Words.ContinueTutorial, panel.Hide).Named("Continue tutorial").Margin(Theme.Gutter).Inactive());
+        (hint.SiblingIndex, chartsHint.SiblingIndex) = (1, 0);
+        (info.TutorialTooltips, info.CloseTutorialTooltip, statistics.TutorialTooltips) = ([hint], onward, [chartsHint]);
+        hint.Clicked += info.CheckIfTutorialTooltipsSeen;
+        panel.Hidden += () => onward.Active = false;
     }
 }

@@ -11,9 +11,8 @@ sealed class SectorHud
     {
         SystemTitle = Column(Title, Distance).Gap(0);
         SectorTitle = Row(Heading(Words.Sector).FontSize(Theme.TitleSize), SectorLabel).Inactive();
-        var search = IconButton(Icons.Search, Words.Search, () => Signals.Send("UI", "Search"));
-        var lists = IconButton(Icons.List, Words.Lists, () => Signals.Send("UI", "Lists"));
-        var top = Hud.TopBar(Stack(SystemTitle, SectorTitle), out var tools, ResultsButton, search, lists, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
+        var top = Hud.TopBar(Stack(SystemTitle, SectorTitle), out var tools,
+            ResultsButton, SearchButton, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
 
         TimeBar = Plate(Row(Icon(Icons.Clock).Colour(Theme.Muted), TimeSlider.Grow(), Speed, PlanetsToggle)).Padding(Theme.Inset, 0, 0, 0)
             .Radius(Theme.Round).Width(TimeBarWidth);
@@ -45,6 +44,8 @@ sealed class SectorHud
     public Label Distance { get; } = Caption("").Named("Distance").AlignX(Align.Start);
     public Label SectorLabel { get; } = Heading("").FontSize(Theme.TitleSize).Colour(Theme.Accent).Named("Sector label");
     public Button ResultsButton { get; } = IconButton(Icons.Filter, Words.SearchResults).Named("Reopen results").Inactive();
+    public Button SearchButton { get; } = IconButton(Icons.Search, Words.Search).Sends("UI", "Search");
+    public Button ListsButton { get; } = IconButton(Icons.List, Words.Lists).Sends("UI", "Lists");
     public Button InfoButton { get; } = IconButton(Icons.Info, Words.Information).Opens(Views.Information);
 
     public Element SystemControls { get; }

@@ -33,7 +33,9 @@ sealed class SectorScene
         parts.BindSearch();
         parts.BindFlight();
         parts.BindSettings();
-        parts.BindInformation(InformationScreen.Build(scene));
+        var information = InformationScreen.Build(scene);
+        parts.BindInformation(information);
+        SectorTutorialScene.Build(scene, parts.hud, parts.flight, parts.pin, information);
     }
 
     Scene3Globals Globals() => new()

@@ -1,0 +1,33 @@
+namespace Vellmar.Tour;
+
+public static class TutorialStops
+{
+    [Stops("tutorial-sector", "tutorial-sector-visit", "tutorial-sector-information", "tutorial-sector-flight", "tutorial-sector-time")]
+    public static void Sector(Guide tour)
+    {
+        var app = tour.Start();
+        app.Tap("Tutorial");
+        StopAt(tour, app, "tutorial-sector", Words.HintMars);
+        StopAt(tour, app, "tutorial-sector-visit", Words.HintVisit);
+        app.FollowTutorial(until: Words.HintInformation);
+        app.Tap(Icons.Info.Name);
+        tour.Stop("tutorial-sector-information");
+        StopAt(tour, app, "tutorial-sector-flight", Words.HintMoveStick);
+        StopAt(tour, app, "tutorial-sector-time", Words.HintTime);
+    }
+
+    [Stops("tutorial-galaxy", "tutorial-galaxy-map")]
+    public static void Galaxy(Guide tour)
+    {
+        var app = tour.Start(options => options with { Edition = Edition.Galaxy });
+        app.Tap("Tutorial");
+        StopAt(tour, app, "tutorial-galaxy", Words.HintOrionArm);
+        StopAt(tour, app, "tutorial-galaxy-map", Words.HintStructure);
+    }
+
+    static void StopAt(Guide tour, Driver app, string stop, string hint)
+    {
+        app.FollowTutorial(until: hint);
+        tour.Stop(stop);
+    }
+}
