@@ -16,8 +16,8 @@ void main()
     gl_Position = project(toNear(vPoint));
 }
 #else
-const vec4 Lengths = vec4(0.05, 0.23, 0.3, 0.52), Widths = vec4(0.036, 0.072, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.05, 0.055);
-const mat4x3 Colours = mat4x3(1.2, 0.95, 0.66, 0.66, 0.44, 0.24, 0.11, 0.078, 0.052, 0.012, 0.014, 0.024);
+const vec4 Lengths = vec4(0.05, 0.27, 0.3, 0.52), Widths = vec4(0.036, 0.072, 0.3, 0.52), Heights = vec4(0.036, 0.062, 0.05, 0.055);
+const mat4x3 Colours = mat4x3(1.2, 0.95, 0.66, 0.8, 0.54, 0.3, 0.11, 0.078, 0.052, 0.012, 0.014, 0.024);
 const float HalfHeight = 0.034, Stride = 0.1;
 const vec3 Reddening = vec3(1.05, 1.45, 1.9);
 
@@ -55,10 +55,11 @@ void main()
 
     vec4 passed = oldLightUpTo(t);
     vec3 light = Colours * (passed - oldLightUpTo(0.0)), clear = vec3(1.0);
-    float blur = max(log2(length(eye) * _MapSize * 0.5 / uFocal) - 0.6, 0.0), gain = pow(slope + 0.02, 0.68) / slope;
-    float dustGain = pow(slope + 0.1, 0.4) / slope;
+    float blur = max(log2(length(eye) * _MapSize * 0.5 / uFocal) - 0.6, 0.0) + 3.0 * saturate(1.0 - slope * 6.0);
+    float gain = pow(slope + 0.02, 0.68) / slope, dustGain = pow(slope + 0.1, 0.4) / slope;
 
     // One stride is centred on the crossing, so that from above a single sharp sample does.
+    crossing = clamp(crossing, abreast - chord, abreast + chord);
     float next = crossing + (floor((t - crossing) / Stride + 0.5) + 0.5) * Stride;
     for (int i = 0; i < 24 && t < end; i++, t = next, next += Stride)
     {

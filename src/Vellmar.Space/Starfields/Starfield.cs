@@ -78,7 +78,10 @@ public abstract class Starfield : Renderer
         {
             var spot = Place(Chance(random), random);
             var colour = StarColours.At((float)Maths.Lerp(spot.Shade, random.NextDouble(), 0.8)).ToLinear();
-            var radius = Maths.Lerp(StarRadiusMin, StarRadiusMax, 0.3 * Math.Pow(random.NextDouble(), 3) + 0.7 * Math.Pow(random.NextDouble(), 30));
+
+            // Most stars are small, and very few are giants.
+            var size = 0.3 * Math.Pow(random.NextDouble(), 3) + 0.7 * Math.Pow(random.NextDouble(), 30);
+            var radius = Maths.Lerp(StarRadiusMin, StarRadiusMax, size);
             star = new(new((Vector3)spot.Position, (float)radius), colour.AsVector3() * colour.W);
         }
         return new(stars, topology: Topology.Points);

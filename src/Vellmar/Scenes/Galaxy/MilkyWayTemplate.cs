@@ -92,7 +92,7 @@ public static class MilkyWayTemplate
         StarCount = (int)(2200 * (arm.Outer - arm.Inner)),
     };
 
-    static TouchSpiralCommon Centre() => Region(GalacticKinds.GalacticCentre, "#FF9838", nameAt: 0.7, () => new()
+    static TouchSpiralCommon Centre() => Region(GalacticKinds.GalacticCentre, "#FF9838", nameAt: 1, () => new()
     {
         Radius = 0.13 * RegionRadius,
         InnerEdge = 0.01,
