@@ -57,8 +57,9 @@ void main()
 
     float nursery = saturate(arms.y * (0.5 + 1.6 * clumps)) * young * rim, ragged = exp2(1.6 * fine);
     vec2 jitter = p + 0.002 * vec2(fine, clumps);
-    light += vec3(0.6, 0.76, 1.0) * (0.9 * dots(p * 190.0, 1.0, 0.7 * nursery + 0.1 * arms.x + 0.04 * spurs) + dots(p * 95.0, 2.0, 0.3 * nursery)) * rim;
-    light += vec3(1.0, 0.17, 0.42) * ragged * (1.6 * dots(jitter * 75.0, 3.0, 1.1 * nursery) + 1.2 * dots(jitter * 33.0, 4.0, 1.0 * nursery));
+    float clusters = 0.9 * dots(p * 190.0, 1.0, 0.7 * nursery + 0.1 * arms.x + 0.04 * spurs) + dots(p * 95.0, 2.0, 0.3 * nursery);
+    float knots = 1.6 * dots(jitter * 75.0, 3.0, 1.1 * nursery) + 1.2 * dots(jitter * 33.0, 4.0, nursery);
+    light += vec3(0.6, 0.76, 1.0) * clusters * rim + vec3(1.0, 0.17, 0.42) * knots * ragged;
 
     // Two lanes curve in along the leading edges of the bar.
     vec2 bar = vec2(dot(bent, vec2(-cos(_BarAngle), sin(_BarAngle))), dot(bent, vec2(sin(_BarAngle), cos(_BarAngle))));

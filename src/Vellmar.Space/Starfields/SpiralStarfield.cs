@@ -25,8 +25,6 @@ public sealed class SpiralStarfield : Starfield
 
     protected override Vec3 Extents => new Vec3(1, Math.Max(ThicknessInner, ThicknessOuter), 1) * Radius;
 
-    protected override double Raggedness => 0.01;
-
     /// <summary>The middle of an arm, from 0 at its start to 1 at its end.</summary>
     public Vec3 PointAt(double along, int arm = 0)
     {

@@ -44,7 +44,7 @@ public abstract class Starfield : Renderer
     protected abstract Vec3 Extents { get; }
 
     /// <summary>How far gas strays from the shape, as a share of its size. The more it does, the patchier it is too.</summary>
-    protected virtual double Raggedness => 0.06;
+    protected virtual double Raggedness => 0.015;
 
     public void Rebuild()
     {
@@ -101,7 +101,8 @@ public abstract class Starfield : Renderer
             var swirl = turbulence.At(spot.Position);
             var colour = StarColours.At((float)(spot.Shade + 0.15 * swirl.Y + 0.05 * random.Gaussian())).ToLinear();
             var place = new Vector4((Vector3)(spot.Position + swirl * Extents * Raggedness), (float)radii[i]);
-            var look = colour with { W = colour.W * (float)(share * Math.Exp((0.35 + 5 * Raggedness) * swirl.X + 0.2 * random.Gaussian())) };
+            var patchiness = Math.Exp((0.35 + 5 * Raggedness) * swirl.X + 0.2 * random.Gaussian());
+            var look = colour with { W = colour.W * (float)(share * patchiness) };
             var (outward, roll, cell) = ((Vector3)(spot.Outward + swirl * 0.1), (Vector3)random.Direction(), random.NextSingle());
             for (var corner = 0; corner < 4; corner++)
                 corners[i * 4 + corner] = new(place, outward, roll, new(corner % 2 * 2 - 1, 1 - corner / 2 * 2, cell), look);
@@ -124,14 +125,15 @@ public abstract class Starfield : Renderer
 
     readonly record struct Star(Vector4 PositionAndRadius, Vector3 Light);
 
-    readonly record struct PuffCorner(Vector4 PositionAndRadius, Vector3 Outward, Vector3 Roll, Vector3 CornerAndCell, Vector4 ColourAndWeight);
+    readonly record struct PuffCorner(Vector4 PositionAndRadius, Vector3 Outward, Vector3 Roll, Vector3 CornerAndCell, Vector4 Look);
 
     /// <summary>A smooth random flow, which keeps gas from looking ruled.</summary>
     sealed class Turbulence(Random random, double size)
     {
         readonly (Vec3 Across, Vec3 Push, double Phase)[] waves =
         [
-            .. Enumerable.Range(0, 8).Select(i => (random.Direction() * (3 + 1.3 * i) / size, random.Direction() * 0.5, random.Range(0, 7f))),
+            .. Enumerable.Range(0, 8)
+                .Select(i => (random.Direction() * (3 + 1.3 * i) / size, random.Direction() * 0.5, random.Range(0, 7f))),
         ];
 
         public Vec3 At(Vec3 point)

@@ -57,7 +57,8 @@ public sealed class Create3DGalacticStructure : Component
         }
         GalaxySpawner.Reset();
         (Globals.Scene1Parent.Get<ScaleZoom>().Scale, Globals.Scene1Parent.Rotation) = (ModelScale, Rotation.Identity);
-        instantiatedStructure = Globals.Scene1Parent.Add(galactic.IsGalactic ? GalaxyTemplates.SuperMassiveBlackHole() : CreateStructure(galactic));
+        instantiatedStructure = galactic.IsGalactic ? GalaxyTemplates.SuperMassiveBlackHole() : CreateStructure(galactic);
+        Globals.Scene1Parent.Add(instantiatedStructure);
         Globals.Show(galactic);
     }
 

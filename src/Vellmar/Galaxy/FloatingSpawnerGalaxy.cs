@@ -29,6 +29,7 @@ public sealed class FloatingSpawnerGalaxy : Component
 
     public void Reset()
     {
+        StopRoutines();
         DeselectAll();
         CommonGlobals.DestroyObjectsInList(spawned);
         CommonGlobals.DestroyObjectsInList(Scene1Pins);
@@ -75,21 +76,24 @@ public sealed class FloatingSpawnerGalaxy : Component
         foreach (var pin in Scene1Pins) pin.Active = pin.Get<PinText>().CurrentTarget!.Enabled;
     }
 
-    /// <summary>The database counts from the Sun and this view from the galactic centre, where the Milky Way and its regions stand.</summary>
+    /// <summary>The database counts from the Sun and this view from the galactic centre, where the Milky Way stands.</summary>
     static Vec3 PlaceOf(GalacticObject galactic) =>
         galactic.IsSatellite ? (galactic.ScenePosition - MilkyWayTemplate.CentreFromSun) / GalacticKinds.ParsecsPerUnit : Vec3.Zero;
 
-    static void Frame(GalacticObject satellite)
+    static Rotation AsSeenFromEarth(GalacticObject satellite) => Rotation.Looking(satellite.ScenePosition);
+
+    void Frame(GalacticObject satellite)
     {
+        var (from, to) = (Globals.Scene1Parent.Rotation, AsSeenFromEarth(satellite).Inverse);
+        StartRoutine(Tween.Eased(changePOV.Seconds, t => Globals.Scene1Parent.Rotation = Rotation.Slerp(from, to, t)));
         Globals.Show(satellite);
         Zoom.GlideTo(FramedRadius / GalacticModel.ReachOf(satellite), changePOV.Seconds);
     }
 
     void AddSatellite(GalacticObject galactic)
     {
-        // It shows its face to the view as that first stands.
         var model = GalacticModel.Build(galactic);
-        model.LocalRotation = Globals.Scene1Parent.Rotation.Inverse;
+        model.LocalRotation = AsSeenFromEarth(galactic);
         Spawn(galactic, model, GalacticModel.ReachOf(galactic));
     }
 

@@ -2,7 +2,7 @@ using static Vellmar.Scene1Globals;
 
 namespace Vellmar;
 
-/// <summary>The local map: the clusters and nebulae round the current object, with the Solar System marked. Its unit is the parsec.</summary>
+/// <summary>The local map: the clusters and nebulae round the current object, and the Solar System. Its unit is the parsec.</summary>
 public sealed class FloatingSpawnerOrionMap : Component
 {
     /// <summary>The map opens close on its centre, and then draws back until the neighbourhood is in sight.</summary>
@@ -91,6 +91,7 @@ public sealed class FloatingSpawnerOrionMap : Component
         CommonGlobals.ObjectTypes.TryAdd(Kinds.SolarSystem, IconKeyword.Star);
         var sun = map!.Add(GalaxyTemplates.MemberStar());
         (sun.Name, sun.InChildren<SpriteRenderer>()!.Colour, sun.Get<FloatingScaler>().Multiplier) = (Kinds.SolarSystem, Colour.Yellow, 12);
-        Globals.CreateObject(sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true }), OrionPins, 2 * TopRank, Colour.Yellow);
+        var target = sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true });
+        Globals.CreateObject(target, OrionPins, 2 * TopRank, Colour.Yellow);
     }
 }

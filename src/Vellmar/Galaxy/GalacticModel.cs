@@ -26,15 +26,16 @@ public static class GalacticModel
     {
         "Elliptical" => Place(Elliptical(new(), recipe), recipe, recipe.SCALE),
         "BGStars" => Place(Elliptical(GalaxyTemplates.BGStars(), recipe), recipe, Vec3.Zero),
-        "Spiral" => Place(SetComponentValues(Spiral(recipe), recipe), recipe, recipe.SCALE),
-        "Box" => Place(SetComponentValues(new BoxStarfield { HalfSize = recipe.EXTENTS, Offset = recipe.OFFSET }, recipe), recipe, recipe.SCALE),
-        "Dome" => Place(SetComponentValues(new DomeStarfield { Radius = recipe.RADIUS, Bias = recipe.BIAS }, recipe), recipe, recipe.SCALE),
+        "Spiral" => Place(Spiral(recipe), recipe, recipe.SCALE),
+        "Box" => Place(new BoxStarfield { HalfSize = recipe.EXTENTS, Offset = recipe.OFFSET }, recipe, recipe.SCALE),
+        "Dome" => Place(new DomeStarfield { Radius = recipe.RADIUS, Bias = recipe.BIAS }, recipe, recipe.SCALE),
         "CustomStar" => CustomStar(recipe),
         _ => null,
     };
 
     static SceneObject Place(Starfield field, GalacticStructureComponent recipe, Vec3 scale)
     {
+        SetComponentValues(field, recipe);
         var part = new SceneObject(recipe.TYPE) { field };
         (part.LocalEulerAngles, part.LocalScale) = (recipe.ROTATION, scale.IsUnset ? Vec3.One : scale);
         return part;
@@ -43,9 +44,10 @@ public static class GalacticModel
     static Starfield Elliptical(EllipticalStarfield field, GalacticStructureComponent recipe)
     {
         (field.Radius, field.ClampSize) = (recipe.RADIUS, recipe.CLAMPSIZE);
-        if (recipe.TYPE != "BGStars") (field.Symmetry, field.Offset) = (recipe.SYMMETRY, recipe.OFFSET);
-        else if (recipe.OFFSET != 0) (field.Symmetry, field.Offset) = (recipe.SYMMETRY != 0 ? recipe.SYMMETRY : field.Symmetry, recipe.OFFSET);
-        return SetComponentValues(field, recipe);
+        var takesZero = recipe.TYPE != "BGStars";
+        if (takesZero || recipe.OFFSET != 0) field.Offset = recipe.OFFSET;
+        if (takesZero || recipe is { OFFSET: not 0, SYMMETRY: not 0 }) field.Symmetry = recipe.SYMMETRY;
+        return field;
     }
 
     static SpiralStarfield Spiral(GalacticStructureComponent recipe) => new()
@@ -58,13 +60,15 @@ public static class GalacticModel
     };
 
     /// <summary>Sets what all kinds have. Only the elliptical kind takes a 0 to mean that it keeps its own value.</summary>
-    static Starfield SetComponentValues(Starfield field, GalacticStructureComponent recipe)
+    static void SetComponentValues(Starfield field, GalacticStructureComponent recipe)
     {
         var takesZero = field is not EllipticalStarfield;
         if (takesZero || recipe.BRIGHTNESS != 0) field.Brightness = recipe.BRIGHTNESS;
         if (takesZero || recipe.ATLAS_GRID_COLROW != 0) field.AtlasGrid = recipe.ATLAS_GRID_COLROW;
-        if (takesZero || recipe.STARRADIUS_MIN != 0) (field.StarRadiusMin, field.StarRadiusMax) = (recipe.STARRADIUS_MIN, recipe.STARRADIUS_MAX);
-        (field.StarCount, field.StarColours, field.Seed) = (recipe.STARCOUNT, recipe.STARCOLORS ?? field.StarColours, RandomSource.Range(0, SeedLimit));
+        if (takesZero || recipe.STARRADIUS_MIN != 0)
+            (field.StarRadiusMin, field.StarRadiusMax) = (recipe.STARRADIUS_MIN, recipe.STARRADIUS_MAX);
+        (field.StarCount, field.StarColours) = (recipe.STARCOUNT, recipe.STARCOLORS ?? field.StarColours);
+        field.Seed = RandomSource.Range(0, SeedLimit);
         field.MainTexture = recipe.TEXTYPE switch
         {
             "Clouds" when recipe.TYPE != "BGStars" => StarTexture.Clouds,
@@ -73,7 +77,6 @@ public static class GalacticModel
             "Slim" => StarTexture.Streaks,
             _ => field.MainTexture,
         };
-        return field;
     }
 
     static SceneObject CustomStar(GalacticStructureComponent recipe)

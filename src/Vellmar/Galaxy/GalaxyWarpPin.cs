@@ -47,7 +47,8 @@ public sealed partial class GalaxyWarpPin : Component
         ObjectIcon.Sprite = VellmarGlobals.GetIconType(name) ?? CommonGlobals.GetIconType(name);
         NameLabel.Text = CommonGlobals.CurrentName = name;
         CenterObjectButton.Active = galactic is { IsSatellite: true };
-        VisitS1Button.Active = galactic is { IsRegion: false, IsSatellite: false } or { NAME: GalacticKinds.OrionArm or GalacticKinds.GalacticCentre };
+        VisitS1Button.Active = galactic is { IsRegion: false, IsSatellite: false }
+            or { NAME: GalacticKinds.OrionArm or GalacticKinds.GalacticCentre };
         if (galactic is null) return;
         if (!galactic.IsRegion) DeselectAll();
         Select(galactic);
@@ -125,14 +126,18 @@ public sealed partial class GalaxyWarpPin : Component
     }
 
     // Regions cover much of the view, so only a tap selects one: a drag that begins on it just turns the view.
+    // A second tap on a member star, or on something on the map, centres the view on it.
     void HandleTap(Finger finger)
     {
         if (!CanPick) return;
         var target = TargetAt(finger.Position);
-        var region = target is null ? RegionSelectable.At(Globals.SceneCamera, finger.Position) : target.Object.InParents<RegionSelectable>();
+        var region = target is null
+            ? RegionSelectable.At(Globals.SceneCamera, finger.Position)
+            : target.Object.InParents<RegionSelectable>();
         if (region is not null) region.Select();
         else if (target is null) ClearPick();
-        else if (target == pickedBeforeTouch && !GalaxySpawner.Holder.IsRunning) target.Object.InParents<changePOV>()?.MoveTo(target.Object);
+        else if (target == pickedBeforeTouch && !GalaxySpawner.Holder.IsRunning)
+            target.Object.InParents<changePOV>()?.MoveTo(target.Object);
     }
 
     static FloatingTarget? TargetAt(Vector2 point) => Picker.Nearest(Globals.SceneCamera, point) is ({ } target, true) ? target : null;

@@ -14,7 +14,8 @@ public sealed class PictureStudio : Component
     const int WidthStep = 320;
 
     /// <summary>The turn and the magnification of each of an object's pictures.</summary>
-    static readonly (Rotation Turn, double Zoom)[] Poses = [(Rotation.Identity, 1), (Rotation.Euler(40, 55, 0), 1), (Rotation.Euler(0, 0, -12), 1.35)];
+    static readonly (Rotation Turn, double Zoom)[] Poses =
+        [(Rotation.Identity, 1), (Rotation.Euler(40, 55, 0), 1), (Rotation.Euler(0, 0, -12), 1.35)];
 
     static readonly List<Picture> Waiting = [];
 
@@ -49,7 +50,8 @@ public sealed class PictureStudio : Component
     {
         SKImage? image;
 
-        public Picture(string name, GalacticObject galactic, int pose) => (Galactic, Pose, Sprite) = (galactic, pose, new(name, Width, Height, Paint));
+        public Picture(string name, GalacticObject galactic, int pose) =>
+            (Galactic, Pose, Sprite) = (galactic, pose, new(name, Width, Height, Paint));
 
         public GalacticObject Galactic { get; }
         public int Pose { get; }

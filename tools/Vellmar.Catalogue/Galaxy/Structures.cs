@@ -9,6 +9,8 @@ sealed class Structures(string data, Nomenclators nomenclators)
     /// <summary>A dwarf galaxy is drawn no smaller than this, or it would not be seen.</summary>
     const double SmallestGalaxy = 1300;
 
+    static readonly string[] Files = ["galaxies.txt", "famous.txt"];
+
     static readonly Dictionary<string, string> Types = new()
     {
         ["open cluster"] = GalacticKinds.OpenCluster,
@@ -29,7 +31,7 @@ sealed class Structures(string data, Nomenclators nomenclators)
 
     public List<Structure> Read()
     {
-        var lines = ((string[])["galaxies.txt", "famous.txt"]).SelectMany(file => Outline.ReadAll(Path.Combine(data, "galaxy", file))).ToList();
+        var lines = Files.SelectMany(file => Outline.ReadAll(Path.Combine(data, "galaxy", file))).ToList();
         foreach (var line in lines.Where(line => line.Keyword == "omit")) Take(line, line.Name);
         var structures = lines.Where(line => line.Keyword != "omit").Select(Enter).ToList();
         foreach (var row in rows.Where(row => row.Positive("distance_pc") is not null))
@@ -39,7 +41,7 @@ sealed class Structures(string data, Nomenclators nomenclators)
             ApplyStyle(structure);
             structures.Add(structure);
         }
-        return [.. structures.OrderBy(structure => structure.Type is not ("Galaxy" or GalacticKinds.Region or GalacticKinds.SatelliteGalaxy))];
+        return structures;
     }
 
     IEnumerable<string> Names(Row row, Structure structure) =>
@@ -68,9 +70,12 @@ sealed class Structures(string data, Nomenclators nomenclators)
             Radius = (distance * double.DegreesToRadians(1.0 / 60) * major / 2).Digits(3),
             Roundness = Math.Clamp(minor / major ?? 1, 0.6, 1),
             Magnitude = row.Number("v_mag"),
-            Designations = [.. row.List("designations").Select(text => text.Split(' ', 2)).Select(parts => new Designation(parts[0], parts[^1]))],
+            Designations = [.. row.List("designations").Select(Designate)],
         };
     }
+
+    static Designation Designate(string text) =>
+        text.Split(' ', 2) is [var code, var entry] ? new(code, entry) : new(Designation.Name, text);
 
     Structure Enter(Outline line)
     {
@@ -112,8 +117,10 @@ sealed class Structures(string data, Nomenclators nomenclators)
         var random = new Random(RandomSource.SeedOf(structure.Name));
         var style = choices[random.Next(choices.Count)];
         var turn = Rotation.Around(Vec3.Forward, random.Range(0, 360f)) * Rotation.Euler(random.Range(-25, 25f), random.Range(-25, 25f), 0);
-        var (hue, richness) = (random.Range(-0.03f, 0.03f), Math.Clamp(Math.Pow((structure.Radius ?? UsualRadius) / UsualRadius, 0.3), 0.5, 1.8));
-        structure.Recipes = [.. style.Children.SelectMany(Recipe.Read).Select(recipe => recipe.Varied(turn, hue, richness, structure.Roundness))];
+        var hue = random.Range(-0.03f, 0.03f);
+        var richness = Math.Clamp(Math.Pow((structure.Radius ?? UsualRadius) / UsualRadius, 0.3), 0.5, 1.8);
+        structure.Recipes =
+            [.. style.Children.SelectMany(Recipe.Read).Select(recipe => recipe.Varied(turn, hue, richness, structure.Roundness))];
         Finish(structure);
     }
 

@@ -57,9 +57,10 @@ sealed class StructureJson(Nomenclators nomenclators)
         json.Text("TexType", recipe.Texture);
         (string Key, double? Value)[] numbers =
         [
-            ("Grid", recipe.Count is null ? null : 2), ("StarCount", recipe.Count), ("Size", recipe.StarSize), ("Brightness", recipe.Brightness),
-            ("Radius", recipe.Radius), ("Symmetry", recipe.Symmetry), ("Offset", recipe.Offset), ("Bias", recipe.Bias), ("Twist", recipe.Twist),
-            ("ThicknessInner", recipe.Thickness), ("ThicknessOuter", recipe.Thickness * 1.4), ("ThicknessPower", recipe.Thickness is null ? null : 1),
+            ("Grid", recipe.Count is null ? null : 2), ("StarCount", recipe.Count), ("Size", recipe.StarSize),
+            ("Brightness", recipe.Brightness), ("Radius", recipe.Radius), ("Symmetry", recipe.Symmetry), ("Offset", recipe.Offset),
+            ("Bias", recipe.Bias), ("Twist", recipe.Twist), ("ThicknessPower", recipe.Thickness is null ? null : 1),
+            ("ThicknessInner", recipe.Thickness), ("ThicknessOuter", recipe.Thickness * 1.4),
             ("StarRadiusMin", recipe.StarRadiusMin), ("StarRadiusMax", recipe.StarRadiusMax),
         ];
         foreach (var (key, value) in numbers) json.Number(key, value.Digits(4));

@@ -10,7 +10,8 @@ public static class GalaxyStops
         ("galaxy-orion-nebula", "Orion Nebula"), ("galaxy-globular", "Omega Centauri"),
     ];
 
-    [Stops("galaxy-milky-way", "galaxy-edge-on", "galaxy-region", "galaxy-satellites", "galaxy-magellanic", "galaxy-centre", "galaxy-local-map")]
+    [Stops("galaxy-milky-way", "galaxy-edge-on", "galaxy-region", "galaxy-satellites", "galaxy-magellanic",
+        "galaxy-centre", "galaxy-local-map")]
     public static void MilkyWay(Guide tour)
     {
         var app = tour.Start();

@@ -32,7 +32,8 @@ public abstract class GalaxyListAdapter : ListAdapter<GalaxyItemModel, GalaxyIte
 /// <summary>The Milky Way, and every cluster and nebula.</summary>
 public sealed class ExploreGalaxyAdapter : GalaxyListAdapter
 {
-    public void Explore() => Data.Reset(VellmarGlobals.GalacticObjects.Where(galactic => galactic.IsMilkyWay || !galactic.IsGalactic).Select(RowOf));
+    public void Explore() =>
+        Data.Reset(VellmarGlobals.GalacticObjects.Where(galactic => galactic.IsMilkyWay || !galactic.IsGalactic).Select(RowOf));
 
     static GalaxyItemModel RowOf(GalacticObject galactic)
     {

@@ -16,7 +16,9 @@ public sealed class ImagesGridAdapter : ListAdapter<MyGridItemModel, MyGridItemV
     public void RetrieveDataAndUpdate()
     {
         var images = Scene1Globals.foundObj?.IMAGE ?? [];
-        var translations = CommonGlobals.language == "en" ? [] : SaveStore.Load<List<SaveTranslations>>(SaveKeys.AllSavedImageTranslations, []);
+        var translations = CommonGlobals.language == "en"
+            ? []
+            : SaveStore.Load<List<SaveTranslations>>(SaveKeys.AllSavedImageTranslations, []);
         ImagesButton.Active = images.Count > 0;
         Data.Reset(images.Select(image => new MyGridItemModel(VellmarGlobals.GetSprite(image.Key), Translate(image.Value))));
 

@@ -9,7 +9,8 @@ sealed class GalaxyHud
     {
         var top = Hud.TopBar(Column(Title, Type).Gap(0), out var tools, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
         var bottom = Wrap(Structures, Map, Fly, StarNames).Justify(Align.Centre).Margin(Theme.Inset).AlignY(Align.End);
-        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), Visit, Centre).Items(Align.Centre).Padding(Theme.Radius).Fill(Theme.Panel);
+        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), Visit, Centre)
+            .Items(Align.Centre).Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card);
 
         var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, Type, Structures, Map, Fly, StarNames } };

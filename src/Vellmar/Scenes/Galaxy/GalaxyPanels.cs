@@ -73,7 +73,8 @@ static class GalaxyPanels
 
     static GalaxyItemViewsHolder GridCell()
     {
-        var (picture, title, mark) = (Picture(null).Aspect(PictureAspect).Grow(), Label().ShrinksToFit().Grow(), Caption("").Bold().Colour(Theme.Chosen));
+        var picture = Picture(null).Aspect(PictureAspect).Grow();
+        var (title, mark) = (Label().ShrinksToFit().Grow(), Caption("").Bold().Colour(Theme.Chosen));
         var cell = CardButton(picture, Row(title, mark).Mirrored().Padding(Theme.Radius, Theme.Gap)).Padding(0).Gap(0).Items(Align.Stretch);
         cell.Flow = Flow.Column;
         return new() { Root = cell, Picture = picture, Title = title, Detail = mark };
@@ -82,6 +83,7 @@ static class GalaxyPanels
     static MyGridItemViewsHolder GalleryCell()
     {
         var (picture, caption) = (Picture(null).Aspect(PictureAspect).Grow(), Caption("").Lines(2).Centred());
-        return new() { Root = Column(picture, caption).Gap(Theme.Tight).Padding(0, 0, 0, Theme.Gap), ListImage = picture, ListText = caption };
+        var cell = Column(picture, caption).Gap(Theme.Tight).Padding(0, 0, 0, Theme.Gap);
+        return new() { Root = cell, ListImage = picture, ListText = caption };
     }
 }

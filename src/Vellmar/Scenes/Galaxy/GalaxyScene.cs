@@ -6,7 +6,8 @@ namespace Vellmar;
 /// </summary>
 sealed class GalaxyScene
 {
-    static readonly Texture OpenCluster = MapPicture(GalacticKinds.OpenCluster), GlobularCluster = MapPicture(GalacticKinds.GlobularCluster);
+    static readonly Texture OpenCluster = MapPicture(GalacticKinds.OpenCluster);
+    static readonly Texture GlobularCluster = MapPicture(GalacticKinds.GlobularCluster);
     static readonly Texture[] Nebulae = [MapPicture("Emission nebula"), MapPicture("HII region"), MapPicture("Diffuse nebula")];
 
     readonly SceneObject controllers;
@@ -17,7 +18,8 @@ sealed class GalaxyScene
     readonly Scene1Globals globals;
     readonly FloatingSpawnerGalaxy galaxy;
     readonly Create3DGalacticStructure structures;
-    readonly FloatingSpawnerOrionMap map = new() { OpenClusterSprite = OpenCluster, GlobularClusterSprite = GlobularCluster, NebulaSprites = Nebulae };
+    readonly FloatingSpawnerOrionMap map =
+        new() { OpenClusterSprite = OpenCluster, GlobularClusterSprite = GlobularCluster, NebulaSprites = Nebulae };
     readonly GalaxyWarpPin pin;
 
     GalaxyScene(Scene scene)

@@ -51,10 +51,9 @@ public static class GalaxyTemplates
         {
             new EllipticalStarfield { Radius = 5, Offset = 0.5, StarCount = 5000, StarRadiusMin = 0.0008, StarRadiusMax = 0.012 }
                 .Coloured("#FFC890", "#B8CCFF"),
-            new SpiralStarfield { Radius = 3.4, InnerEdge = 0.4, Twist = 3, MainTexture = StarTexture.Clouds, StarCount = 90, Brightness = 0.025 }
-                .Coloured("#FF8040", "#902848"),
+            new SpiralStarfield { Radius = 3.4, InnerEdge = 0.4, StarCount = 90, StarRadiusMin = 0.5, StarRadiusMax = 1.2 }
+                .AsGas(0.025).Coloured("#FF8040", "#902848"),
         };
-        (stars.Get<SpiralStarfield>().StarRadiusMin, stars.Get<SpiralStarfield>().StarRadiusMax) = (0.5, 1.2);
         (hole.LocalScale, hole.LocalEulerAngles, stars.LocalScale) = (Vec3.All(400), new(-49, 0, 9), Vec3.All(500));
         var centre = new SceneObject(GalacticKinds.GalacticCentre) { hole, stars };
         centre.LocalEulerAngles = new(40, 0, 0);
@@ -72,11 +71,10 @@ public static class GalaxyTemplates
         {
             new changePOV(),
             new Wireframe([.. rings, .. stalks], Theme.Accent.WithAlpha(0.1f)),
-            new BoxStarfield { HalfSize = plane, StarCount = 9000, StarRadiusMin = 0.5, StarRadiusMax = 2.4 }.Coloured("#FFE0C0", "#A0C0FF"),
-            new BoxStarfield
-            {
-                HalfSize = plane, MainTexture = StarTexture.Clouds, StarCount = 260, StarRadiusMin = 250, StarRadiusMax = 650, Brightness = 0.035,
-            }.Coloured("#3060FF", "#8040C0"),
+            new BoxStarfield { HalfSize = plane, StarCount = 9000, StarRadiusMin = 0.5, StarRadiusMax = 2.4 }
+                .Coloured("#FFE0C0", "#A0C0FF"),
+            new BoxStarfield { HalfSize = plane, StarCount = 260, StarRadiusMin = 250, StarRadiusMax = 650 }
+                .AsGas(0.035).Coloured("#3060FF", "#8040C0"),
         };
     }
 
@@ -89,7 +87,8 @@ public static class GalaxyTemplates
             : GalacticModel.Build(galactic);
         var portrait = new SceneObject("Portrait") { model, Sky() };
         var reach = galactic.IsSatellite ? GalacticModel.ReachOf(galactic) : GalacticKinds.ModelRadius;
-        if (isHome && galactic.NAME != GalacticKinds.GalacticCentre) (portrait.LocalRotation, reach) = (MilkyWayTemplate.Pose * Rotation.Euler(0, 180, 0), MilkyWayTemplate.Radius * 0.75);
+        if (isHome && galactic.NAME != GalacticKinds.GalacticCentre)
+            (portrait.LocalRotation, reach) = (MilkyWayTemplate.Pose * Rotation.Euler(0, 180, 0), MilkyWayTemplate.Radius * 0.75);
         portrait.LocalScale = Vec3.All(Create3DGalacticStructure.ModelScale * GalacticKinds.ModelRadius / reach);
         return portrait;
     }
@@ -106,6 +105,12 @@ public static class GalaxyTemplates
     {
         var sprite = new SceneObject("Sprite") { look };
         return new("Marker") { sprite, new FloatingScaler { Target = sprite, Multiplier = 1, Size = size, Range = range } };
+    }
+
+    static Starfield AsGas(this Starfield field, double brightness)
+    {
+        (field.MainTexture, field.Brightness) = (StarTexture.Clouds, brightness);
+        return field;
     }
 
     static Starfield Coloured(this Starfield field, string inner, string outer)

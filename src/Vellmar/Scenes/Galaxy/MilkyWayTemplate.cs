@@ -50,7 +50,8 @@ public static class MilkyWayTemplate
 
     public static TouchSpiralCommon[] Regions() =>
     [
-        .. Arms.Select(entry => Region(entry.Name, entry.Colour, entry.NameAt, () => CourseOf(entry.Arm, Math.Min(entry.Arm.Outer, FadingRim)))),
+        .. Arms.Select(entry =>
+            Region(entry.Name, entry.Colour, entry.NameAt, () => CourseOf(entry.Arm, Math.Min(entry.Arm.Outer, FadingRim)))),
         Centre(),
     ];
 
@@ -114,7 +115,13 @@ public static class MilkyWayTemplate
 
         var (target, selectable) = (new FloatingTarget { WarpName = name, WarpDistance = 1 }, new RegionSelectable(stars));
         var marker = new SceneObject("Tutorial marker") { new Wireframe(GalaxyTemplates.Circle(24), Theme.Accent, 2) };
-        var touch = new TouchSpiralCommon { SpiralScriptList = [stars, gas], Colour = Colour.Html(colour), Target = target, TutorialMarker = marker };
+        var touch = new TouchSpiralCommon
+        {
+            SpiralScriptList = [stars, gas],
+            Colour = Colour.Html(colour),
+            Target = target,
+            TutorialMarker = marker,
+        };
         var region = new SceneObject(name) { touch, selectable, stars, gas, new SceneObject(name) { target, marker } };
         (region.LocalScale, target.Object.LocalPosition, marker.Active) = (Vec3.All(Radius / RegionRadius), stars.PointAt(nameAt), false);
         selectable.Selected += touch.selectSpiralStructure;
