@@ -57,9 +57,9 @@ sealed class MenuStage
         var stars = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 9000 };
         var gas = new EllipticalStarfield { Radius = GalaxyRadius, StarCount = 150, Offset = 0.42, MainTexture = StarTexture.Clouds };
         var dust = new EllipticalStarfield { Radius = 0.62 * GalaxyRadius, StarCount = 90, Offset = 0.72, Symmetry = 0 };
-        (stars.StarRadiusMin, stars.StarRadiusMax) = (0.003, 0.016);
-        (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.28, 0.55, 0.2);
-        (dust.StarRadiusMin, dust.StarRadiusMax, dust.Brightness) = (0.16, 0.34, 0.5);
+        (stars.StarRadiusMin, stars.StarRadiusMax, stars.Brightness) = (0.003, 0.016, 1.4);
+        (gas.StarRadiusMin, gas.StarRadiusMax, gas.Brightness) = (0.26, 0.5, 0.1);
+        (dust.StarRadiusMin, dust.StarRadiusMax, dust.Brightness) = (0.14, 0.28, 0.3);
         (dust.MainTexture, dust.StarColours) = (StarTexture.Dust, Gradient.Of(Colour.Html("#1C1214")));
 
         var galaxy = new SceneObject("Galaxy") { stars, gas, dust, new PitchYawAutoRotate { Speed = 1.2 } };
