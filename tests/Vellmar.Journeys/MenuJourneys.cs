@@ -36,6 +36,22 @@ public sealed class MenuJourneys
         }
     }
 
+    [Theory]
+    [InlineData(Edition.Combined, "Search", SceneNames.Search)]
+    [InlineData(Edition.Sector, "Search", SceneNames.Search)]
+    [InlineData(Edition.Sector, "Favourites", SceneNames.Lists)]
+    public void Search_and_the_lists_open_beside_the_menu(Edition edition, string way, string scene)
+    {
+        using var app = new Driver(new() { Edition = edition });
+        app.Tap(way);
+        app.Wait(0.5);
+        Assert.Equal([scene], OtherScenes);
+        Assert.True(Driver.Shows("Version"));
+
+        app.Tap(Icons.Close.Name);
+        app.WaitUntil(() => !Driver.Elements.OfType<DockPanel>().Any(), seconds: 1);
+    }
+
     [Fact]
     public void Leaving_the_loading_screen_calls_the_scene_off_and_the_exit_button_quits()
     {
