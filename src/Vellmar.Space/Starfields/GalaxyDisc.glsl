@@ -36,7 +36,8 @@ void meetOldStars(vec3 eye, vec3 ray)
     // The long way through the disc is played down, or it would burn out edge on.
     vec4 falloff = saturate(1.0 - sqrt(ex * ex + ey * ey + ez * ez + 0.02) / vec4(5.0, 4.2, 3.6, 2.2));
     falloff *= falloff;
-    totals = falloff * falloff * vec4(falloff.xyz, 1.0) * 1.4 * pow(spans / Heights, vec4(0.5, 0.5, 0.75, 0.8));
+    vec4 way = sqrt(spans / Heights);
+    totals = falloff * falloff * vec4(falloff.xyz, 1.0) * 1.4 * way * vec4(1.0, 1.0, sqrt(way.zw));
 }
 
 vec4 oldLightUpTo(float t) { return totals * smoothstep(-2.0, 2.0, (t - middles) / spans); }

@@ -12,6 +12,9 @@ public sealed class TouchSpiralCommon : TouchObjectCommon
     const double Growth = 1;
 
     public required SpiralStarfield[] SpiralScriptList;
+
+    /// <summary>The one of the spirals that is drawn only while the region is lit.</summary>
+    public required SpiralStarfield Glow;
     public required Colour Colour;
     public required FloatingTarget Target;
     public required SceneObject TutorialMarker;
@@ -30,14 +33,16 @@ public sealed class TouchSpiralCommon : TouchObjectCommon
 
     public void Highlight()
     {
+        Glow.Enabled = true;
         saved ??= [.. SpiralScriptList.Select(spiral => (spiral.StarColours, spiral.StarRadiusMin, spiral.StarRadiusMax))];
-        foreach (var (spiral, own) in SpiralScriptList.Zip(saved)) Dress(spiral, (Gradient.Of(Colour), own.Min + Growth, own.Max + Growth));
+        foreach (var (spiral, own) in SpiralScriptList.Zip(saved))
+            Dress(spiral, (Gradient.Of(Colour), own.Min + Growth, own.Max + Growth));
     }
 
     public void deselectSpiralStructure()
     {
         foreach (var (spiral, own) in SpiralScriptList.Zip(saved ?? [])) Dress(spiral, own);
-        saved = null;
+        (saved, Glow.Enabled) = (null, false);
     }
 
     static void Dress(SpiralStarfield spiral, (Gradient Colours, double Min, double Max) look)

@@ -43,7 +43,7 @@ public static class MilkyWayTemplate
         return new("Milky Way")
         {
             disc,
-            new SceneObject("Old stars") { Stars(count: 5000, symmetry: 0, offset: 0.42, Radius * 0.8, Gradient.Of(warm, pale)) },
+            new SceneObject("Old stars") { Stars(count: 3000, symmetry: 0, offset: 0.42, Radius * 0.8, Gradient.Of(warm, pale)) },
             new SceneObject("Halo") { Stars(count: 500, symmetry: 0.8, offset: 0.3, Radius * 0.9, Gradient.Of(warm)) },
         };
     }
@@ -103,14 +103,14 @@ public static class MilkyWayTemplate
         StarCount = 400,
     });
 
-    /// <summary>A region is its young stars, and a gas that is dark until it lights up.</summary>
+    /// <summary>A region is its young stars, and a gas that shows when it lights up.</summary>
     static TouchSpiralCommon Region(string name, string colour, double nameAt, Func<SpiralStarfield> course)
     {
         var (stars, gas) = (course(), course());
         (stars.Seed, stars.StarRadiusMin, stars.StarRadiusMax) = (RandomSource.SeedOf(name), 0.35, 1.8);
         stars.StarColours = Gradient.Of(Colour.Html("#E8ECFF"), Colour.Html("#88B0FF"));
         (gas.MainTexture, gas.StarCount, gas.StarRadiusMin, gas.StarRadiusMax) = (StarTexture.Clouds, gas.StarCount / 9, 24, 48);
-        (gas.StarColours, gas.Brightness) = (Gradient.Of(Colour.Html("#0C1020")), 0.2);
+        (gas.Enabled, gas.Brightness) = (false, 0.2);
         stars.EdgeOnBrightness = gas.EdgeOnBrightness = EdgeOnBrightness;
 
         var (target, selectable) = (new FloatingTarget { WarpName = name, WarpDistance = 1 }, new RegionSelectable(stars));
@@ -118,6 +118,7 @@ public static class MilkyWayTemplate
         var touch = new TouchSpiralCommon
         {
             SpiralScriptList = [stars, gas],
+            Glow = gas,
             Colour = Colour.Html(colour),
             Target = target,
             TutorialMarker = marker,
