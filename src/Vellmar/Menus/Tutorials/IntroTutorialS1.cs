@@ -3,7 +3,7 @@ namespace Vellmar;
 /// <summary>The galaxy tutorial: from the Orion Arm over the local map to a nebula, its information, and a flight through it.</summary>
 public sealed class IntroTutorialS1 : IntroTutorial
 {
-    public const string FirstStructure = "Orion Nebula";
+    public const string FirstStructure = "Helix Nebula";
 
     public required SceneObject TwoDMapButton, GalacticStructuresButton, InfoButton;
 

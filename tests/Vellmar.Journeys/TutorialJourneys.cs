@@ -1,0 +1,88 @@
+namespace Vellmar.Journeys;
+
+public sealed class TutorialJourneys
+{
+    [Theory]
+    [InlineData(Edition.Combined, true, 1280, 720)]
+    [InlineData(Edition.Sector, false, 540, 960)]
+    public void The_sector_tutorial_leads_a_newcomer_to_its_last_click(Edition edition, bool online, int width, int height)
+    {
+        using var app = Begin(new() { Edition = edition, Online = online, Size = new(width, height) });
+        string[] lessons =
+        [
+            Words.HintMars, Words.HintVisit, Words.HintInformation, Words.HintFly, Words.HintMoveStick, Words.HintEndFlight,
+            Words.HintLeaveOrbit, Words.HintZoom, Words.HintDistance, Words.HintTime, Words.HintSearch, Words.HintProxima,
+            Words.HintCentre, Words.HintWholeSystem, Words.HintLeaveSystem,
+        ];
+        Assert.Equal(lessons, app.FollowTutorial().Distinct());
+        AssertIsFinished(app);
+    }
+
+    [Theory]
+    [InlineData(true, 1280, 720)]
+    [InlineData(false, 540, 960)]
+    public void The_galaxy_tutorial_leads_a_newcomer_to_its_last_click(bool online, int width, int height)
+    {
+        using var app = Begin(new() { Edition = Edition.Galaxy, Online = online, Size = new(width, height) });
+        string[] lessons =
+        [
+            Words.HintZoom, Words.HintOrionArm, Words.HintVisit, Words.HintStructure, Words.HintInformation, Words.HintFly,
+            Words.HintMoveStick, Words.HintEndFlight,
+        ];
+        Assert.Equal(lessons, app.FollowTutorial().Distinct());
+        AssertIsFinished(app);
+    }
+
+    [Fact]
+    public void A_pupil_who_strays_is_still_led_to_the_end()
+    {
+        using var app = Begin(new());
+        app.FollowTutorial(until: Words.HintMars);
+        app.Visit("Sun");
+        app.Back();
+        app.FollowTutorial(until: Words.HintSearch);
+        app.Tap("Search");
+        app.Back();
+        app.FollowTutorial(until: Words.HintProxima);
+        app.Visit("Proxima Centauri");
+        app.FollowTutorial();
+        AssertIsFinished(app);
+    }
+
+    [Fact]
+    public void Leaving_half_way_ends_tutorial_mode_and_leaves_nothing_hidden_or_disabled()
+    {
+        using var app = Begin(new());
+        app.FollowTutorial(until: Words.HintSearch);
+        app.Tap("Search");
+        for (var i = 0; i < 2; i++)
+        {
+            app.Back();
+            app.Wait(1);
+        }
+        Assert.False(CommonGlobals.duringTutorial);
+        app.WaitForControl("Tutorial");
+
+        app.EnterSolarSystem();
+        Assert.All(["Time", Icons.Info.Name, Icons.List.Name], name => Assert.True(Driver.Shows(name), name));
+        Assert.False(Driver.Shows("Hint"));
+        app.Tap("Search");
+        app.Tap("Planets");
+        app.WaitForControl("Start search");
+    }
+
+    static Driver Begin(DriverOptions options)
+    {
+        var app = new Driver(options);
+        if (!options.Online) app.Tap("Continue offline");
+        app.Tap("Tutorial");
+        return app;
+    }
+
+    static void AssertIsFinished(Driver app)
+    {
+        app.WaitForControl("Exit");
+        Assert.False(Driver.Shows("Tutorial"));
+        Assert.Contains("Usage: finished_tutorial", app.LogMessages);
+    }
+}
