@@ -16,6 +16,9 @@ public sealed class RandomWalk
     static readonly WindowSize[] Sizes = [WindowSize.Default, new(540, 960), new(1920, 1080), new(800, 800), new(480, 480)];
     static readonly string[] Typing = ["trap", "sirius", "alfa cen", "kepler-1", "-1", "3", " ", "\"{%/\\", "🔭", "<b>", "شمس", "99999999999"];
 
+    static readonly string[] WaysOn = ["Visit", "Centre", "Fly", "Start search", "Go there", "Star systems", "Galaxy"];
+    static readonly string[] WaysOut = ["Home", "Back", "Close", "Stop loading", "Tutorial", "End flight"];
+
     readonly Driver app;
     readonly Random random;
     readonly Queue<string> trail = new();
@@ -26,7 +29,7 @@ public sealed class RandomWalk
         (this.app, random) = (app, new(seed));
         (int Weight, Func<string> Action)[] weighted =
         [
-            (44, TapControl), (14, TapTarget), (4, TapAnywhere), (7, Drag), (6, Scroll), (5, Back), (4, Type), (3, HoldKey),
+            (44, TapControl), (14, TapTarget), (4, TapAnywhere), (7, Drag), (6, Scroll), (3, Back), (4, Type), (3, HoldKey),
             (11, Pause), (1, Resize), (1, SwitchNetwork),
         ];
         actions = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Action, entry.Weight))];
@@ -83,7 +86,11 @@ public sealed class RandomWalk
     {
         var controls = Driver.Elements.OfType<Control>().Where(control => control is not ScrollView && control.Name != "Exit").ToArray();
         random.Shuffle(controls);
-        if (controls.FirstOrDefault(Driver.CanReach) is not { } control) return Pause();
+
+        // Taken as often as any other, the ways out would keep the walk from ever getting far in.
+        var wayOn = random.Next(2) == 0 ? controls.Where(control => WaysOn.Contains(control.Name)) : [];
+        var others = random.Next(8) == 0 ? controls : controls.Where(control => !WaysOut.Contains(control.Name));
+        if (wayOn.Concat(others).FirstOrDefault(Driver.CanReach) is not { } control) return Pause();
         var box = control.ScreenRect;
         app.TapAt(control is Slider ? new(random.Range(box.Left, box.Right), box.MidY) : box.Centre());
         return $"tap {control.Name}";
