@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Vellmar.Engine;
 
-/// <summary>The table of key and JSON behind the save store. Nothing is cached, so two programs may share one file.</summary>
+/// <summary>The table of key and JSON behind the save store. Nothing saved is cached, so two programs may share one file.</summary>
 sealed class SaveTable : IDisposable
 {
     const int Corrupt = 11, NotADatabase = 26;
@@ -16,6 +16,9 @@ sealed class SaveTable : IDisposable
         """;
 
     readonly SqliteConnection connection;
+
+    /// <summary>What could not be written, as on a full disk; null for a deletion. Screens hand values on through the store.</summary>
+    readonly Dictionary<string, string?> unsaved = [];
 
     SaveTable(string source)
     {
@@ -51,13 +54,16 @@ sealed class SaveTable : IDisposable
         }
     }
 
-    public bool Has(string key) => Try("find", "SELECT 1 FROM saved WHERE key = $key", key) is not null;
+    public bool Has(string key) => unsaved.TryGetValue(key, out var json)
+        ? json is not null
+        : Try("find", "SELECT 1 FROM saved WHERE key = $key", key).Result is not null;
 
-    public string? Read(string key) => Try("load", "SELECT json FROM saved WHERE key = $key", key) as string;
+    public string? Read(string key) =>
+        unsaved.TryGetValue(key, out var json) ? json : Try("load", "SELECT json FROM saved WHERE key = $key", key).Result as string;
 
-    public void Write(string key, string json) => Try("save", "INSERT OR REPLACE INTO saved VALUES ($key, $json)", key, json);
+    public void Write(string key, string json) => Change("save", "INSERT OR REPLACE INTO saved VALUES ($key, $json)", key, json);
 
-    public void Delete(string key) => Try("delete", "DELETE FROM saved WHERE key = $key", key);
+    public void Delete(string key) => Change("delete", "DELETE FROM saved WHERE key = $key", key, null);
 
     public void Dispose() => connection.Dispose();
 
@@ -82,16 +88,22 @@ sealed class SaveTable : IDisposable
         return aside;
     }
 
-    object? Try(string deed, string sql, string key, string? json = null)
+    void Change(string deed, string sql, string key, string? json)
+    {
+        if (Try(deed, sql, key, json).Succeeded) unsaved.Remove(key);
+        else unsaved[key] = json;
+    }
+
+    (bool Succeeded, object? Result) Try(string deed, string sql, string key, string? json = null)
     {
         try
         {
-            return Execute(sql, key, json);
+            return (true, Execute(sql, key, json));
         }
         catch (SqliteException exception)
         {
             Log.Warning($"Could not {deed} \"{key}\": {exception.Message}");
-            return null;
+            return (false, null);
         }
     }
 
