@@ -38,7 +38,7 @@ public sealed class NavigationJourneys
         app.Scroll(-8);
         app.Visit("Deimos");
         app.WaitUntil(() => !Voyages.Navigation.IsInTransition);
-        Assert.Equal(("Deimos", 2), (Title, Voyages.Navigation.WarpIndex));
+        Assert.Equal(("Deimos", 2), (Title, Voyages.Navigation.warpIndex));
 
         app.Back();
         app.Wait(2);

@@ -12,13 +12,13 @@ public sealed class SpriteLook(string variant, double reach)
 /// <summary>The looks of glowing markers. A star's white core has a radius of about 1.</summary>
 public static class StarSprites
 {
-    public static readonly SpriteLook Default = new("STAR", 8);
-    public static readonly SpriteLook WhiteDwarf = new("WHITE_DWARF", 5);
-    public static readonly SpriteLook Enveloped = new("ENVELOPED", 8);
-    public static readonly SpriteLook Ldwarf = new("BROWN_DWARF", 3.5);
-    public static readonly SpriteLook Unknown = new("UNKNOWN", 3.5);
+    public static readonly SpriteLook DefaultStarSprite = new("STAR", 8);
+    public static readonly SpriteLook WhiteDwarfSprite = new("WHITE_DWARF", 5);
+    public static readonly SpriteLook EnvelopedStarSprite = new("ENVELOPED", 8);
+    public static readonly SpriteLook LdwarfStarSprite = new("BROWN_DWARF", 3.5);
+    public static readonly SpriteLook UnknownStarSprite = new("UNKNOWN", 3.5);
     public static readonly SpriteLook UnknownPlanet = new("UNKNOWN_PLANET", 3);
-    public static readonly SpriteLook DefaultDisk = new("DISK", 3);
+    public static readonly SpriteLook DefaultDiskSprite = new("DISK", 3);
     public static readonly SpriteLook Glow = new("GLOW", 5);
 
     /// <summary>The glare of a neutron star of radius 0.3.</summary>
@@ -28,7 +28,7 @@ public static class StarSprites
 /// <summary>A glow that always faces the camera.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public SpriteLook Sprite { get; set; } = StarSprites.Default;
+    public SpriteLook Sprite { get; set; } = StarSprites.DefaultStarSprite;
     public Colour Colour { get; set; } = Colour.White;
 
     public override double Bounds => Sprite.Reach;

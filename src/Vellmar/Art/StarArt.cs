@@ -3,13 +3,13 @@ namespace Vellmar;
 /// <summary>The spot maps of stars and the colours of accretion rings.</summary>
 public static class StarArt
 {
-    public static readonly Texture VariableSpots = StarTextures.Spots(1, scale: 3.5, cover: 0.3);
+    public static readonly Texture SunSpotTextureVariable = StarTextures.Spots(1, scale: 3.5, cover: 0.3);
 
-    public static readonly Texture[] Spots = [StarTextures.Spots(2, scale: 8, cover: 0.35), StarTextures.Spots(3, scale: 6, cover: 0.25)];
+    public static readonly Texture[] SunspotTextures = [StarTextures.Spots(2, scale: 8, cover: 0.35), StarTextures.Spots(3, scale: 6, cover: 0.25)];
 
     public static readonly Texture SolarSpots = StarTextures.Spots(4, scale: 11, cover: 0.2, inBelts: true);
 
-    public static readonly Texture[] InverseSpots = [StarTextures.Spots(5, scale: 7, cover: 0.15), SolarSpots];
+    public static readonly Texture[] InverseTextures = [StarTextures.Spots(5, scale: 7, cover: 0.15), SolarSpots];
 
     /// <summary>From the inner edge of the ring to the outer.</summary>
     public static readonly Texture BlueRing = Ring("Blue", "#F2F7FF", "#9CC8FF", "#4F7DFF", "#4A32C8"),

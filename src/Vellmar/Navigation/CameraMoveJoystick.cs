@@ -12,7 +12,7 @@ public sealed class CameraMoveJoystick : Component
     public required FloatingRigidbody target;
 
     Vec3 remainingDelta;
-    int shipIndex;
+    int ShipIndex;
     Routine? soundFade;
 
     /// <summary>The thrust within <see cref="SpeedMin"/> ranges of a body, and beyond <see cref="SpeedMax"/> ranges.</summary>
@@ -22,13 +22,13 @@ public sealed class CameraMoveJoystick : Component
     /// <summary>The wheel changes it: the shorter it is, the sooner the ship gets up to speed.</summary>
     public double SpeedRange { get; set; } = 100;
 
-    AudioSource Engine => shipIndex == 0 ? defaultShipThruster : alienShipThruster;
+    AudioSource Engine => ShipIndex == 0 ? defaultShipThruster : alienShipThruster;
 
     /// <summary>0 is the default ship, anything else an alien one.</summary>
     public void SetShip(int value)
     {
         Engine.Stop();
-        shipIndex = value;
+        ShipIndex = value;
     }
 
     public double GetSpeedMultiplier()

@@ -8,7 +8,7 @@ public sealed partial class SectorWarpPin
     const double CentredMultiplier = 0.15, UsualMultiplier = 0.3;
     const double CentredAngle = -90;
 
-    readonly HashSet<SceneObject> outsideSubSystem = [];
+    readonly HashSet<SceneObject> foundChildren = [];
     Centring? centred;
 
     /// <summary>The centred body, and all that has to be put back afterwards.</summary>
@@ -30,9 +30,9 @@ public sealed partial class SectorWarpPin
         centred = new(body, orbit.ParentPoint!, orbit.Angle % 360, orbit.Radius, orbit.Offset, Globals.Scene3MaintainDistance.Distance);
         (subSystemEntered, orbit.ParentPoint, body.OrbitLine.Object.Active) = (true, Globals.MC, false);
 
-        outsideSubSystem.Clear();
-        outsideSubSystem.UnionWith(FloatingOrbits.Concat(SubStellarOrbits).Select(other => other.Object).Where(other => !Orbits(other, body)));
-        outsideSubSystem.SetActive(false);
+        foundChildren.Clear();
+        foundChildren.UnionWith(FloatingOrbits.Concat(SubStellarOrbits).Select(other => other.Object).Where(other => !Orbits(other, body)));
+        foundChildren.SetActive(false);
         foreach (var scaler in StellarObjectFloatingScalers) scaler.Multiplier = CentredMultiplier;
 
         ZoomToPos(centred.Distance, DistanceFor(body));
@@ -44,7 +44,7 @@ public sealed partial class SectorWarpPin
         if (centred is not { } saved || !subSystemEntered || IsInTransition) return;
         var orbit = saved.Body.Orbit;
         (subSystemEntered, ExitSubSystemButton.Active, orbit.ParentPoint) = (false, false, saved.Parent);
-        outsideSubSystem.SetActive(true);
+        foundChildren.SetActive(true);
         saved.Body.OrbitLine.Object.Active = true;
         foreach (var scaler in StellarObjectFloatingScalers) scaler.Multiplier = UsualMultiplier;
 

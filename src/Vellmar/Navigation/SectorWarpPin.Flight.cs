@@ -17,7 +17,7 @@ public sealed partial class SectorWarpPin
     /// <summary>The flight begins on the side from which the user was looking.</summary>
     public void CopyRocketShipLocation()
     {
-        if (WarpIndex != 1 || !showLandingButton || Flight.IsFlying || IsInTransition) return;
+        if (warpIndex != 1 || !showLandingButton || Flight.IsFlying || IsInTransition) return;
         var view = LookScript.Object.Rotation;
         CurrentTarget = null;
         SetUpForFlight(true);

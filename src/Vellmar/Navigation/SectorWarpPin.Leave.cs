@@ -17,13 +17,13 @@ public sealed partial class SectorWarpPin
     public void ExitOrbit()
     {
         if (IsInTransition) return;
-        if (WarpIndex > 1) ReturnToPlanet();
-        else if (WarpIndex == 1) Begin(ExitObjectOrbit());
+        if (warpIndex > 1) ReturnToPlanet();
+        else if (warpIndex == 1) Begin(ExitObjectOrbit());
     }
 
     public void ExitOrbitAnytime()
     {
-        if (!IsInTransition) WarpIndex = Math.Min(WarpIndex, 1);
+        if (!IsInTransition) warpIndex = Math.Min(warpIndex, 1);
         ExitOrbit();
     }
 
@@ -31,7 +31,7 @@ public sealed partial class SectorWarpPin
 
     void RestoreMoon()
     {
-        go!.LocalScale = savedMoonScale;
+        go!.LocalScale = SavedMoonScale;
         ShowAsMoonOfPlanet(true);
     }
 
@@ -39,13 +39,13 @@ public sealed partial class SectorWarpPin
     {
         RestoreMoon();
         RocketVisuals.SetActive(true);
-        (go, WarpIndex, isWarpingAfterSolCenter) = (Globals.RocketShip.Child(1), 1, true);
+        (go, warpIndex, isWarpingAfterSolCenter) = (Globals.RocketShip.Child(1), 1, true);
         Globals.CameraFollow.Target = Globals.RocketShip;
-        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = visitedRecord!.NAME;
+        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = foundComponent!.NAME;
         FlightModeButton.Active = showLandingButton;
         ResetTargetNoDelay();
         Begin(Globals.MoveCameraCloser(-2));
-        Begin(SwingToBestView(visitedRecord));
+        Begin(SwingToBestView(foundComponent));
     }
 
     IEnumerator<Wait> ExitObjectOrbit()
@@ -88,7 +88,7 @@ public sealed partial class SectorWarpPin
 
     void RestoreSystemView()
     {
-        var hidden = subSystemEntered ? outsideSubSystem : [];
+        var hidden = subSystemEntered ? foundChildren : [];
         FloatingOrbits.Concat(SubStellarOrbits).Where(orbit => !hidden.Contains(orbit.Object)).SetActive(true);
         OrbitTrails.Where(trail => !subSystemEntered || trail != centred?.Body.OrbitLine.Object).Concat(SystemLights).SetActive(true);
         BeltScripts.SetActive(true);
@@ -121,7 +121,7 @@ public sealed partial class SectorWarpPin
         ExitSystemButton.Active = !subSystemEntered && !CommonGlobals.duringTutorial;
         Slider.Active = subSystemEntered || !CommonGlobals.duringTutorial;
         (group.Object.Active, FakeShield.Active) = (true, false);
-        (WarpIndex, visited, visitedRecord) = (0, null, null);
+        (warpIndex, SavedTarget, foundComponent) = (0, null, null);
         isSolCenter = isWarpingAfterSolCenter = warpingToPlanet = false;
     }
 }

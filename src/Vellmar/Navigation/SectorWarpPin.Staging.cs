@@ -47,7 +47,7 @@ public sealed partial class SectorWarpPin
 
     void DimDistantStars()
     {
-        if (isSolCenter || visited?.Orbit.ParentPoint is not Body { Orbit.Radius.Metres: > WideOrbit } sun) return;
+        if (isSolCenter || SavedTarget?.Orbit.ParentPoint is not Body { Orbit.Radius.Metres: > WideOrbit } sun) return;
         foreach (var star in CommonGlobals.FloatingTargets.Select(target => target.Object).OfType<Body>())
             if (star.Orbit.ParentPoint != sun.Orbit.ParentPoint && star != sun) star.Light?.Object.Active = false;
     }

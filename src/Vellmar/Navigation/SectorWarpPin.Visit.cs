@@ -25,13 +25,13 @@ public sealed partial class SectorWarpPin
     /// <summary>The special backdrop of remnants.</summary>
     public required SceneObject BG;
 
-    /// <summary>The body of the system view that is being visited, and its record.</summary>
-    Body? visited;
-    SystemComponent? visitedRecord;
+    /// <summary>The body of the system view that is being SavedTarget, and its record.</summary>
+    Body? SavedTarget;
+    SystemComponent? foundComponent;
 
     /// <summary>The close-up on show.</summary>
     SceneObject? go;
-    Vec3 savedMoonScale;
+    Vec3 SavedMoonScale;
 
     /// <summary>The star that has been resized to look right from the visited body, with its own multiplier.</summary>
     (Body Star, double Multiplier)? rescaled;
@@ -48,16 +48,16 @@ public sealed partial class SectorWarpPin
         }
         if (record is null || CloseUpOf(record, parent, target) is not { } closeUp)
         {
-            isSolCenter &= WarpIndex > 0;
+            isSolCenter &= warpIndex > 0;
             warpingToPlanet = false;
             return;
         }
 
         Analytics.LogEvent("visit_planet", "planetname", record.NAME);
-        var fromPlanet = WarpIndex > 0;
-        if (WarpIndex > 1) RestoreMoon();
-        (go, WarpIndex) = (closeUp, fromPlanet ? 2 : 1);
-        if (!fromPlanet) (visited, visitedRecord) = (target.Object as Body, record);
+        var fromPlanet = warpIndex > 0;
+        if (warpIndex > 1) RestoreMoon();
+        (go, warpIndex) = (closeUp, fromPlanet ? 2 : 1);
+        if (!fromPlanet) (SavedTarget, foundComponent) = (target.Object as Body, record);
         Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = record.NAME;
         FakeShield.Active = true;
         ((SceneObject[])[BG, Slider, group.Object, ExitSubSystemButton, ExitSystemButton, FlightModeButton]).SetActive(false);
@@ -65,7 +65,7 @@ public sealed partial class SectorWarpPin
     }
 
     public void TutorialCheckLanding() =>
-        FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active && WarpIndex == 1;
+        FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active && warpIndex == 1;
 
     static FloatingTarget? TargetNamed(string name) => CommonGlobals.FloatingTargets.FindLast(target => target.Object.Name == name);
 
@@ -80,7 +80,7 @@ public sealed partial class SectorWarpPin
 
     SceneObject? CloseUpOf(SystemComponent record, SystemComponent? parent, FloatingTarget target)
     {
-        if (WarpIndex > 0) return RocketVisuals.Skip(2).FirstOrDefault(moon => moon == target.Object && moon != go);
+        if (warpIndex > 0) return RocketVisuals.Skip(2).FirstOrDefault(moon => moon == target.Object && moon != go);
         showLandingButton = false;
         var closeUp = record.IsMoon && parent is not null
             ? Create3DComponentScript.CreateObject((record.NAME, parent), null, null)
@@ -150,7 +150,7 @@ public sealed partial class SectorWarpPin
         ((SceneObject[])[group.Object, ExitOrbitButton, InfoButton]).SetActive(true);
         FakeShield.Active = false;
         isWarpingAfterSolCenter |= isSolCenter;
-        FlightModeButton.Active = showLandingButton && WarpIndex == 1 && !(CommonGlobals.duringTutorial && objInfo!.IsSolarSystem);
+        FlightModeButton.Active = showLandingButton && warpIndex == 1 && !(CommonGlobals.duringTutorial && objInfo!.IsSolarSystem);
     }
 
     /// <summary>The visited body's marker stays, for the camera to fly towards, until its close-up takes over.</summary>
@@ -165,7 +165,7 @@ public sealed partial class SectorWarpPin
 
     void SwapInCloseUp(SystemComponent record)
     {
-        visited?.Active = false;
+        SavedTarget?.Active = false;
         SystemLights.SetActive(false);
 
         // Rocks drawn large enough for the system view would litter the sky of a planet.
@@ -183,7 +183,7 @@ public sealed partial class SectorWarpPin
     void ApproachMoon(SystemComponent moon)
     {
         Globals.CameraFollow.Target = go;
-        savedMoonScale = go!.LocalScale;
+        SavedMoonScale = go!.LocalScale;
         ShowAsMoonOfPlanet(false);
         if (moon.MAIN && OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is null) go.LocalScale = Vec3.All(MainMoonScale);
         Begin(Globals.MoveCameraCloser(-0.03));
@@ -195,7 +195,7 @@ public sealed partial class SectorWarpPin
         go!.AllInChildren<Component>().Where(part => part is FloatingOrbitVisual or BillboardText or FloatingTarget).SetEnabled(value);
     }
 
-    /// <summary>Adds sparks to the sky while a remnant is visited, if the user wants them.</summary>
+    /// <summary>Adds sparks to the sky while a remnant is SavedTarget, if the user wants them.</summary>
     public void ShowSpecialBackdrop()
     {
         BG.Active = backdropOwner is { IsRemnant: true } && OrvaneGlobals.showPulsarBG;

@@ -37,7 +37,7 @@ public sealed partial class SectorWarpPin
         ResetTargetNoDelay();
         Gestures.SetEnabled(true);
 
-        WarpIndex = 0;
+        warpIndex = 0;
         subSystemEntered = isSolCenter = isWarpingAfterSolCenter = warpingToPlanet = false;
         ((SceneObject[])[FakeShield, LoadingCircle, ExitOrbitButton, ExitSubSystemButton, ExitSystemButton]).SetActive(false);
         ((SceneObject[])[group.Object, AUDistance]).SetActive(true);

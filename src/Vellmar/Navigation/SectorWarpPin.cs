@@ -37,7 +37,7 @@ public sealed partial class SectorWarpPin : Component
     }
 
     /// <summary>0 in the system view, 1 at a body, 2 at a moon that was reached from its planet.</summary>
-    public int WarpIndex { get; private set; }
+    public int warpIndex { get; private set; }
 
     public bool IsInTransition => FakeShield.Active;
 
@@ -78,7 +78,7 @@ public sealed partial class SectorWarpPin : Component
     public void Back()
     {
         if (IsInTransition) return;
-        if (WarpIndex > 0) ExitOrbit();
+        if (warpIndex > 0) ExitOrbit();
         else if (subSystemEntered) ExitCenterSystemObject();
         else if (Globals.Scene3.Active && (ExitSystemButton.Active || !CommonGlobals.duringTutorial)) Signals.Send("Scene", "ExitSystem");
         else SceneGlobals.GoToMainMenu();
@@ -113,7 +113,7 @@ public sealed partial class SectorWarpPin : Component
         var circlesPair = name.Contains("(AB)");
         var isMember = !system.IsSingleStar && system.PAIRTYPE is null && !circlesPair && !name.Contains(" AB ");
         var hasMoons = system.IsSolarSystem && !CommonGlobals.duringTutorial && !WithoutMoons.Contains(name) && !name.Mentions("belt");
-        CenterSystem.Active = WarpIndex == 0 && !subSystemEntered && (isMember || hasMoons);
+        CenterSystem.Active = warpIndex == 0 && !subSystemEntered && (isMember || hasMoons);
         VisitS3Button.Active = system.PAIRTYPE is null or Kinds.PCEB || circlesPair;
     }
 

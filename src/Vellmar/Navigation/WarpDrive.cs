@@ -3,8 +3,8 @@ namespace Vellmar;
 /// <summary>The streaks and the flash of a journey between stars. Its object hangs under the camera.</summary>
 public sealed class WarpDrive : Component
 {
-    const double StartLength = 1, EndLength = 35, StartSpeed = 3, EndSpeed = 16, RestSpeed = 1.5;
-    const double StartLifetime = 6, EndLifetime = 1, BrakingLifetime = 4;
+    const double starStartLength = 1, starEndLength = 35, starStartSpeed = 3, starEndSpeed = 16, RestSpeed = 1.5;
+    const double StartLifetime = 6, starEndLifetime = 1, BrakingLifetime = 4;
 
     // Changes per second.
     const double Acceleration = 12, Braking = 9, Shortening = 30, FadingIn = 2;
@@ -41,13 +41,13 @@ public sealed class WarpDrive : Component
     IEnumerator<Wait> GoToWarp()
     {
         yield return Wait.Seconds(0.5);
-        if (Streaks.Opacity == 0) (Streaks.LengthScale, Streaks.Speed, Streaks.Lifetime) = (StartLength, StartSpeed, StartLifetime);
-        while (Streaks.Speed < EndSpeed || Streaks.LengthScale < EndLength || Streaks.Opacity < 1)
+        if (Streaks.Opacity == 0) (Streaks.LengthScale, Streaks.Speed, Streaks.Lifetime) = (starStartLength, starStartSpeed, StartLifetime);
+        while (Streaks.Speed < starEndSpeed || Streaks.LengthScale < starEndLength || Streaks.Opacity < 1)
         {
             var step = Acceleration * Clock.Delta;
-            Streaks.LengthScale = Maths.MoveTowards(Streaks.LengthScale, EndLength, step);
-            Streaks.Speed = Maths.MoveTowards(Streaks.Speed, EndSpeed, step);
-            Streaks.Lifetime = Maths.MoveTowards(Streaks.Lifetime, EndLifetime, step);
+            Streaks.LengthScale = Maths.MoveTowards(Streaks.LengthScale, starEndLength, step);
+            Streaks.Speed = Maths.MoveTowards(Streaks.Speed, starEndSpeed, step);
+            Streaks.Lifetime = Maths.MoveTowards(Streaks.Lifetime, starEndLifetime, step);
             Streaks.Opacity = Maths.MoveTowards(Streaks.Opacity, 1, FadingIn * Clock.Delta);
             yield return Wait.NextFrame;
         }
@@ -60,7 +60,7 @@ public sealed class WarpDrive : Component
         {
             Streaks.Speed = Maths.MoveTowards(Streaks.Speed, RestSpeed, Braking * Clock.Delta);
             Streaks.LengthScale = Maths.MoveTowards(Streaks.LengthScale, Streaks.Speed, Shortening * Clock.Delta);
-            Streaks.Opacity = Math.Min(Streaks.Opacity, Maths.SmoothStep(RestSpeed, EndSpeed, Streaks.Speed));
+            Streaks.Opacity = Math.Min(Streaks.Opacity, Maths.SmoothStep(RestSpeed, starEndSpeed, Streaks.Speed));
             yield return Wait.NextFrame;
         }
         Park();

@@ -111,9 +111,9 @@ public sealed partial class FloatingSpawnerSector
         var (billboard, glow) = (star.Get<SpriteRenderer>(), star.Child(1).Get<SpriteRenderer>());
         (billboard.Sprite, glow.Object.Active) = key switch
         {
-            "L/T/Y" => (StarSprites.Ldwarf, false),
-            SystemComponent.UnknownClass => (StarSprites.Unknown, false),
-            _ => (StarSprites.Default, true),
+            "L/T/Y" => (StarSprites.LdwarfStarSprite, false),
+            SystemComponent.UnknownClass => (StarSprites.UnknownStarSprite, false),
+            _ => (StarSprites.DefaultStarSprite, true),
         };
         billboard.Colour = glow.Colour = key == "L/T/Y" ? Colour.White : CommonGlobals.GetColor(Vellmar.Scene3.ClassOf(key));
         return star;

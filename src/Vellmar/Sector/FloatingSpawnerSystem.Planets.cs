@@ -88,7 +88,7 @@ public sealed partial class FloatingSpawnerSystem
         Belts.Add(parent.Add(new SceneObject(record.NAME) { belt }));
         BeltScripts.Add(belt);
 
-        var body = Bodies.Add(new Body(record.NAME, new("Billboard") { new SpriteRenderer { Sprite = StarSprites.DefaultDisk } }));
+        var body = Bodies.Add(new Body(record.NAME, new("Billboard") { new SpriteRenderer { Sprite = StarSprites.DefaultDiskSprite } }));
         (body.Scaler.Range, body.Scaler.Multiplier) = (AU(reference * 15), MultiplierFor(reference * 15));
         (body.OrbitLine.Thickness, body.OrbitLine.Points, body.OrbitLine.Material) = (AU(middle / 2), 20, FloatingOrbitVisual.Band());
         CommonGlobals.ObjectTypes.TryAdd(record.NAME, IconKeyword.Debris);

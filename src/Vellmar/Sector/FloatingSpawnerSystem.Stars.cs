@@ -85,12 +85,12 @@ public sealed partial class FloatingSpawnerSystem
         var (billboard, glow) = (body.Visual.Get<SpriteRenderer>(), body.Visual.Child(1).Get<SpriteRenderer>());
         var flare = body.Flare = body.Visual.Child(0).Get<Flare>();
         billboard.Colour = glow.Colour = flare.Colour = colour;
-        billboard.Sprite = star.IsWhiteDwarf ? StarSprites.WhiteDwarf
-            : star.IsEnveloped ? StarSprites.Enveloped
-            : star.BASE1 == SystemComponent.UnknownClass ? StarSprites.Unknown
-            : StarSprites.Default;
+        billboard.Sprite = star.IsWhiteDwarf ? StarSprites.WhiteDwarfSprite
+            : star.IsEnveloped ? StarSprites.EnvelopedStarSprite
+            : star.BASE1 == SystemComponent.UnknownClass ? StarSprites.UnknownStarSprite
+            : StarSprites.DefaultStarSprite;
         if (star.IsWhiteDwarf) glow.Object.LocalScale *= 0.3;
-        glow.Object.Active = billboard.Sprite != StarSprites.Unknown;
+        glow.Object.Active = billboard.Sprite != StarSprites.UnknownStarSprite;
 
         // Only in a pair, seen from close by, does a star show its surface.
         if (pairtype is not null)

@@ -12,10 +12,10 @@ public static class GroundMaps
         Heights("Alien4", "VEINS"), Heights("Barren2", "CRATERS"),
     ];
 
-    public static readonly MapRecipe TidalRelief = Heights("Tidal", "TIDAL"), TidalSeaRelief = Heights("TidalSea", "TIDAL");
+    public static readonly MapRecipe TidallyLockedHeight = Heights("Tidal", "TIDAL"), TidallyLockedWWHeight = Heights("TidalSea", "TIDAL");
 
-    public static readonly MapRecipe Tidal =
-        new("Tidal_Albedo", "Albedo", "TIDAL", "#2C4526 #6B6B3C #C2A276 #7D7168") { Relief = TidalRelief };
+    public static readonly MapRecipe TidallyLockedAlbedo =
+        new("Tidal_Albedo", "Albedo", "TIDAL", "#2C4526 #6B6B3C #C2A276 #7D7168") { Relief = TidallyLockedHeight };
 
     public static readonly MapRecipe[] Earthlike =
     [
@@ -51,7 +51,7 @@ public static class GroundMaps
 
     public static readonly MapRecipe Clouds = new("Clouds", "Weather", "FAIR", "", ("_Cover", 0.3));
     public static readonly MapRecipe DenseClouds = new("Dense clouds", "Weather", "FAIR", "", ("_Cover", 0.38)) { Width = 2048 };
-    public static readonly MapRecipe TidalClouds = new("Tidal clouds", "Weather", "TIDAL", "", ("_Cover", 0.28));
+    public static readonly MapRecipe TidalCloudsphere = new("Tidal clouds", "Weather", "TIDAL", "", ("_Cover", 0.28));
     public static readonly MapRecipe Overcast = new("Overcast", "Weather", "OVERCAST") { Width = 1024 };
     public static readonly MapRecipe Cirrus = new("Cirrus", "Weather", "FAIR", "", ("_Cover", 0.3)) { Width = 512 };
 

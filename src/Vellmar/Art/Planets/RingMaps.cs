@@ -12,7 +12,7 @@ public static class RingMaps
         (0.8f, "#BCAE99C4"), (0.892f, "#B3A794B4"), (0.897f, "#60585008"), (0.904f, "#60585008"), (0.909f, "#B9AD9BB4"),
         (0.95f, "#C2B7A6A8"), (0.955f, "#80786E00"), (0.985f, "#C8C0B400"), (0.992f, "#D8D0C470"), (1, "#C8C0B400"));
 
-    public static readonly Texture Uranus = Paint("Uranus", ringlets: 0.5f,
+    public static readonly Texture uranusRing = Paint("Uranus", ringlets: 0.5f,
         (0, "#B0B0B000"), (0.08f, "#B0B0B038"), (0.16f, "#B0B0B004"), (0.36f, "#B0B0B008"), (0.44f, "#B8B8B848"), (0.52f, "#B0B0B004"),
         (0.76f, "#B0B0B00C"), (0.88f, "#D0D0D090"), (1, "#D0D0D000"));
 
@@ -20,7 +20,7 @@ public static class RingMaps
     public static readonly Texture Dust =
         Paint("Dust", ringlets: 0.2f, (0, "#C8B09800"), (0.7f, "#C8B09810"), (0.9f, "#D0BCA428"), (1, "#D0BCA400"));
 
-    public static readonly Texture Neptune = Paint("Neptune", ringlets: 0.3f,
+    public static readonly Texture neptuneRing = Paint("Neptune", ringlets: 0.3f,
         (0, "#C0B8B000"), (0.03f, "#C0B8B040"), (0.06f, "#C0B8B00C"), (0.42f, "#C0B8B008"), (0.45f, "#C0B8B020"), (0.48f, "#C0B8B000"),
         (0.93f, "#C0B8B000"), (0.965f, "#D0C8C060"), (1, "#C0B8B000"));
 

@@ -22,7 +22,7 @@ public sealed class PlanetBackdrop : MenuBackdrop
         genBGscript.Generate();
         var hasVeil = Toss();
         var dress = Pick<Action<Model>>([Frozen, Lava, model => Earthlike(model, hasVeil), Chthonian]);
-        var visual = PlanetTemplates.Visual();
+        var visual = PlanetTemplates.VisualTemplate();
         (visual.LocalPosition, visual.LocalScale) = (PlanetPlace, Vec3.All(PlanetRadius));
         visual.Get<PitchYaw>().Yaw = Between(0, 360);
 

@@ -89,7 +89,7 @@ public sealed class IntroTutorialS3 : IntroTutorial
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(3);
-            yield return Wait.Until(() => Input.Fingers.Count < 2 && Pin.WarpIndex == 0);
+            yield return Wait.Until(() => Input.Fingers.Count < 2 && Pin.warpIndex == 0);
             (PointsAtDistance, Lesson, slider.Active) = (false, SectorLesson.Time, true);
         }
     }

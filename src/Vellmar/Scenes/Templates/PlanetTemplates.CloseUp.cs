@@ -23,7 +23,7 @@ public static partial class PlanetTemplates
     public static readonly List<Texture> PlanetCubemaps = [.. GiantMaps.All.Select(recipe => recipe.Large)];
 
     /// <summary>The simple model of a visited planet or moon.</summary>
-    public static SceneObject Visual()
+    public static SceneObject VisualTemplate()
     {
         var (air, clouds, veil) = (new Atmosphere(), Clouds(radius: 1.01), Veil(radius: 1.018));
         var visual = new SceneObject("Visual")
@@ -40,7 +40,7 @@ public static partial class PlanetTemplates
     }
 
     /// <summary>The model of a visited planet that can be flown over.</summary>
-    public static SceneObject LargeTerrestrial()
+    public static SceneObject LargeTerrestrialTemplate()
     {
         var (air, ocean, clouds, veil) = (new Atmosphere { Height = 1.4 }, new TerrainOcean(), Clouds(radius: 51.5), Veil(radius: 51.9));
         var terrain = new TerrainPlanet
@@ -67,16 +67,16 @@ public static partial class PlanetTemplates
     }
 
     /// <summary>A <see cref="GasGiant"/> of radius 1. Its only child is a high haze that may be switched off.</summary>
-    public static SceneObject Jovian()
+    public static SceneObject JovianTemplate()
     {
         var haze = new Atmosphere { Height = 0.012, InnerAlphaSharpness = 6, Colour = Colour.Html("#A5B8CC") };
         return new("Jovian") { new GasGiant { Map = Scene3Globals.GetCubemap("Jovian 3"), Air = haze }, new SceneObject("Haze") { haze } };
     }
 
     /// <summary>A scorched giant that trails its air behind it, curving to one side (1) or the other (-1).</summary>
-    public static SceneObject JovianTail(int bend)
+    public static SceneObject JovianTailTemplate(int bend)
     {
-        var giant = Jovian();
+        var giant = JovianTemplate();
         giant.Get<GasGiant>().Map = Scene3Globals.GetCubemap("Hot Jupiter 4");
         var haze = giant.Child(0).Get<Atmosphere>();
         (haze.Height, haze.Colour, haze.AmbientColour) = (0.07, Colour.Html("#FF9448"), Colour.Grey(0.55f));

@@ -33,7 +33,7 @@ public static partial class StarTemplates
     }
 
     /// <summary>A star drawn out towards a companion at -x. Its first child is the surface.</summary>
-    public static SceneObject Teardrop()
+    public static SceneObject TeardropTemplate()
     {
         var (flames, corona) = (new Prominence(ProminenceShape.Flames), new Corona());
         var halo = new SceneObject("Corona") { corona, flames };
@@ -73,7 +73,7 @@ public static partial class StarTemplates
     }
 
     /// <summary>A stream of gas from one star to another. Its ends are for the builder to set.</summary>
-    public static SceneObject Funnel() => new("Funnel")
+    public static SceneObject FunnelTemplate() => new("Funnel")
     {
         new StarfieldNebula { Shape = NebulaShape.Funnel, Size = new(0.05, 0.6, 0.05), StarCount = 160, StarRadiusMin = 0.3 },
     };

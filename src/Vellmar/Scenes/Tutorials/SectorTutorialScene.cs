@@ -29,7 +29,7 @@ static class SectorTutorialScene
     static IEnumerable<Hint> Hints(IntroTutorialS3 tutorial, SectorHud hud, SectorWarpPin pin)
     {
         yield return Hint.At(BodyToPick, Words.HintMars, () => Is(Visit) && IsFree() && !PinOffers(hud.VisitBody));
-        yield return Hint.At(hud.VisitBody, Words.HintVisit, () => Is(Visit) && pin.WarpIndex == 0);
+        yield return Hint.At(hud.VisitBody, Words.HintVisit, () => Is(Visit) && pin.warpIndex == 0);
         yield return Hint.At(hud.InfoButton, Words.HintInformation, () => Is(Visit) && IsInOrbit() && !tutorial.HasSeenInformation);
         yield return Hint.At(hud.Fly, Words.HintFly, () => Is(Visit) && !tutorial.HasFlown);
         yield return Hint.At(hud.ExitOrbit, Words.HintLeaveOrbit, () => !Is(Visit) || (tutorial.HasSeenInformation && (tutorial.HasFlown || !hud.Fly.Active)));
@@ -43,8 +43,8 @@ static class SectorTutorialScene
         yield return Hint.At(hud.ExitSystem, Words.HintLeaveSystem, () => Is(Sector));
 
         bool Is(SectorLesson lesson) => tutorial.Lesson == lesson;
-        bool IsFree() => pin.WarpIndex == 0 && !pin.IsInTransition;
-        bool IsInOrbit() => pin.WarpIndex > 0 && !pin.IsInTransition;
+        bool IsFree() => pin.warpIndex == 0 && !pin.IsInTransition;
+        bool IsInOrbit() => pin.warpIndex > 0 && !pin.IsInTransition;
         bool PinOffers(Button button) => TutorialHints.Offers(hud.Pin, button);
         FloatingTarget? BodyToPick() => tutorial.PointAt(tutorial.BodyToPick);
     }

@@ -65,10 +65,10 @@ public sealed partial class Create3DSystemComponent
     // No moon is flown over, so the terrain model that the look dresses too is thrown away.
     SceneObject PlanetLikeMoon(SystemComponent moon)
     {
-        var model = PlanetTemplates.Visual();
+        var model = PlanetTemplates.VisualTemplate();
         model.Get<PitchYawAutoRotate>().Speed = 0;
         model.Child(VisualChild.Atmosphere).Active = MoonsWithAir.Contains(moon.NAME);
-        CalculatePlanetParameters(model, PlanetTemplates.LargeTerrestrial(), "Terrestrial", moon, null);
+        CalculatePlanetParameters(model, PlanetTemplates.LargeTerrestrialTemplate(), "Terrestrial", moon, null);
         return model;
     }
 

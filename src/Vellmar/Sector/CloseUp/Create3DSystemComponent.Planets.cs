@@ -8,10 +8,10 @@ public sealed partial class Create3DSystemComponent
     static readonly Dictionary<string, RingLook> Rings = new()
     {
         ["Saturn"] = new(RingMaps.Saturn, Colour.White, 1.5, 2.5, CastsShadow: true),
-        ["Uranus"] = new(RingMaps.Uranus, new(0, 1, 1), 1.9, 2),
-        ["Neptune"] = new(RingMaps.Neptune, Colour.Grey(0.5f), 2.2, 2.8),
+        ["Uranus"] = new(RingMaps.uranusRing, new(0, 1, 1), 1.9, 2),
+        ["Neptune"] = new(RingMaps.neptuneRing, Colour.Grey(0.5f), 2.2, 2.8),
         ["Jupiter"] = new(RingMaps.Dust, Colour.Grey(0.5f), 1.36, 1.51),
-        ["Haumea"] = new(RingMaps.Uranus, Colour.Grey(0.5f), 1.9, 2),
+        ["Haumea"] = new(RingMaps.uranusRing, Colour.Grey(0.5f), 1.9, 2),
     };
 
     /// <summary>Dresses a body's two models, and says whether it can be flown over.</summary>
@@ -22,8 +22,8 @@ public sealed partial class Create3DSystemComponent
     {
         Scene3Globals.ParentLargeVisual?.Destroy();
         var spare = Scene3Globals.ParentLargeVisual = Scene3Globals.Instance.LargeObjectsParent.Add(new SceneObject("ParentLargeVisual"));
-        var small = Scene3Globals.Visual = PlanetTemplates.Visual();
-        var large = Scene3Globals.LargeVisual = PlanetTemplates.LargeTerrestrial();
+        var small = Scene3Globals.Visual = PlanetTemplates.VisualTemplate();
+        var large = Scene3Globals.LargeVisual = PlanetTemplates.LargeTerrestrialTemplate();
         (small.Name, large.Name, small.Active, large.Active) = (planet.NAME, planet.NAME, false, false);
         Scene3Globals.RocketVisuals.AddRange(small, large);
         oceanMatScript = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();

@@ -27,7 +27,7 @@ sealed partial class PlanetLook
     void BurningGiant()
     {
         var angle = Scene3Globals.SubStellarOrbits.FindLast(orbit => orbit.Object.Name == sc.NAME)?.Angle % 360;
-        BecomeGiant(PlanetTemplates.JovianTail(bend: angle is > 30 and < 250 ? 1 : -1));
+        BecomeGiant(PlanetTemplates.JovianTailTemplate(bend: angle is > 30 and < 250 ? 1 : -1));
     }
 
     void PuffyPlanet()
@@ -43,7 +43,7 @@ sealed partial class PlanetLook
 
     void BandedGiant(string? planetType)
     {
-        var giant = BecomeGiant(PlanetTemplates.Jovian());
+        var giant = BecomeGiant(PlanetTemplates.JovianTemplate());
         Hide(giant.Air!);
         var (map, isHot, isCalm) = sc.PLANETSUBTYPE switch
         {

@@ -91,7 +91,7 @@ sealed partial class PlanetLook
         small.Get<PitchYaw>().Destroy();
         small.LocalEulerAngles = new(sc.AXIALTILT, 0, 0);
 
-        var giant = BecomeGiant(PlanetTemplates.Jovian());
+        var giant = BecomeGiant(PlanetTemplates.JovianTemplate());
         (giant.Map, giant.AmbientColour) = (belts, Colour.Black);
         SetFlow(giant, isCalm: sc.NAME == "Jupiter");
         giant.Object.LocalScale = new(1, 1 - sc.OBLATENESS, 1);

@@ -49,7 +49,7 @@ sealed partial class PlanetLook
         OnBoth("_BumpScale", Between(0.7f, 1.7f));
         if (sc.TIDALLOCK)
         {
-            UseMaps(GroundMaps.Tidal.Large, GroundMaps.TidalRelief.Large, FindTextureMap(KeyOf(EarthlikeAlbedo[2]), Normal));
+            UseMaps(GroundMaps.TidallyLockedAlbedo.Large, GroundMaps.TidallyLockedHeight.Large, FindTextureMap(KeyOf(EarthlikeAlbedo[2]), Normal));
             terrain.Shape = terrain.Shape with { Amplitude = Between(0.15f, 0.3f), IsRidged = coin };
             GatherCloudsUnderStar();
         }
@@ -71,7 +71,7 @@ sealed partial class PlanetLook
     {
         var level = sc.WATER_EMISSION != 0 ? sc.WATER_EMISSION : 1;
         UseDetails(sc.PLANETSUBTYPE, [1, 2, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15, 16], SoftDetails);
-        UseMaps(RandomSource.Pick(EarthlikeAlbedo), sc.TIDALLOCK ? GroundMaps.TidalSeaRelief.Large : Ridges);
+        UseMaps(RandomSource.Pick(EarthlikeAlbedo), sc.TIDALLOCK ? GroundMaps.TidallyLockedWWHeight.Large : Ridges);
         OnBoth("_BumpScale", Between(0.7f, 1.7f));
         OnOceans("_Metallic", sc.TIDALLOCK ? 0 : 0.7);
         matOld["_WaterEmission"] = Between(0.2f, 0.3f);
@@ -142,7 +142,7 @@ sealed partial class PlanetLook
 
     void GatherCloudsUnderStar()
     {
-        UseClouds(GroundMaps.TidalClouds.Large);
+        UseClouds(GroundMaps.TidalCloudsphere.Large);
         (largeClouds.DetailStrength, largeClouds.DetailTiling) = (7, 1.3);
         foreach (var layer in (Cloudsphere[])[clouds, largeClouds])
         {

@@ -69,11 +69,11 @@ public sealed class CopyMaterial : Component
         surface["_Color"] = HasBlackSpots(kind) ? Colour.Black : (colour * 0.8f).WithAlpha(1);
         surface["_SunspotsTex"] = kind switch
         {
-            SurfaceKind.Variable => StarArt.VariableSpots,
+            SurfaceKind.Variable => StarArt.SunSpotTextureVariable,
             SurfaceKind.Sun => StarArt.SolarSpots,
-            SurfaceKind.Inverse => RandomSource.Pick(StarArt.InverseSpots),
+            SurfaceKind.Inverse => RandomSource.Pick(StarArt.InverseTextures),
             SurfaceKind.L => null,
-            _ => RandomSource.Pick(StarArt.Spots),
+            _ => RandomSource.Pick(StarArt.SunspotTextures),
         };
         if (HasBlackSpots(kind) || kind == SurfaceKind.L)
         {

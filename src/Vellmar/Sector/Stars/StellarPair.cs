@@ -100,7 +100,7 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
 
     SceneObject AddTeardrop(double x, Colour colour)
     {
-        var teardrop = Place(StarTemplates.Teardrop(), x, scale: 1);
+        var teardrop = Place(StarTemplates.TeardropTemplate(), x, scale: 1);
         teardrop.Child(0).Get<CopyMaterial>().StellarObject(colour, SurfaceKind.Teardrop, pairtype);
         return teardrop;
     }
@@ -131,7 +131,7 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
 
     StarfieldNebula AddStream(SceneObject parent, Colour colour, Vec3 position, Vec3 angles, double scale)
     {
-        var funnel = parent.Add(StarTemplates.Funnel());
+        var funnel = parent.Add(StarTemplates.FunnelTemplate());
         (funnel.LocalPosition, funnel.LocalEulerAngles, funnel.LocalScale) = (position, angles, Vec3.All(scale));
         Stream = funnel.Get<StarfieldNebula>();
         (Stream.Colour, Stream.Pulses, Stream.PulseSpeed) = (colour, true, 400);
