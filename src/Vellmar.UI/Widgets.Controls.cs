@@ -35,8 +35,7 @@ public static partial class Widgets
         var row = CardButton().WithIcon(icon).Named(text).OnClick(clicked);
         row.Icon.Colour = Theme.Accent;
         row.Caption.Grow().Text = text;
-        var onwards = TextSettings.RightToLeft ? Icons.ChevronLeft : Icons.ChevronRight;
-        return row.Holding(Icon(onwards, Theme.SmallIconSize).Colour(Theme.Muted));
+        return row.Holding(Onwards());
     }
 
     /// <summary>A line with a text and a sliding switch.</summary>
@@ -60,6 +59,19 @@ public static partial class Widgets
         foreach (var tab in choice.Group.Toggles)
             tab.Padding(Theme.Tight, Theme.Tight + Theme.Hairline).Caption.FontSize = Theme.CaptionSize;
         return choice;
+    }
+
+    /// <summary>A strip of tabs over their pages, of which only the chosen one is active. It fills a panel's body.</summary>
+    public static Element Tabbed(Choice tabs, params Element[] pages)
+    {
+        tabs.Changed += Turn;
+        Turn(tabs.Selected);
+        return Column([tabs.Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0), .. pages]).Gap(0).Grow();
+
+        void Turn(int chosen)
+        {
+            foreach (var (index, page) in pages.Index()) page.Active = index == chosen;
+        }
     }
 
     public static Slider Slider(float min, float max, float value, Action<float>? changed = null)

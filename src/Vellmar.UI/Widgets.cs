@@ -57,9 +57,11 @@ public static partial class Widgets
 
     public static Label Caption(string? text) => new(text) { FontSize = Theme.CaptionSize, Colour = Theme.Muted };
 
+    /// <summary>The small heading of a section, a card or a list.</summary>
+    public static Label SectionTitle(string text) => Caption(text).Bold().Colour(Theme.Accent);
+
     /// <summary>A quiet heading over its content.</summary>
-    public static Element Section(string title, params Element?[] children) =>
-        Column([Caption(title).Bold().Colour(Theme.Accent).Named("Title"), .. children]);
+    public static Element Section(string title, params Element?[] children) => Column([SectionTitle(title).Named("Title"), .. children]);
 
     /// <summary>A quiet caption at the start of a line, and its value or control at the end.</summary>
     public static Element ValueRow(string caption, Element value) => Row(Label(caption).Colour(Theme.Muted).Grow(), value).Mirrored();
@@ -68,6 +70,15 @@ public static partial class Widgets
     public static Element Captioned(string caption, Element value) => Column(Caption(caption), value).Gap(value is Label ? 0 : Theme.Tight);
 
     public static Image Icon(Sprite? sprite, float size = Theme.IconSize) => new Image(sprite).Size(size);
+
+    /// <summary>The mark at the end of a row that leads somewhere.</summary>
+    public static Image Onwards() =>
+        Icon(TextSettings.RightToLeft ? Icons.ChevronLeft : Icons.ChevronRight, Theme.SmallIconSize).Colour(Theme.Muted);
+
+    /// <summary>What stands in the middle of a list that has no rows.</summary>
+    public static Element EmptyNote(Sprite icon, string text) =>
+        Column(Icon(icon, Theme.ControlHeight).Colour(Theme.Muted), Paragraph(text).Centred()).Items(Align.Centre)
+            .At(Anchor.Centre, Theme.ControlHeight);
 
     /// <summary>A picture that fills its box, with rounded corners.</summary>
     public static Image Picture(Sprite? sprite) => new(sprite) { Crops = true, Radius = Theme.Radius };

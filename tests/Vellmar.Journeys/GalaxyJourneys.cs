@@ -105,6 +105,8 @@ public sealed class GalaxyJourneys
         Assert.False(Driver.Shows("Alcyone") || Driver.Shows("Fly"));
 
         app.Pick("Orion Nebula");
+        Scenes.FindAll<GalaxyWarpPin>().Single().PickExtra(sun.Get<FloatingTarget>());
+        Assert.Equal("Orion Nebula", CommonGlobals.CurrentName);
         app.Back();
         Assert.Equal(("Pleiades", "Pleiades"), (Title, CommonGlobals.CurrentName));
         Assert.True(Driver.Shows("Alcyone") && Driver.Shows("Fly"));

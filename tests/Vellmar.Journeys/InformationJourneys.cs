@@ -180,6 +180,23 @@ public sealed class InformationJourneys
     }
 
     [Fact]
+    public void A_record_that_never_fits_the_picked_name_is_fetched_once_per_opening()
+    {
+        using var app = new Driver();
+        app.GoTo("Sirius");
+        using var server = new ScriptedServer(_ => new("""[{"SystemName":"Elsewhere","SystemType":"Single Star"}]"""));
+        server.TakeOver();
+        CurrentName = "Stranger";
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            app.OpenInformation();
+            Assert.Equal(("Elsewhere", opening), (currentObjectInfo!.NAME, server.Requests.Count));
+            app.Back();
+            app.Wait(1);
+        }
+    }
+
+    [Fact]
     public void A_galaxy_has_its_type_in_words_and_its_captions_are_translated_once()
     {
         using var app = new Driver();
@@ -187,7 +204,7 @@ public sealed class InformationJourneys
         var caption = Scene1Globals.foundObj!.IMAGE.Values.First();
         var reply = new { englishText = caption, translations = new[] { new { translatedText = "Ein Bild" } } };
         using var server = new ScriptedServer(_ => new(JsonSerializer.Serialize(new[] { reply })));
-        Deployment.Current = Deployment.Current with { Server = Task.FromResult(new ServerEndpoint(server.Address, ScriptedServer.Key)) };
+        server.TakeOver();
         language = "de";
         app.OpenInformation();
         Assert.Equal("Barred spiral galaxy", ValueOf("GalaxyTypeValue"));
@@ -230,6 +247,25 @@ public sealed class InformationJourneys
         Assert.Contains("900-1100 K", Driver.Texts);
         var fills = Driver.Elements.OfType<Image>().Where(image => image.TryGet<TemperatureProgress>() is not null).Select(bar => bar.Grow);
         Assert.Equal([0.8f, 0.45f], fills);
+    }
+
+    [Fact]
+    public void A_small_moon_keeps_its_mass_and_its_orbit_in_kilometres_is_drawn_smaller_than_one_in_AU()
+    {
+        using var app = new Driver();
+        var moon = new SystemComponent { NAME = "Moon", TYPE = "Natural", MASS_EARTH = 1.8e-9f, SMAXIS_KM = 384_400 };
+        Present(app, SystemOf(moon), moon.NAME);
+        Assert.Equal("1.8E-09 Earth masses", ValueOf("PlanetMassValue"));
+        app.Tap("Compare");
+        var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
+        Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.002, 0.003);
+    }
+
+    [Theory, InlineData("Stellar black hole", "BlackHole"), InlineData("Pulsar", "Pulsar"), InlineData("Star", "UnknownStar")]
+    public void A_remnant_of_unknown_class_keeps_its_own_picture(string type, string picture)
+    {
+        var body = new SystemComponent { TYPE = type, BASE1 = SystemComponent.UnknownClass };
+        Assert.Same(GetObjectSprite(BillboardSprites, picture), Likeness.Of(body, SystemOf(body)).Sprite);
     }
 
     static ObjectInfo SystemOf(params SystemComponent[] components) =>

@@ -14,7 +14,7 @@ public sealed class ListJourneys
     public void Each_list_keeps_its_rows_when_reopened_and_opens_a_system(string list, bool online)
     {
         using var app = new Driver(new() { Online = online });
-        if (!online) app.Tap("Continue offline");
+        app.PassOfflineNotice();
         app.Tap("Favourites");
         var first = Open(app, list);
         Open(app, list == "Favourites" ? "Magnetar" : "Favourites");

@@ -169,8 +169,8 @@ public class SearchJourneys
     internal static Driver Start(bool online, bool fromMenu = false)
     {
         var app = new Driver(new() { Online = online, Prepare = () => SaveStore.Save(SaveKeys.Tutorial, true) });
-        if (!online) app.Tap("Continue offline");
-        foreach (var key in CommonGlobals.TipKeys) SaveStore.Save(key, true);
+        app.PassOfflineNotice();
+        Voyages.SilenceTips();
         SaveStore.Save(SaveKeys.Rating2, true);
         app.Wait(0.5);
         if (fromMenu) app.Tap("Search");
@@ -181,7 +181,7 @@ public class SearchJourneys
     static Driver StartWith(ScriptedServer server)
     {
         var app = Start(online: true, fromMenu: true);
-        Deployment.Current = Deployment.Current with { Server = Task.FromResult(new ServerEndpoint(server.Address, ScriptedServer.Key)) };
+        server.TakeOver();
         app.WaitsForBackground = false;
         return app;
     }

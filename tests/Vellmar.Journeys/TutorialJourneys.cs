@@ -74,7 +74,7 @@ public sealed class TutorialJourneys
     static Driver Begin(DriverOptions options)
     {
         var app = new Driver(options);
-        if (!options.Online) app.Tap("Continue offline");
+        app.PassOfflineNotice();
         app.Tap("Tutorial");
         return app;
     }

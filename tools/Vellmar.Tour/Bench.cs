@@ -26,7 +26,8 @@ public sealed class Bench(Window window) : Outing(new() { Window = window })
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double MedianMilliseconds(int runs, Action work) => Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
+    public static double MedianMilliseconds(int runs, Action work) =>
+        Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
 
     public void Report(string name, double value)
     {

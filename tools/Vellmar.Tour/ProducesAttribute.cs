@@ -15,7 +15,8 @@ public abstract class ProducesAttribute(string[] names) : Attribute
     public IReadOnlyList<string> Names => names;
 
     /// <summary>Runs every marked method that produces a name with the prefix; a failure does not stop the others.</summary>
-    public static bool RunAll<TAttribute, TArgument>(string prefix, TArgument argument, Action afterEach) where TAttribute : ProducesAttribute
+    public static bool RunAll<TAttribute, TArgument>(string prefix, TArgument argument, Action afterEach)
+        where TAttribute : ProducesAttribute
     {
         var methods = typeof(ProducesAttribute).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))

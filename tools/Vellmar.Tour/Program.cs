@@ -3,7 +3,12 @@ using Vellmar;
 using Vellmar.Tour;
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-var only = new Option<string>("--only") { HelpName = "PREFIX", Description = "Only the names that begin like this", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only")
+{
+    HelpName = "PREFIX",
+    Description = "Only the names that begin like this",
+    DefaultValueFactory = _ => "",
+};
 var language = new Option<string>("--language") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
 var size = new Option<WindowSize>("--size")
 {

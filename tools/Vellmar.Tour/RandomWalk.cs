@@ -11,10 +11,11 @@ public sealed class RandomWalk
     public const int Length = 20_000;
 
     const int ActionsBetweenReturns = 500;
-    const int RememberedActions = 25;
+    const int RememberedActions = 25, MostWaysBack = 40;
 
     static readonly WindowSize[] Sizes = [WindowSize.Default, new(540, 960), new(1920, 1080), new(800, 800), new(480, 480)];
-    static readonly string[] Typing = ["trap", "sirius", "alfa cen", "kepler-1", "-1", "3", " ", "\"{%/\\", "🔭", "<b>", "شمس", "99999999999"];
+    static readonly string[] Typing =
+        ["trap", "sirius", "alfa cen", "kepler-1", "-1", "3", " ", "\"{%/\\", "🔭", "<b>", "شمس", "99999999999"];
 
     static readonly string[] WaysOn = ["Visit", "Centre", "Fly", "Start search", "Go there", "Star systems", "Galaxy"];
     static readonly string[] WaysOut = ["Home", "Back", "Close", "Stop loading", "Tutorial", "End flight"];
@@ -52,7 +53,8 @@ public sealed class RandomWalk
             }
             catch (Exception exception)
             {
-                throw new InvalidOperationException($"{edition}, seed {seed}, action {done}, after: {string.Join("; ", walk.trail)}", exception);
+                var trail = string.Join("; ", walk.trail);
+                throw new InvalidOperationException($"{edition}, seed {seed}, action {done}, after: {trail}", exception);
             }
         }
     }
@@ -76,7 +78,8 @@ public sealed class RandomWalk
     {
         for (var tries = 0; !IsAtMenu(); tries++)
         {
-            if (tries == 40) throw new InvalidOperationException($"The main menu cannot be reached. Shown: {string.Join(" | ", Driver.Texts.Take(40))}");
+            if (tries == MostWaysBack)
+                throw new InvalidOperationException($"The main menu cannot be reached. Shown: {string.Join(" | ", Driver.Texts.Take(40))}");
             app.Back();
             app.Wait(1);
         }

@@ -31,5 +31,12 @@ public sealed class Choice : Element
         set => Group.Selected = value;
     }
 
+    /// <summary>Gives the segments names that stay the same in every language: "Sound" makes "Sound tab".</summary>
+    public Choice NamingTabs(params string[] names)
+    {
+        foreach (var (tab, name) in Group.Toggles.Zip(names)) tab.Name = $"{name} tab";
+        return this;
+    }
+
     public void SetWithoutNotify(int index) => Group.Toggles.ElementAtOrDefault(index)?.SetWithoutNotify(true);
 }

@@ -38,11 +38,8 @@ public sealed class Create3DGalacticStructure : Component
         if (!CommonGlobals.duringTutorial) Analytics.LogEvent("create_structure_start", "objname", foundObj!.NAME);
         CheckStructure();
         Signals.Send("UI", "JumpToScene1");
-        switch (SaveStore.Load(SaveKeys.ChosenShip, ""))
-        {
-            case "Alien fighter": Signals.Send("Ship", "AlienFighter"); break;
-            case "Alien destroyer": Signals.Send("Ship", "AlienDestroyer"); break;
-        }
+        if (Array.FindIndex(FlightMode.Ships, ship => ship.Saved == SaveStore.Load<string>(SaveKeys.ChosenShip)) is > 0 and var alien)
+            Signals.Send("Ship", FlightMode.Ships[alien].Signal);
         Signals.Send("Ship", "UpgradeShipSpeed");
         GalaxyEntry.ShowPendingView();
     }
@@ -57,7 +54,7 @@ public sealed class Create3DGalacticStructure : Component
         }
         GalaxySpawner.Reset();
         (Globals.Scene1Parent.Get<ScaleZoom>().Scale, Globals.Scene1Parent.Rotation) = (ModelScale, Rotation.Identity);
-        instantiatedStructure = galactic.IsGalactic ? GalaxyTemplates.SuperMassiveBlackHole() : CreateStructure(galactic);
+        instantiatedStructure = galactic.IsGalactic ? GalaxyTemplates.SuperMassiveBlackHoleTemplate() : CreateStructure(galactic);
         Globals.Scene1Parent.Add(instantiatedStructure);
         Globals.Show(galactic);
     }

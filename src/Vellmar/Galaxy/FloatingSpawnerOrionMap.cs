@@ -42,9 +42,11 @@ public sealed class FloatingSpawnerOrionMap : Component
         Globals.Show(Globals.OnShow!);
     }
 
+    /// <summary>The place at the middle of the map.</summary>
+    static Vec3 CheckDisplacement() => foundObj is { IsSatellite: false } ? foundObj.ScenePosition : Vec3.Zero;
+
     void Open()
     {
-        var displacement = foundObj is { IsSatellite: false } ? foundObj.ScenePosition : Vec3.Zero;
         ShowMap(true);
         (Globals.FlightModeButton.Active, Globals.HideClusterNamesButton.Active) = (false, false);
         (Globals.NameLabel.Text, Globals.TypeLabel.Text) = (Words.LocalMap, string.Format(Words.RingsApart, GalaxyTemplates.RingSpacing));
@@ -53,7 +55,7 @@ public sealed class FloatingSpawnerOrionMap : Component
 
         var neighbours = VellmarGlobals.GalacticObjects.FindAll(galactic => !galactic.POSITION.IsUnset && !galactic.IsSatellite);
         map = Globals.TwoDParent.Add(GalaxyTemplates.LocalMap(neighbours.Select(galactic => galactic.ScenePosition)));
-        map.LocalPosition = -displacement;
+        map.LocalPosition = -CheckDisplacement();
         foreach (var (index, galactic) in neighbours.Index()) AddMarker(galactic, galactic == foundObj ? TopRank : -index);
         AddSolarSystem();
 
@@ -89,7 +91,7 @@ public sealed class FloatingSpawnerOrionMap : Component
     void AddSolarSystem()
     {
         CommonGlobals.ObjectTypes.TryAdd(Kinds.SolarSystem, IconKeyword.Star);
-        var sun = map!.Add(GalaxyTemplates.MemberStar());
+        var sun = map!.Add(GalaxyTemplates.CustomSectorMapStarTemplate());
         (sun.Name, sun.InChildren<SpriteRenderer>()!.Colour, sun.Get<FloatingScaler>().Multiplier) = (Kinds.SolarSystem, Colour.Yellow, 12);
         var target = sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true });
         Globals.CreateObject(target, OrionPins, 2 * TopRank, Colour.Yellow);

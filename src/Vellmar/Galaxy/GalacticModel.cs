@@ -25,7 +25,7 @@ public static class GalacticModel
     static SceneObject? BuildPart(GalacticStructureComponent recipe) => recipe.TYPE switch
     {
         "Elliptical" => Place(Elliptical(new(), recipe), recipe, recipe.SCALE),
-        "BGStars" => Place(Elliptical(GalaxyTemplates.BGStars(), recipe), recipe, Vec3.Zero),
+        "BGStars" => Place(Elliptical(GalaxyTemplates.BGStarsTemplate(), recipe), recipe, Vec3.Zero),
         "Spiral" => Place(Spiral(recipe), recipe, recipe.SCALE),
         "Box" => Place(new BoxStarfield { HalfSize = recipe.EXTENTS, Offset = recipe.OFFSET }, recipe, recipe.SCALE),
         "Dome" => Place(new DomeStarfield { Radius = recipe.RADIUS, Bias = recipe.BIAS }, recipe, recipe.SCALE),
@@ -81,14 +81,14 @@ public static class GalacticModel
 
     static SceneObject CustomStar(GalacticStructureComponent recipe)
     {
-        var star = GalaxyTemplates.CustomStar(CommonGlobals.GetColor(recipe.SPTYPE), RandomSource.Pick(Surfaces));
+        var star = GalaxyTemplates.StarTemplate(CommonGlobals.GetColor(recipe.SPTYPE), RandomSource.Pick(Surfaces));
         if (recipe.STARSIZE != 0) star.LocalScale = Vec3.All(recipe.STARSIZE);
         return star;
     }
 
     static SceneObject BuildMember(ChildrenInfo member)
     {
-        var star = GalaxyTemplates.MemberStar();
+        var star = GalaxyTemplates.CustomSectorMapStarTemplate();
         (star.Name, star.LocalPosition) = (member.NAME, member.POSITION * GalacticKinds.MemberScale);
         if (Colour.TryParse($"#{member.COLOR}", out var colour)) star.InChildren<SpriteRenderer>()!.Colour = colour;
         if (member.NAME == "") return star;

@@ -19,7 +19,7 @@ public sealed partial class InfoPanel
         savedSC = comp;
         Tab.ClearDetails();
         var picture = Likeness.Of(comp, record);
-        Tab.TypeHeader.Show(picture, comp.NAME, TypeLines.Of(comp));
+        Tab.TypeHeader.Show(picture, comp.NAME, TypeLines.GetComponentType(comp));
         ShowStellarRows(comp, Tab.PropertiesSection);
 
         // A star's record may give its size in planets' units too.

@@ -34,7 +34,7 @@ public sealed partial class InfoPanel
     {
         int Count(params string[] kinds) => kinds.Sum(record.SYSTEMSUMMARY.CountOf);
         var stars = Count(Summary.StarKinds);
-        card.Header.Show(SystemPicture(stars), record.NAME, new(null, record.SYSTEMTYPE.Translated(systemTypes)));
+        card.Header.Show(SystemPicture(stars), record.NAME, TypeBesideDistance(record.SYSTEMTYPE.Translated(systemTypes)));
         card.ShowSummary(
             new(Words.Stars, stars, StarIcons.Star),
             new(OrvaneGlobals.OrvaneStrings[Orvane.NeutronStarTypes], Count(Summary.NeutronStar), StarIcons.NeutronStar),
@@ -47,6 +47,9 @@ public sealed partial class InfoPanel
             new(Words.XraySources, Count(Summary.Xray), StarIcons.Xray));
     }
 
+    /// <summary>The type is told together with the distance, and so not of the place where we are.</summary>
+    TypeLines TypeBesideDistance(string? type) => new(null, record.DISTANCE_PC == 0 ? null : type);
+
     Likeness SystemPicture(int stars)
     {
         var summary = record.SYSTEMSUMMARY;
@@ -54,7 +57,7 @@ public sealed partial class InfoPanel
         if (summary.CountOf(Summary.Magnetar) > 0) return new(PinIcons[PinIcon.Magnetar]);
         if ((stars, neutronStars, blackHoles) is (0, 1, 0)) return new(PinIcons[PinIcon.NeutronStar]);
 
-        var picture = new Likeness(SystemTypeImages[Math.Max(0, sysTypes.IndexOf(record.SYSTEMTYPE!))]);
+        var picture = new Likeness(Likeness.SystemIcon(record.SYSTEMTYPE));
         var isLoneStar = stars == 1 && neutronStars + blackHoles + summary.CountOf(Summary.Xray) == 0;
         return isLoneStar && record.COMPONENT is [{ HasSpectrum: true } star, ..] ? picture with { Tint = GetColor(star.BASE1) } : picture;
     }
@@ -62,7 +65,7 @@ public sealed partial class InfoPanel
     void ShowGalacticObject(OverviewCard card)
     {
         var type = record.TYPE is null ? null : GetStringTranslation(record.TYPE);
-        card.Header.Show(GalacticPicture, record.NAME, new(null, type));
+        card.Header.Show(GalacticPicture, record.NAME, TypeBesideDistance(type));
 
         var facts = Tab.ObjectInfoSection;
         var (code, name) = (record.GALAXY_CLASS, record.GALAXY_TYPE.Translated(GalaxyTypes) ?? record.GALAXY_CLASS.Translated(GalaxyTypes));

@@ -53,10 +53,10 @@ public sealed partial class InfoPanel
     void ShowPlanetOrbit(SystemComponent comp, SystemComponent? massCenter, OrbitCard card)
     {
         if (!comp.HasOrbit) return;
+        Tab.StellarOrbitalInfoSection.Clear();
         var orbitsPair = comp.NAME.Contains(" AB") || comp.NAME.Contains("(AB)");
         if (!orbitsPair && record is { PAIRTYPE: not null, IsSingleStar: true }) return;
 
-        Tab.StellarOrbitalInfoSection.Clear();
         var shape = OrbitShape.OfPlanet(comp.ECCENTRICITY);
         var hostName = orbitsPair || massCenter is null ? record.NAME : massCenter.NAME;
         var host = orbitsPair || massCenter is null ? Likeness.Pair : Likeness.Of(massCenter, record);

@@ -53,10 +53,12 @@ public sealed partial class InfoPanel : Component
         CheckFavourites();
         QueryWikipedia($"{PickedName}|{PickedName}_(star)|{PickedName}_(planet)|{PickedName}_(moon)");
         RestoreWikiTextFontSize();
-        Tab.InfoPanelContent.Scrolled = 0;
+        ResetScroll();
         if (duringTutorial && (CompareButton.Active || scene == Edition.Galaxy)) TutorialTooltips.SetActive(true);
         Built?.Invoke();
     }
+
+    void ResetScroll() => Tab.InfoPanelContent.Scrolled = 0;
 
     IEnumerator<Wait> ScrollDown()
     {

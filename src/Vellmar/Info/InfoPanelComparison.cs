@@ -32,8 +32,8 @@ public sealed class InfoPanelComparison : Component
         (savedSC, savedSCcomp) = (picked, other);
         var (first, second) = (Likeness.Of(picked, currentObjectInfo!), Likeness.Of(other, otherSystem));
         Tab.Clear();
-        Tab.Component1.Show(first, picked.NAME, TypeLines.Of(picked));
-        Tab.Component2.Show(second, other.NAME, TypeLines.Of(other));
+        Tab.Component1.Show(first, picked.NAME, TypeLines.GetComponentType(picked));
+        Tab.Component2.Show(second, other.NAME, TypeLines.GetComponentType(other));
         CompareValues();
         CompareSizes();
         if (picked.HasSurface) Tab.ShowClimates(ClimateOf(picked), ClimateOf(other));

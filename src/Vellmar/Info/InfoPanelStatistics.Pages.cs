@@ -10,7 +10,7 @@ public sealed partial class InfoPanelStatistics
 
     static Page[] Pages =>
     [
-        new(CommonStrings[Common.SystemTypes], SystemTypes, Kind(systemTypes, SystemIcon))
+        new(CommonStrings[Common.SystemTypes], SystemTypes, Kind(systemTypes, Likeness.SystemIcon))
         {
             TotalCaption = Common.TotalSystems,
             Pies = new(Leading: 2, Common.OtherSystems),
@@ -74,8 +74,6 @@ public sealed partial class InfoPanelStatistics
         var icon = type.Mentions("hot") ? BillboardSprites[BillboardIcon.HotGiant] : TypeLines.PlanetIcon(type);
         return new(GetNomenclatorTranslation(planetTypes, GetNomenclatorTranslation(planetSubTypes, type)), 0, icon ?? DefaultSprite);
     }
-
-    static Sprite? SystemIcon(string type) => SystemTypeImages.ElementAtOrDefault(sysTypes.IndexOf(type));
 
     static Sprite? StellarIcon(string type) => type switch
     {

@@ -53,16 +53,16 @@ public sealed partial class InfoPanelStatistics : Component
     {
         var rows = page.Rows.ConvertAll(row => page.Describe(row.TYPE) with { Count = row.COUNT });
         var counted = rows.FindAll(row => row.Count != 0);
-        if (page.IsTimeline) return [StatisticsViews.Bars(Coloured(counted))];
+        if (page.IsTimeline) return [StatisticsViews.CreateBarChart(Coloured(counted))];
 
         List<Element> views = [StatisticsViews.IconGrid(counted), StatisticsViews.List(counted)];
-        if (page.Pies is { } pies) views.Insert(1, CreatePieCharts(Coloured(rows), pies));
+        if (page.Pies is { } pies) views.Insert(1, CreatePieChart(Coloured(rows), pies));
         if (page.TotalCaption is { } caption) views.Insert(0, StatisticsViews.Rotating(rows, CommonStrings[caption]));
         return views;
     }
 
     /// <summary>Where a few rows dwarf the rest, the rest are one slice of a summary and have a pie of their own.</summary>
-    static Element CreatePieCharts(List<ChartValue> slices, Pies pies)
+    static Element CreatePieChart(List<ChartValue> slices, Pies pies)
     {
         if (pies.Rest is not { } restName || slices.Count <= pies.Leading) return StatisticsViews.Pies((null, slices));
         var rest = slices[pies.Leading..];

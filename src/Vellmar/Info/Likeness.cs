@@ -37,6 +37,9 @@ public readonly record struct Likeness(Sprite? Sprite, Colour Tint, int SizeDelt
         _ => Named("unknown", Planet),
     };
 
+    /// <summary>The icon of a system type; a single star for one that is not known.</summary>
+    public static Sprite SystemIcon(string? type) => SystemTypeImages[Math.Max(0, sysTypes.IndexOf(type ?? ""))];
+
     /// <summary>The icon of a galaxy-side type: the last whose name starts with the type's.</summary>
     public static Sprite? GalacticIcon(string? type) => type switch
     {

@@ -6,7 +6,7 @@ namespace Vellmar;
 /// <param name="Icon">Null for stars and their remnants, whose picture already is the icon of their type.</param>
 public readonly record struct TypeLines(string? Type, string? SubType, Sprite? Icon = null)
 {
-    public static TypeLines Of(SystemComponent body) => body switch
+    public static TypeLines GetComponentType(SystemComponent body) => body switch
     {
         { PLANETTYPE.Length: > 0 } => OfPlanet(body.PLANETTYPE, body.PLANETSUBTYPE),
         { IsMoon: true } => new(null, CommonStrings[Common.NaturalSatellite], PlanetTypesIcons[MoonTypeIcon]),

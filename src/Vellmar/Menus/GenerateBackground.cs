@@ -5,7 +5,7 @@ public sealed class GenerateBackground : Component
 {
     const int SeedLimit = 99_999_999, SolarSystemClouds = 50;
 
-    static readonly Colour[] DefaultColors = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0)];
+    static readonly Colour[] defaultColors = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0)];
 
     public required BackdropStars StarScript { get; init; }
     public required BackdropClouds CloudScript { get; init; }
@@ -24,7 +24,7 @@ public sealed class GenerateBackground : Component
 
         var cloud = new Colour(RandomSource.Value, RandomSource.Value, RandomSource.Value);
         StarScript.StarColours = Gradient.Of(new Colour(0, RandomSource.Range(0, 0.5f), 1));
-        var fringe = RandomSource.Pick(DefaultColors);
+        var fringe = RandomSource.Pick(defaultColors);
         CloudScript.StarColours = CommonGlobals.CreateGradient(cloud, fringe, RandomSource.Range(0, 0.75f), 1, 1, 1, 0, 1);
     }
 }

@@ -4,6 +4,7 @@ public sealed class ConstellationsGridItemViewsHolder : ViewsHolder
 {
     public required Button ClickButton;
     public required Image ListImage;
+    public required ChangeTextColor Colours;
 }
 
 /// <summary>The constellation picker.</summary>
@@ -20,8 +21,19 @@ public sealed class ConstellationsGridAdapter : ListAdapter<Constellation, Const
     {
         holder.ClickButton.Name = row.NAME;
         holder.ClickButton.Text = CommonGlobals.GetNomenclatorTranslation(CommonGlobals.constellations, row.NAME);
-        holder.ClickButton.Look = row.NAME == SearchSystem.constellation ? Look.Chosen : Look.Card;
         holder.ListImage.Sprite = CommonGlobals.GetTex(row.NAME);
+        if (row.NAME == SearchSystem.constellation)
+        {
+            holder.ClickButton.Look = Look.Chosen;
+            holder.Colours.SetGreenTextColor();
+            holder.Colours.SetGreenImage();
+        }
+        else
+        {
+            holder.ClickButton.Look = Look.Card;
+            holder.Colours.TealTextColor();
+            holder.Colours.SetBlueImage();
+        }
     }
 
     protected override void OnRowClicked(Constellation row)

@@ -27,8 +27,7 @@ public abstract class FilterPanel(string kind) : Component
 
     protected abstract void CreateContent();
 
-    protected static IEnumerable<FilterOption> SystemTypes =>
-        OptionsOf(CommonGlobals.systemTypes, name => Array.Find(CommonGlobals.SystemTypeImages, icon => icon.Name == name));
+    protected static IEnumerable<FilterOption> SystemTypes => OptionsOf(CommonGlobals.systemTypes, Likeness.SystemIcon);
 
     protected static IEnumerable<FilterOption> OptionsOf<T>(List<T> nomenclator, Func<string, Sprite?> iconOf) where T : DefaultInfo =>
         from entry in nomenclator
@@ -73,6 +72,15 @@ public abstract class FilterPanel(string kind) : Component
 
         string? ChosenTexts() => Chosen() is [_, ..] chosen ? string.Join(", ", chosen.Select(option => option.Text)) : null;
     }
+
+    protected void CreateSpectralTypeContent(FilterSection section) => AddChips(
+        section,
+        SpectralChips.Options,
+        SearchSystem.sptypes.Contains,
+        add: code => SearchSystem.CheckBases(code, remove: false),
+        remove: code => SearchSystem.CheckBases(code, remove: true));
+
+    protected void CreateStarSystemTypeContent(FilterSection section) => AddChips(section, SystemTypes, SearchSystem.systemtype);
 
     /// <summary>A slider for the least number of something. Every hit has one, so that is what it shows while it does not filter.</summary>
     protected void AddCounter(FilterSection section, Slider slider, Label text, Func<int> count, Action clear)

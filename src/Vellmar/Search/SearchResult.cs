@@ -74,12 +74,12 @@ public sealed class SearchResult : Component
 
     void ShowResults()
     {
-        var hits = SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults, []);
+        var searchRes = SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults, []);
         shownSkip = currentSkip;
-        foreach (var hit in hits) AddRow(hit);
+        foreach (var hit in searchRes) AddRow(hit);
         ResultsToggleGroup.Selected = 0;
         ResultsContent.Scrolled = 0;
-        GoThere.Interactable = hits.Count > 0;
+        GoThere.Interactable = searchRes.Count > 0;
         ChooseFirstTooltip.Active = duringTutorial;
 
         poll?.Stop();
@@ -110,6 +110,8 @@ public sealed class SearchResult : Component
         var total = count < 0 ? "?" : $"{count}";
         var last = count < 0 ? currentSkip + Results.Count : Math.Min(count, currentSkip + searchResultsShown);
         CountText.Text = string.Format(OrvaneGlobals.OrvaneStrings[Orvane.ResultCount], total, $"{currentSkip + 1}-{last}");
+        if (count < 0) CountText.Get<ChangeTextColor>().BlueTextColor();
+        else CountText.Get<ChangeTextColor>().WhiteTextColor();
         OfferPages();
     }
 

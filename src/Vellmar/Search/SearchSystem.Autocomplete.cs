@@ -8,7 +8,7 @@ public sealed partial class SearchSystem
 {
     const int ShortestNeedle = 3;
 
-    public required PlaceRow[] SuggestionRows;
+    public required PlaceRow[] AutocompleteText;
 
     Suggestion[] AutocompleteData = [];
     Suggestions? suggestions;
@@ -48,7 +48,7 @@ public sealed partial class SearchSystem
         Offer(Database.SystemsFor(SearchNames.NeedleOf(sentName)));
         if (AutocompleteData is [var only])
         {
-            SuggestionRows[0].Toggle.SetWithoutNotify(true);
+            AutocompleteText[0].Toggle.SetWithoutNotify(true);
             Choose(new(only.Item.SYSTEMNAME, null));
         }
         return AutocompleteData.Length > 0;
@@ -56,9 +56,9 @@ public sealed partial class SearchSystem
 
     void Offer(IEnumerable<Suggestion> found)
     {
-        AutocompleteData = [.. found.Take(SuggestionRows.Length)];
+        AutocompleteData = [.. found.Take(AutocompleteText.Length)];
         Choose(null);
-        foreach (var (index, row) in SuggestionRows.Index())
+        foreach (var (index, row) in AutocompleteText.Index())
         {
             row.Toggle.SetWithoutNotify(false);
             row.Toggle.Active = index < AutocompleteData.Length;

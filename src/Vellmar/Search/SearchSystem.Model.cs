@@ -34,6 +34,13 @@ public sealed partial class SearchSystem
         ForgetResults();
     }
 
+    public static void CheckBases(string code, bool remove)
+    {
+        if (remove) sptypes.Remove(code);
+        else sptypes.Add(code);
+        Signals.Send("UI", sptypes.Count > 0 ? "ShowSpectralTypeClear" : "HideSpectralTypeClear");
+    }
+
     public static void Cleanup()
     {
         foreach (var list in Lists) list.Clear();

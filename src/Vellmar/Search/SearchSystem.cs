@@ -91,13 +91,13 @@ public sealed partial class SearchSystem : Singleton<SearchSystem>
 
     void SearchOffline(SearchQuery query)
     {
-        var (page, total) = OfflineSearch.Run(query);
+        var (searchRes, total) = OfflineSearch.Run(query);
         if (total == 0)
         {
             ReportNothing();
             return;
         }
-        SaveStore.Save(SaveKeys.SearchResults, page);
+        SaveStore.Save(SaveKeys.SearchResults, searchRes);
         SaveStore.Save(SaveKeys.SearchResultsCount, count = total);
         ShowHits();
     }

@@ -13,7 +13,9 @@ public sealed class SearchSystemUIDisks() : FilterPanel(Summary.Disk)
     protected override void CreateContent()
     {
         AddChips(DiskTypeSection, OptionsOf(CommonGlobals.diskTypes, KindIcons.Disk), disktype);
-        AddChips(SystemTypeSection, SystemTypes, systemtype);
-        AddCounter(DiskCountSection, DiskCounter, DiskCounterText, () => diskCount, () => diskCount = 0);
+        CreateStarSystemTypeContent(SystemTypeSection);
+        AddCounter(DiskCountSection, DiskCounter, DiskCounterText, () => diskCount, ClearDiskNo);
     }
+
+    static void ClearDiskNo() => diskCount = 0;
 }

@@ -23,8 +23,7 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
     static IEnumerable<FilterOption> Zones => OptionsOf(CommonGlobals.zoneClasses, _ => Icons.Thermometer)
         .Select(zone => zone with { Tint = ZoneColours.GetValueOrDefault(zone.Name, Theme.Muted) });
 
-    static IEnumerable<FilterOption> MassClasses =>
-        OptionsOf(CommonGlobals.planetClasses, name => Array.Find(CommonGlobals.MassClasses, icon => icon.Name == name));
+    static IEnumerable<FilterOption> MassClasses => OptionsOf(CommonGlobals.planetClasses, TypeLines.MassClassIcon);
 
     /// <summary>Two decimals at most, with a point whatever the locale.</summary>
     public static string BoundText(float value) => Math.Round((double)value, 2).ToString(CultureInfo.InvariantCulture);
@@ -34,13 +33,13 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
     public void SetEccentricityMin(float value) => Change(() =>
     {
         eccMin = BoundText(value);
-        if (value > EccMaxSlider.Value) EccMaxSlider.Value = value + EccentricityStep;
+        SyncEccentricityMinSlider();
     });
 
     public void SetEccentricityMax(float value) => Change(() =>
     {
         eccMax = BoundText(value);
-        if (value < EccMinSlider.Value) EccMinSlider.Value = value - EccentricityStep;
+        SyncEccentricityMaxSlider();
     });
 
     protected override void CreateContent()
@@ -51,10 +50,10 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
             name => presets[name].IsApplied, name => presets[name].Apply(), _ => ResetPlanetTypeParameters());
         AddChips(MassClassSection, MassClasses, massclass);
         AddChips(TemperatureSection, Zones, zoneclass);
-        AddChips(SpectralTypeSection, SpectralChips.Options, sptypes);
-        AddChips(SystemTypeSection, SystemTypes, systemtype);
-        AddCounter(PlanetCountSection, PlanetCounter, PlanetCounterText, () => planetCount, () => planetCount = 0);
-        Describe(EccentricitySection, () => (eccMin ?? eccMax) is null ? null : $"{Least} – {Most}", () => eccMin = eccMax = null);
+        CreateSpectralTypeContent(SpectralTypeSection);
+        CreateStarSystemTypeContent(SystemTypeSection);
+        AddCounter(PlanetCountSection, PlanetCounter, PlanetCounterText, () => planetCount, ClearPlanetNo);
+        Describe(EccentricitySection, () => (eccMin ?? eccMax) is null ? null : $"{Least} – {Most}", ClearEccentricity);
         Mirror(ShowEccentricity);
     }
 
@@ -63,6 +62,20 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
     static string Most => eccMax ?? "1";
 
     static void ResetPlanetTypeParameters() => setSystemSummary(Summary.Planet);
+
+    static void ClearPlanetNo() => planetCount = 0;
+
+    static void ClearEccentricity() => eccMin = eccMax = null;
+
+    void SyncEccentricityMinSlider()
+    {
+        if (EccMinSlider.Value > EccMaxSlider.Value) EccMaxSlider.Value = EccMinSlider.Value + EccentricityStep;
+    }
+
+    void SyncEccentricityMaxSlider()
+    {
+        if (EccMinSlider.Value > EccMaxSlider.Value) EccMinSlider.Value = EccMaxSlider.Value - EccentricityStep;
+    }
 
     void ShowEccentricity()
     {

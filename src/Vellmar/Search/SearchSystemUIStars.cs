@@ -44,18 +44,26 @@ public sealed class SearchSystemUIStars() : FilterPanel(Summary.Star)
 
     protected override void CreateContent()
     {
-        AddChips(StarTypeSection, StarTypes, systemsummary.Contains, systemsummary.Add, RemoveStarType);
-        AddChips(SystemTypeSection, SystemTypes, systemtype.Contains, AddSystemType, name => systemtype.Remove(name));
-        AddChips(SpectralTypeSection, SpectralChips.Options, sptypes);
-        AddChips(StellarPairTypeSection, PairTypes, name => pairtype == name, AddPairType, _ => pairtype = null);
+        AddChips(StarTypeSection, StarTypes, systemsummary.Contains, AddStarType, RemoveStarType);
+        AddChips(SystemTypeSection, SystemTypes, systemtype.Contains, AddSystemType, RemoveSystemType);
+        CreateSpectralTypeContent(SpectralTypeSection);
+        AddChips(StellarPairTypeSection, PairTypes, name => pairtype == name, AddPairType, _ => RemovePairType());
         AddChips(CatalogSection, Catalogs, code => catalog == code, ChooseCatalog, _ => ClearCatalogs());
-        Describe(ConstellationSection, () => constellation is null ? null : ConstellationName, () => constellation = null);
+        Describe(ConstellationSection, () => constellation is null ? null : ConstellationName, ResetConstellationTextColor);
         Mirror(ShowFields);
         catDesignation = CatalogDesignation.Text;
         GuideTutorial();
     }
 
     static string ConstellationName => CommonGlobals.GetNomenclatorTranslation(CommonGlobals.constellations, constellation);
+
+    static void ResetConstellationTextColor()
+    {
+        constellation = null;
+        Signals.Send("UI", "ResetTextColor");
+    }
+
+    static void AddStarType(string name) => systemsummary.Add(name);
 
     static void RemoveStarType(string name)
     {
@@ -70,11 +78,15 @@ public sealed class SearchSystemUIStars() : FilterPanel(Summary.Star)
         if (name == PairFilter.DiskPlanet) systemtype.Clear();
     }
 
+    static void RemovePairType() => pairtype = null;
+
     static void AddSystemType(string name)
     {
         systemtype.Add(name);
-        if (pairtype == PairFilter.DiskPlanet) pairtype = null;
+        if (pairtype == PairFilter.DiskPlanet) RemovePairType();
     }
+
+    static void RemoveSystemType(string name) => systemtype.Remove(name);
 
     void ChooseCatalog(string code)
     {

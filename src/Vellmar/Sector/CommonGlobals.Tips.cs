@@ -37,6 +37,6 @@ public sealed partial class CommonGlobals
             .FirstOrDefault(row => !SaveStore.Has(row.Key));
         if (key is null) yield break;
         SaveStore.Save(key, true);
-        Notices.Show("TipWindowPopup", Icons.Bulb, CommonStrings[Common.Tip], OrvaneGlobals.OrvaneTipStrings[tip]);
+        Notices.Tip(OrvaneGlobals.OrvaneTipStrings[tip]);
     }
 }

@@ -40,7 +40,8 @@ static class Articles
             "Saturn, sixth from the Sun, is a giant of hydrogen and helium so light for its size that its mean density is below that "
             + "of water. One of its years lasts more than 29 of ours.\n"
             + "Its rings are countless pieces of nearly pure ice, from dust to boulders, in a sheet that is mostly only tens of metres "
-            + "thick. Among its many moons are hazy Titan, with lakes of methane, and Enceladus, which sprays its hidden ocean into space."),
+            + "thick. Among its many moons are hazy Titan, with lakes of methane, and Enceladus, which sprays its hidden ocean "
+            + "into space."),
         new("Mercury", "Mercury is the name of a planet, a metal and a Roman god.") { Category = "Disambiguation pages" },
         new("Mercury (planet)",
             "Mercury is the smallest of the eight planets and the closest to the Sun, which it rounds in 88 days. With next to no air, "

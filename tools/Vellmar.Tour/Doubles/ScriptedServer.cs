@@ -42,6 +42,9 @@ public sealed class ScriptedServer : IDisposable
 
     public IReadOnlyList<Heard> Requests => [.. heard];
 
+    /// <summary>Becomes the catalogue server of the running application.</summary>
+    public void TakeOver() => Deployment.Current = Deployment.Current with { Server = Task.FromResult(new ServerEndpoint(Address, Key)) };
+
     public void Dispose()
     {
         closing.Cancel();

@@ -21,7 +21,8 @@ public sealed partial class Driver
 
     /// <summary>Whether a tap in the middle of the element would reach it.</summary>
     public static bool CanReach(Element element) =>
-        Overlay.Current.HitAt(element.ScreenRect.Centre()) is { } hit && (hit == element || hit.IsBelow(element) || element.IsBelow(hit) && hit is Button);
+        Overlay.Current.HitAt(element.ScreenRect.Centre()) is { } hit
+        && (hit == element || hit.IsBelow(element) || element.IsBelow(hit) && hit is Button);
 
     public static Vector2 PlaceOf(string body) => Camera.Main!.WorldToScreen(TargetNamed(body)!.Object.Position).OnScreen;
 
@@ -33,6 +34,14 @@ public sealed partial class Driver
         TapAt(control!.ScreenRect.Centre());
         Step();
     }
+
+    public void TapEach(params string[] names)
+    {
+        foreach (var name in names) Tap(name);
+    }
+
+    /// <summary>Waits until a control is shown and no transition keeps the user from it.</summary>
+    public void WaitForControl(string name) => WaitUntil(() => Shows(name) && CanReach(Find<Element>(name)), what: $"'{name}' is offered");
 
     /// <summary>Taps a star, a planet or a system in the 3D view.</summary>
     public void Pick(string body)
@@ -65,7 +74,8 @@ public sealed partial class Driver
     static IEnumerable<SceneObject> ActiveBelow(SceneObject node) =>
         node.Children.Where(child => child.Active).SelectMany(child => ActiveBelow(child).Prepend(child));
 
-    static IEnumerable<Element> Named(string name) => Elements.Where(element => element.Name == name || element.Name == Phrases.Translate(name));
+    static IEnumerable<Element> Named(string name) =>
+        Elements.Where(element => element.Name == name || element.Name == Phrases.Translate(name));
 
     public static Element? Reachable(string name) => Named(name).Reverse().FirstOrDefault(element =>
     {

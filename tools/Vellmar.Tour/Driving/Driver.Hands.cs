@@ -47,7 +47,8 @@ public sealed partial class Driver
         foreach (var letter in text.EnumerateRunes()) Do(new InputEvent.Text(letter.ToString()));
     }
 
-    public void Strike(Key key, Modifiers modifiers = Modifiers.None) => Do(new InputEvent.KeyDown(key, modifiers), new InputEvent.KeyUp(key));
+    public void Strike(Key key, Modifiers modifiers = Modifiers.None) =>
+        Do(new InputEvent.KeyDown(key, modifiers), new InputEvent.KeyUp(key));
 
     public void Hold(Key key, double seconds)
     {

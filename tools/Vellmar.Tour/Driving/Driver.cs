@@ -136,6 +136,7 @@ public sealed partial class Driver : IDisposable
 
     void ThrowLoggedError()
     {
-        if (errors.TryDequeue(out var error)) throw new InvalidOperationException($"The application logged: {error.Message}", error.Exception);
+        if (errors.TryDequeue(out var error))
+            throw new InvalidOperationException($"The application logged: {error.Message}", error.Exception);
     }
 }

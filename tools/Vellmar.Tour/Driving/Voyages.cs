@@ -5,12 +5,17 @@ public static class Voyages
 {
     public static SectorWarpPin Navigation => Scenes.FindAll<SectorWarpPin>().Single();
 
+    public static void SilenceTips()
+    {
+        foreach (var key in CommonGlobals.TipKeys) SaveStore.Save(key, true);
+    }
+
     extension(Driver app)
     {
         /// <summary>A short cut to a system, as from a list, and on to one of its objects. No tip gets in the way.</summary>
         public void GoTo(string system, string? body = null)
         {
-            foreach (var key in CommonGlobals.TipKeys) SaveStore.Save(key, true);
+            SilenceTips();
             var before = Scene3Globals.objInfo;
             Scene3.Open(system, body);
             app.WaitUntil(() => Scene3Globals.objInfo != before);
@@ -20,7 +25,7 @@ public static class Voyages
         /// <summary>From the main menu, as a user does.</summary>
         public void EnterSolarSystem()
         {
-            if (!app.Options.Online) app.Tap("Continue offline");
+            app.PassOfflineNotice();
             app.Tap("Star systems");
             app.WaitForControl("Leave system");
         }
@@ -31,9 +36,5 @@ public static class Voyages
             app.Tap("Visit");
             app.WaitForControl("Leave orbit");
         }
-
-        /// <summary>Waits until a control is shown and no transition keeps the user from it.</summary>
-        public void WaitForControl(string name) =>
-            app.WaitUntil(() => Driver.Shows(name) && Driver.CanReach(Driver.Find<Element>(name)), what: $"'{name}' is offered");
     }
 }

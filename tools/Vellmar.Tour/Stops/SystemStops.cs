@@ -19,7 +19,10 @@ public static class SystemStops
     public static void OtherSystems(Guide tour)
     {
         (string Stop, string System)[] sights =
-            [("system-trappist", "TRAPPIST-1"), ("system-alpha-centauri", "Alpha Centauri"), ("system-sextuple", "Castor"), ("system-disk", "HR 8799")];
+        [
+            ("system-trappist", "TRAPPIST-1"), ("system-alpha-centauri", "Alpha Centauri"), ("system-sextuple", "Castor"),
+            ("system-disk", "HR 8799"),
+        ];
         foreach (var (stop, system) in sights.Where(sight => tour.Wants(sight.Stop)))
         {
             var app = tour.Start();

@@ -20,12 +20,14 @@ public sealed class MagnetarsBlackHolesAdapter : SystemListAdapter
         StartRoutine(POSTSearchObjects(new(0, MostHits) { SystemSummary = [Kind], SpTypes = [] }, ShowHits));
     }
 
+    protected override void LeaveForSector() => Signals.Send("UI", "JumpToScene3");
+
     void ShowHits(bool answered)
     {
-        var hits = answered ? SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults, []) : SearchLocally();
+        var searchResults = answered ? SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults, []) : SearchLocally();
         LoadingAnimation.Active = false;
-        if (!answered && hits.Count == 0) Signals.Send("Popups", "SearchOffline");
-        else Fill(CommonStrings[Kind == Summary.BlackHole ? Common.BlackHoles : Common.Magnetars], hits.Select(SystemRows.Of));
+        if (!answered && searchResults.Count == 0) Signals.Send("Popups", "SearchOffline");
+        else Fill(CommonStrings[Kind == Summary.BlackHole ? Common.BlackHoles : Common.Magnetars], searchResults.Select(SystemRows.Of));
     }
 
     List<SearchResults> SearchLocally()

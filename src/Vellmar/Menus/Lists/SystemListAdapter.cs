@@ -9,6 +9,7 @@ public sealed record SystemRow(string Title, string SystemName, Sprite TypeImage
 
     /// <summary>The two icons that stand in the place of <see cref="TypeImage"/> for a pair with a remnant in it.</summary>
     public (Sprite Above, Sprite Below)? Pair { get; init; }
+    public bool isCustomPair => Pair is not null;
     public Colour TypeImageColor { get; init; } = Colour.White;
     public Colour TypeImageBelowColor { get; init; } = Colour.White;
     public Dictionary<string, int> SystemSummary { get; init; } = [];
@@ -32,6 +33,9 @@ public abstract class SystemListAdapter : ListAdapter<SystemRow, SystemViewsHold
     /// <summary>The usage event of a tap on a row, if any.</summary>
     protected virtual string? UsageEvent => null;
 
+    /// <summary>A row was tapped, and its system is about to be asked for.</summary>
+    protected virtual void LeaveForSector() { }
+
     /// <summary>Replaces the rows, and puts their number into the header.</summary>
     protected void Fill(string header, IEnumerable<SystemRow> rows)
     {
@@ -44,7 +48,7 @@ public abstract class SystemListAdapter : ListAdapter<SystemRow, SystemViewsHold
     {
         (holder.Root.Name, holder.LabelText.Text) = (row.ObjectName ?? row.SystemName, row.Title);
         (holder.ObjectTypeText.Text, holder.ObjectTypeText.Active) = (row.ObjectTypeText, row.ObjectTypeText != "");
-        (holder.TypeImage.Sprite, holder.TypeImage.Colour) = (row.Pair is null ? row.TypeImage : null, row.TypeImageColor);
+        (holder.TypeImage.Sprite, holder.TypeImage.Colour) = (row.isCustomPair ? null : row.TypeImage, row.TypeImageColor);
         (holder.TypeImageAbove.Sprite, holder.TypeImageBelow.Sprite) = (row.Pair?.Above, row.Pair?.Below);
         holder.TypeImageBelow.Colour = row.TypeImageBelowColor;
         foreach (var (kind, block, label) in holder.Counts)
@@ -61,6 +65,7 @@ public abstract class SystemListAdapter : ListAdapter<SystemRow, SystemViewsHold
         UI.View.HideGroup(DockPanel.DockGroup);
         SceneGlobals.UnloadScene(SceneNames.Lists);
         SceneGlobals.UnloadScene(SceneNames.Search);
+        LeaveForSector();
         Scene3.Open(row.SystemName, row.ObjectName);
     }
 }

@@ -5,6 +5,7 @@ namespace Vellmar;
 /// <summary>The rules by which a system or a planet gets its icons, colours and counts in a list.</summary>
 public static class SystemRows
 {
+    static Sprite DefaultSolSprite => PairIcons.SolarSystem;
     static Sprite BlackHole => PinIcons[PinIcon.BlackHole];
     static Sprite Magnetar => PinIcons[PinIcon.Magnetar];
     static Sprite NeutronStar => PinIcons[PinIcon.NeutronStar];
@@ -19,8 +20,8 @@ public static class SystemRows
 
         // Only the icons of system types are drawn in white. A tint would stain the others, which have colours of their own.
         var picture = SubtypeIcon(record.PLANETSUBTYPE) ?? ZoneIcon(record.ZONECLASS, record.PLANETTYPE)
-            ?? PairIcon(record.PAIRTYPE, counts) ?? RemnantIcon(counts) ?? (isHome ? PairIcons.SolarSystem : null);
-        var typeImage = SystemTypeImages[Math.Max(0, sysTypes.IndexOf(record.SYSTEMTYPE ?? ""))];
+            ?? PairIcon(record.PAIRTYPE, counts) ?? RemnantIcon(counts) ?? (isHome ? DefaultSolSprite : null);
+        var typeImage = Likeness.SystemIcon(record.SYSTEMTYPE);
         return new(title, record.SYSTEMNAME, picture ?? typeImage)
         {
             ObjectName = objectName,

@@ -14,8 +14,8 @@ public sealed class FlightModeSettings : Component
     public required Slider SensitivitySlider, GraphicsLevelSlider;
     public required SceneObject TerrainSystem;
 
-    /// <summary>One toggle for each of <see cref="FlightMode.Ships"/>.</summary>
-    public required ToggleGroup ShipButtons;
+    /// <summary>The colours of the button of each of <see cref="FlightMode.Ships"/>.</summary>
+    public required List<ChangeBackgroundColor> ShipButtons;
 
     public static void SaveSensitivity(float value) => Preferences.Save(SaveKeys.Sensitivity, sensitivity = value);
 
@@ -34,8 +34,10 @@ public sealed class FlightModeSettings : Component
 
     public void SwitchShips(string name)
     {
-        if (Highlight(name) is not { } signal) return;
-        Signals.Send("Ship", signal);
+        var index = IndexOf(name);
+        if (index < 0) return;
+        Highlight(index);
+        Signals.Send("Ship", FlightMode.Ships[index].Signal);
         SaveStore.Save(SaveKeys.ChosenShip, name);
     }
 
@@ -54,15 +56,14 @@ public sealed class FlightModeSettings : Component
         InvertLookAxisRow.SyncValues(invertedAxis > 0);
         SensitivitySlider.SetWithoutNotify(sensitivity);
         GraphicsLevelSlider.SetWithoutNotify((float)(CoarsestLevel - OrvaneGlobals.graphicsLevel));
-        Highlight(SaveStore.Load(SaveKeys.ChosenShip, ""));
+        Highlight(Math.Max(0, IndexOf(SaveStore.Load(SaveKeys.ChosenShip, ""))));
     }
 
-    /// <summary>Marks the ship's button and gives its signal; null when there is no ship of that name.</summary>
-    string? Highlight(string name)
+    static int IndexOf(string ship) => Array.FindIndex(FlightMode.Ships, entry => entry.Saved == ship);
+
+    void Highlight(int chosen)
     {
-        var index = Array.FindIndex(FlightMode.Ships, ship => ship.Saved == name);
-        if (index < 0) return null;
-        ShipButtons.Toggles[index].SetWithoutNotify(true);
-        return FlightMode.Ships[index].Signal;
+        ShipButtons.ForEach(button => button.GrayTextColor());
+        ShipButtons[chosen].GreenTextColor();
     }
 }

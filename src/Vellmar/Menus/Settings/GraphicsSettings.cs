@@ -56,7 +56,7 @@ public sealed class GraphicsSettings : Component
 
     void ShowFrameRate()
     {
-        FPS.Toggle.SetWithoutNotify(Clock.TargetFrameRate != HalfRate);
+        FPS.SyncValues(Clock.TargetFrameRate != HalfRate);
         FPS.State.Text = $"{Clock.TargetFrameRate}";
     }
 

@@ -47,6 +47,9 @@ public sealed record OnOffRow(Toggle Toggle, Label State)
     {
         Toggle.SetWithoutNotify(on);
         State.Text = CommonGlobals.CommonStrings[on ? Common.On : Common.Off];
+        var colour = State.Get<ToggleTextColor>();
+        colour.ToggleOFF();
+        if (on) colour.Toggle();
     }
 
     /// <summary>Saves the value that the user chose, and shows it.</summary>

@@ -13,11 +13,11 @@ public abstract class IntroTutorial : Component
 
     double flyingSince = double.NaN;
     int pendingPopups;
-    FloatingTarget? arrowTarget;
+    FloatingTarget? instantiated3DArrow;
 
     /// <summary>The user is asked to zoom, and whether that has been done.</summary>
     public bool ZoomTwist { get; protected set; }
-    public bool StartedZoomTwist { get; private set; }
+    public bool startedZoomTwist { get; private set; }
 
     public bool HasFlown { get; private set; }
     public bool HasSeenInformation { get; set; }
@@ -32,20 +32,20 @@ public abstract class IntroTutorial : Component
 
     protected static bool IsOn => CommonGlobals.duringTutorial;
 
-    public void Create3DArrow(string name) => arrowTarget = FloatingTarget.All.LastOrDefault(target => target.WarpName == name);
+    public void Create3DArrow(string name) => instantiated3DArrow = FloatingTarget.All.LastOrDefault(target => target.WarpName == name);
 
-    public void DestroyArrow() => arrowTarget = null;
+    public void DestroyArrow() => instantiated3DArrow = null;
 
     /// <summary>The body that the user is asked to click. After a pick that leads nowhere, the arrow comes back to it.</summary>
     public FloatingTarget? PointAt(string name)
     {
-        if (!arrowTarget.Exists() || arrowTarget.WarpName != name) Create3DArrow(name);
-        return arrowTarget;
+        if (!instantiated3DArrow.Exists() || instantiated3DArrow.WarpName != name) Create3DArrow(name);
+        return instantiated3DArrow;
     }
 
     public void DuringZoomPinch()
     {
-        StartedZoomTwist |= ZoomTwist;
+        startedZoomTwist |= ZoomTwist;
         ZoomTwist = false;
     }
 
@@ -76,7 +76,7 @@ public abstract class IntroTutorial : Component
         try
         {
             yield return Wait.Seconds(seconds);
-            popup = Notices.Show("TipWindowPopup", Icons.Bulb, CommonGlobals.CommonStrings[Common.Tip], text);
+            popup = Notices.Tip(text);
             yield return Wait.Until(() => !popup.IsShown);
         }
         finally
@@ -87,7 +87,7 @@ public abstract class IntroTutorial : Component
     }
 
     /// <summary>Says the last words and returns to the menu, which ends tutorial mode and offers it no more.</summary>
-    protected IEnumerator<Wait> Finish(params string[] texts)
+    protected IEnumerator<Wait> TutorialFinished(params string[] texts)
     {
         foreach (var (index, text) in texts.Index()) yield return Wait.For(DelayedPopup(index == 0 ? 2 : 0, text));
         Analytics.LogEvent("finished_tutorial");

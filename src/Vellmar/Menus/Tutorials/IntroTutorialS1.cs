@@ -22,7 +22,7 @@ public sealed class IntroTutorialS1 : IntroTutorial
 
     public override void ExitFlightModeTutorial()
     {
-        if (IsOn && !HasFlown) StartRoutine(Finish(Texts[GalaxyTutorial.Finished]));
+        if (IsOn && !HasFlown) StartRoutine(TutorialFinished(Texts[GalaxyTutorial.Finished]));
         base.ExitFlightModeTutorial();
     }
 

@@ -14,12 +14,12 @@ public sealed class IntroTutorialS3 : IntroTutorial
     const int StarRows = 3, NeutronStarRow = 3, BlackHoleRow = 5, MagnetarRow = 6;
 
     public required SectorWarpPin Pin;
-    public required SceneObject SearchButton, slider;
+    public required SceneObject SearchButton, AUDistance, slider;
 
     public SectorLesson Lesson { get; private set; }
 
     /// <summary>The user is zooming, and is shown the distance label.</summary>
-    public bool PointsAtDistance { get; private set; }
+    public bool AUDistanceArrow { get; private set; }
 
     /// <summary>The body that a newly built system is introduced with.</summary>
     public string BodyToPick => Lesson < SectorLesson.Centre ? FirstBody : SecondBody;
@@ -49,7 +49,7 @@ public sealed class IntroTutorialS3 : IntroTutorial
     {
         if (Lesson != SectorLesson.Search) return;
         (Lesson, SearchButton.Active) = (SectorLesson.Centre, false);
-        StartRoutine(DelayedPopup(3, Texts[OrvaneTutorial.AlphaCentauri]));
+        StartRoutine(DelayedPopup(1, Texts[OrvaneTutorial.AlphaCentauri]));
     }
 
     /// <summary>The sector view has opened.</summary>
@@ -58,7 +58,7 @@ public sealed class IntroTutorialS3 : IntroTutorial
         if (!IsOn || Lesson == SectorLesson.Over) return;
         (Lesson, ZoomTwist) = (SectorLesson.Over, false);
         StopRoutines();
-        StartRoutine(Finish(Texts[OrvaneTutorial.Sector], Texts[OrvaneTutorial.Finished]));
+        StartRoutine(TutorialFinished(Texts[OrvaneTutorial.Sector], Texts[OrvaneTutorial.Finished]));
     }
 
     protected override void Update()
@@ -82,15 +82,15 @@ public sealed class IntroTutorialS3 : IntroTutorial
     // A turn of the wheel is over in a moment, so the distance is pointed out for a while after it too.
     void FollowZoom()
     {
-        if (!StartedZoomTwist || PointsAtDistance) return;
-        PointsAtDistance = true;
+        if (!startedZoomTwist || AUDistanceArrow) return;
+        AUDistanceArrow = AUDistance.Active = true;
         StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(3);
             yield return Wait.Until(() => Input.Fingers.Count < 2 && Pin.warpIndex == 0);
-            (PointsAtDistance, Lesson, slider.Active) = (false, SectorLesson.Time, true);
+            (AUDistanceArrow, Lesson, slider.Active) = (false, SectorLesson.Time, true);
         }
     }
 }

@@ -21,13 +21,11 @@ static class GalaxyPanels
 
     static DockPanel Lists(Canvas canvas)
     {
-        var (all, liked) = (RecyclingList(RowHeight), RecyclingList(RowHeight).Inactive());
+        var (all, liked) = (RecyclingList(RowHeight), RecyclingList(RowHeight));
         var explore = all.Add(new ExploreGalaxyAdapter { View = all, Template = ListRow });
         var favourites = liked.Add(new GalaxyFavoritesAdapter { View = liked, Template = ListRow });
-        var tabs = Choice(Words.AllObjects, Words.Favourites).Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0);
-        var panel = new DockPanel(GalaxyEntry.Explore, Words.Lists, tabs, all, liked);
-        tabs.Selected = 0;
-        tabs.Changed += index => (all.Active, liked.Active) = (index == 0, index == 1);
+        var tabs = Choice(Words.AllObjects, Words.Favourites);
+        var panel = new DockPanel(GalaxyEntry.Explore, Words.Lists, Tabbed(tabs, all, liked));
         all.Add(new Hooks { Shown = explore.Explore });
         liked.Add(new Hooks { Shown = favourites.Explore });
         canvas.On("UI", GalaxyEntry.Favourites, () =>

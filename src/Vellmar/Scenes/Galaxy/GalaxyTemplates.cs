@@ -25,10 +25,10 @@ public static class GalaxyTemplates
         return light;
     }
 
-    public static EllipticalStarfield BGStars() => new() { MainTexture = StarTexture.Dot, Offset = 0.64, HasHaze = false };
+    public static EllipticalStarfield BGStarsTemplate() => new() { MainTexture = StarTexture.Dot, Offset = 0.64, HasHaze = false };
 
     /// <summary>A star of radius 1 that is mostly seen from afar, and so has a glare in place of its corona.</summary>
-    public static SceneObject CustomStar(Colour colour, SurfaceKind kind)
+    public static SceneObject StarTemplate(Colour colour, SurfaceKind kind)
     {
         var star = StarTemplates.Star();
         star.InChildren<CopyMaterial>()!.StellarObject(colour, kind);
@@ -39,12 +39,12 @@ public static class GalaxyTemplates
     }
 
     /// <summary>A star that keeps its size on the screen. Its first child is the sprite.</summary>
-    public static SceneObject MemberStar() => Marker(new SpriteRenderer(), size: 0.0021, range: new(1, LengthUnit.AU));
+    public static SceneObject CustomSectorMapStarTemplate() => Marker(new SpriteRenderer(), size: 0.0021, range: new(1, LengthUnit.AU));
 
     /// <summary>A cluster or a nebula on the map. Its first child is the picture.</summary>
     public static SceneObject MapMarker(Texture picture) => Marker(new PictureMarker(picture), size: 0.016, range: 14);
 
-    public static SceneObject SuperMassiveBlackHole()
+    public static SceneObject SuperMassiveBlackHoleTemplate()
     {
         var hole = new SceneObject("Accretion ring") { new BlackHole { RingTexture = StarArt.OrangeRing, Tint = Colour.Html("#FFD8A0") } };
         var stars = new SceneObject("Nuclear cluster")
@@ -82,7 +82,7 @@ public static class GalaxyTemplates
     public static SceneObject Portrait(GalacticObject galactic)
     {
         var isHome = galactic.IsMilkyWay || galactic.IsRegion;
-        var model = galactic.NAME == GalacticKinds.GalacticCentre ? SuperMassiveBlackHole()
+        var model = galactic.NAME == GalacticKinds.GalacticCentre ? SuperMassiveBlackHoleTemplate()
             : isHome ? MilkyWayTemplate.Portrait(galactic.NAME)
             : GalacticModel.Build(galactic);
         var portrait = new SceneObject("Portrait") { model, Sky() };

@@ -9,37 +9,38 @@ public sealed class OverviewCard : FactCard
     const float FigureSize = 170, ConstellationWidth = 230, KindIconSize = 52;
     const int CellsForTwoColumns = 4;
 
-    readonly Element summary = Grid(1).Gap(Theme.Gap).Grow();
-    readonly Image figure = Icon(null, FigureSize);
-    readonly Label constellationName = Caption("").Named("ConstellationValue").Colour(Theme.Soft).Centred();
-    readonly Element constellation, counts;
+    readonly Element SummaryGrid = Grid(1).Gap(Theme.Gap).Grow();
+    readonly Image ConstellationImage = Icon(null, FigureSize);
+    readonly Label ConstellationValue = Caption("").Named("ConstellationValue").Colour(Theme.Soft).Centred();
+    readonly Element ConstellationSection, SystemSummarySection;
 
     public OverviewCard() : base(null, "SystemInfoSection")
     {
-        constellation = Column(figure, constellationName).Gap(0).Items(Align.Centre).Width(ConstellationWidth).Tooltip(Words.Constellation);
-        counts = Stack(summary).Padding(Theme.Inset, Theme.Radius).Inactive();
-        Rows.Holding(Header.Holding(constellation), DistanceValue, counts);
+        ConstellationSection = Column(ConstellationImage, ConstellationValue).Gap(0).Items(Align.Centre).Width(ConstellationWidth)
+            .Tooltip(Words.Constellation);
+        SystemSummarySection = Stack(SummaryGrid).Padding(Theme.Inset, Theme.Radius).Inactive();
+        Rows.Holding(Header.Holding(ConstellationSection), DistanceValue, SystemSummarySection);
     }
 
     public Portrait Header { get; } = new(Flow.Row);
     public Fact DistanceValue { get; } = new(Words.Distance);
 
     public void ShowConstellation(Sprite? picture, string? name) =>
-        (constellation.Active, figure.Sprite, constellationName.Text) = (name is not null, picture, name);
+        (ConstellationSection.Active, ConstellationImage.Sprite, ConstellationValue.Text) = (name is not null, picture, name);
 
     public void ShowSummary(params Tally[] kinds)
     {
-        summary.DestroyChildren();
-        summary.Holding(kinds.Where(kind => kind.Count > 0).Select(kind =>
+        SummaryGrid.DestroyChildren();
+        SummaryGrid.Holding(kinds.Where(kind => kind.Count > 0).Select(kind =>
             Row(Icon(kind.Icon, KindIconSize), Label(kind.Name).Colour(Theme.Muted).Grow(), Label($"{kind.Count}"))
                 .Named(kind.Name).Mirrored()));
-        summary.Columns = summary.Children.Count >= CellsForTwoColumns ? 2 : 1;
-        counts.Active = summary.Children.Count > 0;
+        SummaryGrid.Columns = SummaryGrid.Children.Count >= CellsForTwoColumns ? 2 : 1;
+        SystemSummarySection.Active = SummaryGrid.Children.Count > 0;
 
         // A grid has one gap for both ways, and these columns want more than their lines.
-        foreach (var (i, cell) in summary.Children.Cast<Element>().Index())
+        foreach (var (i, cell) in SummaryGrid.Children.Cast<Element>().Index())
         {
-            var (isFirst, inner) = (i % 2 == 0 != TextSettings.RightToLeft, summary.Columns == 2 ? Theme.Inset : 0);
+            var (isFirst, inner) = (i % 2 == 0 != TextSettings.RightToLeft, SummaryGrid.Columns == 2 ? Theme.Inset : 0);
             cell.Padding = new(isFirst ? 0 : inner, 0, isFirst ? inner : 0, 0);
         }
     }
@@ -63,7 +64,8 @@ public sealed class PropertiesCard : FactCard
     public PropertiesCard() : base(Words.Properties, "PropertiesSection") => Rows.Holding(
         TemperatureSection, MassClassValueLabel, StellarMassValue, PlanetMassValue, StellarRadiusValue, PlanetRadiusValue,
         CircumferenceValue, TemperatureLabel, BlackBodyTemperatureValue, LuminosityValue, MagneticFieldValue,
-        BarycentricPeriodValue, BarycentricRotationValue, GravityValue, VolumeValue, DensityValue, AxialTiltValue, OblatenessValue, AgeValue);
+        BarycentricPeriodValue, BarycentricRotationValue, GravityValue, VolumeValue, DensityValue, AxialTiltValue, OblatenessValue,
+        AgeValue);
 
     public Thermometer TemperatureSection { get; } = new Thermometer(captioned: true).Padding(Theme.Inset);
     public Fact MassClassValueLabel { get; } = new(Words.MassClass);

@@ -14,7 +14,7 @@ public class FactCard : Element
 
     public Element Rows { get; } = new Ruled { Flow = Flow.Column }.Box(Theme.Card, Theme.Radius);
 
-    public static Label TitleOf(string title) => Caption(title).Bold().Colour(Theme.Accent).Margin(Theme.Tight, 0);
+    public static Label TitleOf(string title) => SectionTitle(title).Margin(Theme.Tight, 0);
 
     public void Clear()
     {

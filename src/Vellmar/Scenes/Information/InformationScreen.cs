@@ -26,9 +26,8 @@ public static class InformationScreen
             SoftEdge.Around(comparison.Content),
             statistics.Content,
         ];
-        pages.Skip(1).SetActive(false);
-        var panel = new DockPanel(Views.Information, "", tabs.Margin(Theme.Gutter, Theme.Radius, Theme.Gutter, 0));
-        panel.Body.Holding(pages).Padding(0, 0, 0, Theme.Hairline);
+        var tabbed = Tabbed(tabs, pages).Padding(0, 0, 0, Theme.Hairline);
+        var panel = new DockPanel(Views.Information, "", tabbed);
         var add = IconButton(Icons.Star, Words.AddFavourite).Named("Add favourite").Look(Look.Plain);
         var remove = IconButton(Icons.StarFilled, Words.RemoveFavourite).Named("Remove favourite")
             .Look(Look.Plain with { Ink = Theme.Warning });
@@ -48,10 +47,10 @@ public static class InformationScreen
             FontSizeSlider = textSize,
         });
         ButtonOf(Tab.Pictures).Active = false;
-        BindTabs(panel, tabs, pages, info);
+        BindTabs(panel, tabs, info);
         BindOverview(overview, info);
         BindComparison(comparison, info);
-        AddTutorialHints(panel, info, statistics, BindStatistics(statistics));
+        AddTutorialHints(panel, tabbed, info, statistics, BindStatistics(statistics));
         scene.Add(new Canvas("Information screen", Views.PanelLayer).Holding(panel));
         return panel;
     }
@@ -66,12 +65,8 @@ public static class InformationScreen
         return Column(SoftEdge.Around(page), Divider(), sizing).Gap(0).Grow();
     }
 
-    static void BindTabs(DockPanel panel, Choice tabs, Element[] pages, InfoPanel info)
+    static void BindTabs(DockPanel panel, Choice tabs, InfoPanel info)
     {
-        tabs.Changed += chosen =>
-        {
-            foreach (var (index, page) in pages.Index()) page.Active = index == chosen;
-        };
         panel.Shown += () =>
         {
             tabs.Selected = (int)Tab.Overview;
@@ -115,10 +110,11 @@ public static class InformationScreen
         return statistics;
     }
 
-    static void AddTutorialHints(DockPanel panel, InfoPanel info, StatisticsTab tab, InfoPanelStatistics statistics)
+    static void AddTutorialHints(DockPanel panel, Element tabbed, InfoPanel info, StatisticsTab tab, InfoPanelStatistics statistics)
     {
-        var (hint, chartsHint) = (panel.Body.Add(Hint.Card(Words.HintInformationTabs)), tab.Content.Add(Hint.Card(Words.HintCharts)));
-        var onward = panel.Body.Add(PrimaryButton(Words.ContinueTutorial, panel.Hide).Named("Continue tutorial").Margin(Theme.Gutter).Inactive());
+        var (hint, chartsHint) = (tabbed.Add(Hint.Card(Words.HintInformationTabs)), tab.Content.Add(Hint.Card(Words.HintCharts)));
+        var onward = PrimaryButton(Words.ContinueTutorial, panel.Hide).Named("Continue tutorial");
+        panel.Body.Add(onward.Margin(Theme.Gutter).Inactive());
         (hint.SiblingIndex, chartsHint.SiblingIndex) = (1, 0);
         (info.TutorialTooltips, info.CloseTutorialTooltip, statistics.TutorialTooltips) = ([hint], onward, [chartsHint]);
         hint.Clicked += info.CheckIfTutorialTooltipsSeen;

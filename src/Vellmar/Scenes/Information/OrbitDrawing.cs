@@ -13,7 +13,6 @@ public sealed class OrbitDrawing : Element
 
     readonly Image leftBody = Icon(null, BodySize), rightBody = Icon(null, BodySize);
     readonly Label leftName = NameLabel(), rightName = NameLabel();
-    Orbiter left, right;
     float scale;
     SKPoint origin;
 
@@ -25,14 +24,17 @@ public sealed class OrbitDrawing : Element
         static Element Place(Element part) => part.At(Anchor.TopLeft);
     }
 
-    float LeftX => origin.X + left.Shape.Left * scale;
-    float RightX => origin.X + right.Shape.Right * scale;
-    (float Least, float Most) Extent => (Math.Min(left.Shape.Left, right.Shape.Left), Math.Max(left.Shape.Right, right.Shape.Right));
-    float Tallest => Math.Max(left.Shape.Height, right.Shape.Height);
+    public Orbiter First { get; private set; }
+    public Orbiter Second { get; private set; }
+
+    float LeftX => origin.X + First.Shape.Left * scale;
+    float RightX => origin.X + Second.Shape.Right * scale;
+    (float Least, float Most) Extent => (Math.Min(First.Shape.Left, Second.Shape.Left), Math.Max(First.Shape.Right, Second.Shape.Right));
+    float Tallest => Math.Max(First.Shape.Height, Second.Shape.Height);
 
     public void Show(Orbiter first, Orbiter second)
     {
-        (left, right, leftName.Text, rightName.Text, Active) = (first, second, first.Name, second.Name, true);
+        (First, Second, leftName.Text, rightName.Text, Active) = (first, second, first.Name, second.Name, true);
         leftBody.Show(first.Picture);
         rightBody.Show(second.Picture);
         InvalidateLayout();
@@ -58,11 +60,11 @@ public sealed class OrbitDrawing : Element
         var foot = Bounds.Bottom - NamesHeight;
         painter.Canvas.DrawLine(LeftX, origin.Y + BodySize / 2, LeftX, foot, painter.Stroke(Theme.Line));
         painter.Canvas.DrawLine(RightX, origin.Y + BodySize / 2, RightX, foot, painter.Stroke(Theme.Line));
-        PaintOrbit(painter, left);
-        if (right.Shape != left.Shape) PaintOrbit(painter, right);
+        PaintOrbit(painter, First);
+        if (Second.Shape != First.Shape) PaintOrbit(painter, Second);
 
-        var (centre, colour) = (origin.X + right.Shape.X * scale, right.Shape.Colour.AsInk());
-        if (left.Shape.Width > 0) painter.Disc(new(origin.X, origin.Y), 5, Theme.Soft);
+        var (centre, colour) = (origin.X + Second.Shape.X * scale, Second.Shape.Colour.AsInk());
+        if (First.Shape.Width > 0) painter.Disc(new(origin.X, origin.Y), 5, Theme.Soft);
         else PaintAxis(painter, centre, colour);
     }
 

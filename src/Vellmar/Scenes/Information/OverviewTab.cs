@@ -7,9 +7,9 @@ public sealed class OverviewTab
 {
     const float ComponentPictureSize = 132;
 
-    readonly FactCard header = new(null), catalogues = new(Words.Designations, "CatalogSection");
+    readonly FactCard header = new(null), CatalogContent = new(Words.Designations, "CatalogSection");
     readonly Element ComponentsContent = Grid(4).Gap(Theme.Tight + Theme.Hairline * 2), ComponentsSection;
-    readonly ToggleGroup components = new();
+    readonly ToggleGroup InfoPanelComponents = new();
 
     public OverviewTab()
     {
@@ -17,8 +17,9 @@ public sealed class OverviewTab
         PlanetOrbitalInfoSection.Drawing.Holding(OrbitFigures.At(Anchor.TopRight, Theme.Tight));
         ComponentsSection = Column(FactCard.TitleOf(Words.Components), ComponentsContent).Named("ComponentsSection");
         Details = Column(
-            header, PropertiesSection, PhotometrySection, PlanetOrbitalInfoSection, DiscoverySection, AstrometrySection, catalogues);
-        InfoPanelContent = Page(SystemInfoSection, ObjectInfoSection, StellarOrbitalInfoSection, ComponentsSection, Details.Gap(Theme.Inset))
+            header, PropertiesSection, PhotometrySection, PlanetOrbitalInfoSection, DiscoverySection, AstrometrySection, CatalogContent);
+        Details.Gap = Theme.Inset;
+        InfoPanelContent = Page(SystemInfoSection, ObjectInfoSection, StellarOrbitalInfoSection, ComponentsSection, Details)
             .Named("InfoPanelContent");
     }
 
@@ -57,8 +58,8 @@ public sealed class OverviewTab
 
     public void AddComponent(string name, Likeness picture, Action clicked)
     {
-        var item = new Toggle { Flow = Flow.Column, OffLook = Look.Card, OnLook = Look.Current }.In(components).Named($"Component {name}")
-            .Gap(0).Padding(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Gap).OnClick(clicked);
+        var item = new Toggle { Flow = Flow.Column, OffLook = Look.Card, OnLook = Look.Current }.In(InfoPanelComponents)
+            .Named($"Component {name}").Gap(0).Padding(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Gap).OnClick(clicked);
         item.Add(Icon(null, ComponentPictureSize).Show(picture));
         item.Caption.FontSize(Theme.CaptionSize).Lines(3).Centred().Text = name;
         ComponentsContent.Add(item);
@@ -67,7 +68,7 @@ public sealed class OverviewTab
 
     public void ShowCatalogues(IEnumerable<(string Catalogue, string Designation)> entries)
     {
-        catalogues.Rows.DestroyChildren();
-        catalogues.Rows.Holding(entries.Select(entry => new Fact(entry.Catalogue, "Designation").Verbatim(entry.Designation)));
+        CatalogContent.Rows.DestroyChildren();
+        CatalogContent.Rows.Holding(entries.Select(entry => new Fact(entry.Catalogue, "Designation").Verbatim(entry.Designation)));
     }
 }

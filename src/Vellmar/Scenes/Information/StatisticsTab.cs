@@ -18,8 +18,8 @@ public sealed class StatisticsTab
     public ScrollView StatisticsSection { get; } = Page().Padding(Theme.Gutter, Theme.Inset).Named(nameof(StatisticsSection));
     public Button ChangeChartsButton { get; } =
         Button(Icons.Layers, Words.ChangeView).Named("Change view").Look(Look.Outline).Radius(Theme.Round);
-    public Button PreviousButton { get; } = IconButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Outline);
-    public Button NextButton { get; } = IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Outline);
+    public Button PreviousButton { get; } = Hud.PreviousPage();
+    public Button NextButton { get; } = Hud.NextPage();
 
     public void ShowPage(string title, int index, int count) => (ChartTitle.Text, position.Text) = (title, $"{index + 1} / {count}");
 }

@@ -44,7 +44,8 @@ static class StatisticsViews
         Column([.. pies.Select(pie => Column(pie.Title is null ? null : FactCard.TitleOf(pie.Title), Card(new PieChart(pie.Slices))))])
             .Gap(Theme.Inset).Named("PieCharts");
 
-    public static Element Bars(List<ChartValue> values) => OrNothing(values.Count, Card(new BarChart(values))).Named("Bars");
+    public static Element CreateBarChart(List<ChartValue> values) =>
+        OrNothing(values.Count, Card(new BarChart(values))).Named("Bars");
 
     static Element OrNothing(int count, Element view) => count > 0 ? view : Card(Paragraph(Words.NothingCounted).Centred());
 

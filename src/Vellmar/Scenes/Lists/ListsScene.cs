@@ -17,7 +17,7 @@ static class ListsScene
             (MenuIcons.Magnetar, CommonStrings[Common.Magnetars]),
             (Icons.Planet, OrvaneGlobals.OrvaneStrings[Orvane.NewPlanets]));
         Element[] pages = [Favourites(), Remnants(Summary.BlackHole), Remnants(Summary.Magnetar), NewPlanets()];
-        var panel = new DockPanel(Views.Lists, Words.Lists, Panels.Tabbed(tabs, TabNames, pages));
+        var panel = new DockPanel(Views.Lists, Words.Lists, Tabbed(tabs.NamingTabs(TabNames), pages));
         panel.Add(new Hooks { Hidden = () => SceneGlobals.UnloadScene(SceneNames.Lists) });
 
         var canvas = new Canvas("Lists canvas", Views.PanelLayer) { new SceneGlobals(), new Hooks { Started = Open } };
@@ -55,7 +55,7 @@ static class ListsScene
 
     static Element NewPlanets()
     {
-        var note = Panels.EmptyNote(Icons.Planet, Words.NoNewPlanets);
+        var note = EmptyNote(Icons.Planet, Words.NoNewPlanets);
         var page = ListPage(note, out var header, out var list);
         var adapter = new NewPlanetsAdapter { View = list, Template = RowTemplate.Create, CurrentText = header, EmptyNote = note };
         return page.With(adapter).With(new Hooks { Shown = adapter.VisitedPlanets });
@@ -63,7 +63,7 @@ static class ListsScene
 
     static Element ListPage(Element? overlay, out Label header, out RecyclingView list)
     {
-        header = Caption("").Bold().Colour(Theme.Accent).Named("List header").Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0);
+        header = SectionTitle("").Named("List header").Margin(Theme.Gutter, Theme.Inset, Theme.Gutter, 0);
         list = RecyclingList(RowTemplate.Height).Padding(Theme.Gutter, 0, Theme.Gutter, Theme.Gutter);
         return Column(header, Stack(list, overlay).Grow()).Grow();
     }

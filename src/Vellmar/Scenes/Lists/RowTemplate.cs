@@ -33,7 +33,7 @@ static class RowTemplate
         var text = Column(Label().Bold().Lines(1).As(out var title), details).Gap(Theme.Hairline).Grow();
         return new()
         {
-            Root = CardButton(picture, text, Panels.Onwards()).Padding(Theme.Radius, 0, Theme.Inset, 0),
+            Root = CardButton(picture, text, Onwards()).Padding(Theme.Radius, 0, Theme.Inset, 0),
             LabelText = title,
             ObjectTypeText = type,
             TypeImage = main,

@@ -57,7 +57,7 @@ static class AboutPanel
     static Element Expanding(string title, IEnumerable<Element> lines)
     {
         var item = new StarListItem();
-        var row = CardButton(Panels.Onwards(), Label(title).With(item)).Named(title).Look(Look.Plain).OnClick(item.ExpandInfo);
+        var row = CardButton(Onwards(), Label(title).With(item)).Named(title).Look(Look.Plain).OnClick(item.ExpandInfo);
         var content = Column([.. lines]).Gap(Theme.Tight).Padding(Theme.Inset, 0, Theme.Inset, Theme.Inset).Inactive();
         return Column(row, content).Gap(0).Box(Theme.Card, Theme.Radius);
     }

@@ -8,7 +8,7 @@ static class LanguagePanel
 
     public static DockPanel Build()
     {
-        var (list, note) = (RecyclingList(RowHeight), Panels.EmptyNote(Icons.Offline, Words.NoLanguages));
+        var (list, note) = (RecyclingList(RowHeight), EmptyNote(Icons.Offline, Words.NoLanguages));
         var adapter = new LanguagesListAdapter { View = list, Template = RowOfLanguage, EmptyNote = note };
         return new DockPanel(Views.Languages, Words.Language, Stack(list, note).Grow()).With(adapter);
     }

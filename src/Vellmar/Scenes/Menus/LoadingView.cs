@@ -18,7 +18,7 @@ static class LoadingView
     {
         var orrery = Stack([Icon(Sun, SunSize).At(Anchor.Centre), .. Orbits.Select(Orbit)]);
         var tip = Column(
-            Caption(CommonGlobals.CommonStrings[Common.Tip]).Bold().Colour(Theme.Accent).Centred(),
+            SectionTitle(CommonGlobals.CommonStrings[Common.Tip]).Centred(),
             Paragraph("").Centred().Named("Tip").As(out var tipText)).Gap(Theme.Tight).Width(TipWidth);
         var view = new UI.View("Loading") { BackAction = SceneGlobals.GoToMainMenu }.Fill(Theme.Background).BlocksTouches().Holding(
             Column(orrery, Title("").Centred().As(out var caption), tip).Gap(Theme.ChipHeight).Items(Align.Centre).At(Anchor.Centre),

@@ -46,7 +46,7 @@ sealed class MenuControls
         }
         if (edition != Edition.Sector)
         {
-            var icon = Array.Find(VellmarGlobals.PinIcons, sprite => sprite.Name == IconKeyword.Galaxy);
+            var icon = Likeness.GalacticIcon("Galaxy");
             yield return Way("Galaxy", icon, Words.GalaxyWay, Words.GalaxyHint, () => GalaxyEntry.Open());
         }
         yield return edition == Edition.Galaxy
@@ -60,7 +60,7 @@ sealed class MenuControls
     static Button Way(string name, Sprite? icon, string title, string hint, Action go)
     {
         var text = Column(Heading(title), Caption(hint).Colour(Theme.Soft)).Gap(0).Grow();
-        var card = CardButton(Icon(icon, Theme.ControlHeight), text, Panels.Onwards());
+        var card = CardButton(Icon(icon, Theme.ControlHeight), text, Onwards());
         return card.Named(name).Look(Look.Glass).MinHeight(WayHeight).OnClick(go);
     }
 

@@ -9,7 +9,8 @@ static class SettingRows
 
     public static OnOffRow OnOff(string key, Sprite icon, string text)
     {
-        var toggle = CardToggle(Symbol(icon), Label(text).Grow(), Caption("").As(out var state), new SwitchKnob()).Named(key);
+        var state = Caption("").With(new ToggleTextColor());
+        var toggle = CardToggle(Symbol(icon), Label(text).Grow(), state, new SwitchKnob()).Named(key);
         toggle.OnLook = Look.Card;
         return new(toggle, state);
     }

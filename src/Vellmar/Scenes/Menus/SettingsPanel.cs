@@ -13,7 +13,7 @@ static class SettingsPanel
         var tabs = Tabs(
             (Icons.Display, Words.Graphics), (Icons.Ruler, Words.Units), (Icons.Joystick, Words.Flight), (Icons.Sound, Words.Sound));
         Element[] pages = [GraphicsPage(), UnitsPage(replayTutorial), FlightPage(), SoundPage()];
-        return new(Views.Settings, Words.Settings, Panels.Tabbed(tabs, ["Graphics", "Units", "Flight", "Sound"], pages));
+        return new(Views.Settings, Words.Settings, Tabbed(tabs.NamingTabs("Graphics", "Units", "Flight", "Sound"), pages));
     }
 
     static Element GraphicsPage()
@@ -80,7 +80,7 @@ static class SettingsPanel
         var terrain = Section(Words.Terrain);
         var panel = new FlightModeSettings
         {
-            ShipButtons = new(),
+            ShipButtons = [],
             SwitchJoysticksRow = OnOff(SaveKeys.SwitchJoysticks, Icons.Swap, Words.SwitchJoysticks),
             InvertLookAxisRow = OnOff(SaveKeys.InvertLookAxis, Icons.Move, Words.InvertLookAxis),
             SensitivitySlider = Slider(0.1f, 1, 0.5f, FlightModeSettings.SaveSensitivity).Named(SaveKeys.Sensitivity),
@@ -103,9 +103,10 @@ static class SettingsPanel
         Element ShipButton(string title, int index)
         {
             var name = FlightMode.Ships[index].Saved;
-            var button = new Toggle { Name = name, Flow = Flow.Column, OffLook = Look.Card, IsOn = index == 0 }.In(panel.ShipButtons);
+            var button = new Button { Name = name, Flow = Flow.Column, Look = Look.Card };
             button.WithIcon(MenuIcons.Ships[index]).Icon.Size(ShipSize);
             button.Caption.Centred().FontSize(Theme.CaptionSize).Text = title;
+            panel.ShipButtons.Add(button.Add(new ChangeBackgroundColor { text = button.Caption }));
             return button.Gap(Theme.Tight).Padding(Theme.Tight, Theme.Radius).OnClick(() => panel.SwitchShips(name));
         }
     }

@@ -119,6 +119,8 @@ static class FilterPanels
         var page = Page([.. sections.Select(section => section.Root)]).Padding(Theme.Gutter, Theme.Inset);
         page.Content.Gap = Theme.Gap;
         var panel = new DockPanel(name, title, page, footer).With(filters);
+        panel.On("UI", "ShowSpectralTypeClear", filters.ShowModel);
+        panel.On("UI", "HideSpectralTypeClear", filters.ShowModel);
         panel.Shown += () =>
         {
             filters.Open();
@@ -136,6 +138,7 @@ static class FilterPanels
         var cell = new Button { Flow = Flow.Column }.Justify(Align.Centre).Gap(Theme.Tight).Padding(Theme.Tight);
         var figure = cell.Add(Icon(null, FigureSize));
         cell.Caption.FontSize(Theme.CaptionSize).Centred();
-        return new() { Root = cell, ClickButton = cell, ListImage = figure };
+        var colours = cell.Add(new ChangeTextColor { text = cell.Caption, image = figure });
+        return new() { Root = cell, ClickButton = cell, ListImage = figure, Colours = colours };
     }
 }

@@ -56,6 +56,7 @@ public sealed class SearchScene : Component
         controllers.On("Scene", "HideScene3andBG", () => UI.View.HideGroup(DockPanel.DockGroup));
         controllers.On("UI", "Results", results.ResetResults);
         controllers.On("UI", "RefreshResults", results.ResetResults);
+        controllers.On("UI", "NoObj", results.uiView.Hide);
         controllers.On("UI", "JumpToScene3", results.OfferReturn);
         controllers.On("UI", "ResetSearch", results.OfferPages);
         foreach (var panel in canvas.Children.OfType<DockPanel>())
@@ -80,7 +81,7 @@ public sealed class SearchScene : Component
         var system = new SearchSystem
         {
             NameInputField = name,
-            SuggestionRows = rows,
+            AutocompleteText = rows,
             PreSearch = preSearch,
             GoThere = go,
             StarTooltip = kinds[0].Add(TutorialHint()),
@@ -121,9 +122,9 @@ public sealed class SearchScene : Component
 
     SearchResult AddResults()
     {
-        var previous = IconButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Normal);
-        var next = IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Normal);
+        var (previous, next) = (Hud.PreviousPage(), Hud.NextPage());
         var count = Row(new Spinner().Size(Theme.IconSize).As(out var spinner), Paragraph("").Named("Result count").As(out var text));
+        text.Add(new ChangeTextColor { text = text });
         var page = Page().With(list => list.Content.Gap = Theme.Gap);
         var pager = Row(previous, count.Justify(Align.Centre).Grow(), next);
         var footer = Footer(pager, TutorialHint().As(out var hint), GoThereButton().As(out var go));

@@ -29,7 +29,12 @@ static class Hud
 
     public static Button SettingsButton() => IconButton(Icons.Settings, Words.Settings).Opens(Views.Settings);
 
-    public static Button Action(Sprite icon, string text, Action? clicked = null) => Button(icon, text, clicked).Look(Look.Glass).Radius(Theme.Round);
+    public static Button PreviousPage() => IconButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Outline);
+
+    public static Button NextPage() => IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Outline);
+
+    public static Button Action(Sprite icon, string text, Action? clicked = null) =>
+        Button(icon, text, clicked).Look(Look.Glass).Radius(Theme.Round);
 
     public static Button VisitButton() => PrimaryButton(Icons.Rocket, Words.Visit).Named("Visit").MinHeight(Theme.ChipHeight);
 

@@ -26,13 +26,14 @@ static class GalaxyTutorialScene
     static IEnumerable<Hint> Hints(IntroTutorialS1 tutorial, GalaxyHud hud, GalaxyWarpPin pin)
     {
         yield return Hint.Banner(Words.HintZoom, () => tutorial.ZoomTwist && IsAtHome() && IsFree());
-        yield return Hint.At(() => tutorial.PointAt(GalacticKinds.OrionArm), Words.HintOrionArm, () => !tutorial.ZoomTwist && IsAtHome() && IsFree());
-        yield return Hint.At(() => tutorial.PointAt(IntroTutorialS1.FirstStructure), Words.HintStructure, () => pin.Map.isOrionToggled && IsFree());
+        yield return Hint.At(Arrow(GalacticKinds.OrionArm), Words.HintOrionArm, () => !tutorial.ZoomTwist && IsAtHome() && IsFree());
+        yield return Hint.At(Arrow(IntroTutorialS1.FirstStructure), Words.HintStructure, () => pin.Map.isOrionToggled && IsFree());
         yield return Hint.At(hud.Visit, Words.HintVisit, () => true);
         yield return Hint.At(hud.Map, Words.HintLocalMap, () => !IsAtHome() && !pin.Map.isOrionToggled && !hud.Fly.Active && IsFree());
         yield return Hint.At(hud.InfoButton, Words.HintInformation, () => hud.Fly.Active && !tutorial.HasSeenInformation);
         yield return Hint.At(hud.Fly, Words.HintFly, () => tutorial.HasSeenInformation);
 
+        Func<FloatingTarget?> Arrow(string name) => () => tutorial.PointAt(name);
         bool IsAtHome() => Scene1Globals.Instance.OnShow is { IsMilkyWay: true } && !pin.Map.isOrionToggled;
         bool IsFree() => !hud.Shield.Active && !TutorialHints.Offers(hud.Pin, hud.Visit);
     }

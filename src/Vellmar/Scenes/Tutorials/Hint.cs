@@ -37,7 +37,8 @@ public sealed class Hint : Element
     public static Hint At(Func<FloatingTarget?> target, string text, Func<bool> isDue) => new(text, isDue, () => Around(target()));
 
     /// <summary>It points at nothing, and stands in the upper part of the window.</summary>
-    public static Hint Banner(string text, Func<bool> isDue) => new(text, isDue, () => SKRect.Create(Screen.Width / 2f, Screen.Height * 0.26f, 0, 0));
+    public static Hint Banner(string text, Func<bool> isDue) =>
+        new(text, isDue, () => SKRect.Create(Screen.Width / 2f, Screen.Height * 0.26f, 0, 0));
 
     /// <summary>A card in a panel, which a click puts away.</summary>
     public static Button Card(string text) =>
@@ -75,7 +76,8 @@ public sealed class Hint : Element
     {
         if (!target.Exists() || Camera.Main is not { } camera) return null;
         var radius = BodyRadius * CanvasScaler.Scale;
-        var point = Vector2.Clamp(camera.WorldToScreen(target.Object.Position).OnScreen, new(2 * radius), Screen.Size - new Vector2(2 * radius));
+        var margin = new Vector2(2 * radius);
+        var point = Vector2.Clamp(camera.WorldToScreen(target.Object.Position).OnScreen, margin, Screen.Size - margin);
         return SKRect.Create(point.X - radius, point.Y - radius, 2 * radius, 2 * radius);
     }
 

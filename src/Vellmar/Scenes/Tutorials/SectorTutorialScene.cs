@@ -12,8 +12,9 @@ static class SectorTutorialScene
         {
             Pin = pin,
             SearchButton = hud.SearchButton,
+            AUDistance = hud.Distance,
             slider = hud.TimeBar,
-            HiddenAtFirst = [hud.SearchButton, hud.ListsButton, hud.TimeBar, hud.InfoButton],
+            HiddenAtFirst = [hud.SearchButton, hud.ListsButton, hud.TimeBar, hud.Distance, hud.InfoButton],
             HiddenInFlight = [flight.Tools],
         });
         host.On("Tutorial", "Create3DArrow", () => tutorial.Create3DArrow(tutorial.BodyToPick));
@@ -32,9 +33,9 @@ static class SectorTutorialScene
         yield return Hint.At(hud.VisitBody, Words.HintVisit, () => Is(Visit) && pin.warpIndex == 0);
         yield return Hint.At(hud.InfoButton, Words.HintInformation, () => Is(Visit) && IsInOrbit() && !tutorial.HasSeenInformation);
         yield return Hint.At(hud.Fly, Words.HintFly, () => Is(Visit) && !tutorial.HasFlown);
-        yield return Hint.At(hud.ExitOrbit, Words.HintLeaveOrbit, () => !Is(Visit) || (tutorial.HasSeenInformation && (tutorial.HasFlown || !hud.Fly.Active)));
+        yield return Hint.At(hud.ExitOrbit, Words.HintLeaveOrbit, () => !Is(Visit) || HasSeenAll());
         yield return Hint.Banner(Words.HintZoom, () => tutorial.ZoomTwist && IsFree());
-        yield return Hint.At(hud.Distance, Words.HintDistance, () => tutorial.PointsAtDistance);
+        yield return Hint.At(hud.Distance, Words.HintDistance, () => tutorial.AUDistanceArrow);
         yield return Hint.At(hud.TimeSlider, Words.HintTime, () => Is(Time));
         yield return Hint.At(hud.SearchButton, Words.HintSearch, () => Is(Search) && IsFree());
         yield return Hint.At(BodyToPick, Words.HintProxima, () => Is(Centre) && IsFree() && !PinOffers(hud.CentreBody));
@@ -45,6 +46,7 @@ static class SectorTutorialScene
         bool Is(SectorLesson lesson) => tutorial.Lesson == lesson;
         bool IsFree() => pin.warpIndex == 0 && !pin.IsInTransition;
         bool IsInOrbit() => pin.warpIndex > 0 && !pin.IsInTransition;
+        bool HasSeenAll() => tutorial.HasSeenInformation && (tutorial.HasFlown || !hud.Fly.Active);
         bool PinOffers(Button button) => TutorialHints.Offers(hud.Pin, button);
         FloatingTarget? BodyToPick() => tutorial.PointAt(tutorial.BodyToPick);
     }
