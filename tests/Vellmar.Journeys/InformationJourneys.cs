@@ -253,8 +253,9 @@ public sealed class InformationJourneys
     public void A_small_moon_keeps_its_mass_and_its_orbit_in_kilometres_is_drawn_smaller_than_one_in_AU()
     {
         using var app = new Driver();
-        var moon = new SystemComponent { NAME = "Moon", TYPE = "Natural", MASS_EARTH = 1.8e-9f, SMAXIS_KM = 384_400 };
-        Present(app, SystemOf(moon), moon.NAME);
+        var moon = new SystemComponent { NAME = "Moon", TYPE = "Natural", MAIN = true, MASS_EARTH = 1.8e-9f, SMAXIS_KM = 384_400 };
+        Present(app, new() { NAME = moon.NAME, SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [moon] }, moon.NAME);
+        Choose(app, moon.NAME);
         Assert.Equal("1.8E-09 Earth masses", ValueOf("PlanetMassValue"));
         app.Tap("Compare");
         var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");

@@ -56,7 +56,8 @@ public sealed class SettingsJourneys
         {
             app.OpenSettings(page);
             return Driver.Texts
-                .Concat(Driver.Elements.OfType<Button>().Select(button => $"{button.Name} {button.Fill} {button is Toggle { IsOn: true }}"))
+                .Concat(Driver.Elements.OfType<Toggle>().Select(toggle => $"{toggle.Name} {toggle.IsOn}"))
+                .Concat(Driver.Elements.OfType<Label>().Where(label => label.Bold).Select(label => $"bold {label.Text}"))
                 .Concat(Driver.Elements.OfType<Slider>().Select(slider => $"{slider.Name} {slider.Value:0.00}"));
         })];
     }

@@ -23,7 +23,7 @@ public sealed class Portrait : Element
         Active = true;
         picture.Show(likeness);
         (name.Text, type.Text, subType.Text, typeIcon.Sprite) = (title, lines.Type, lines.SubType, lines.Icon);
-        (type.Active, typeIcon.Active) = (lines.Type is not null, lines.Icon is not null);
+        (type.Active, subType.Active, typeIcon.Active) = (lines.Type is not null, lines.SubType is not null, lines.Icon is not null);
     }
 }
 

@@ -6,7 +6,7 @@ namespace Vellmar;
 /// <summary>The four pages of settings, which open over the menu and over every scene.</summary>
 static class SettingsPanel
 {
-    const float ShipSize = 84;
+    const float ShipSize = 84, ShipPlateOpacity = 0.35f;
 
     public static DockPanel Build(Action replayTutorial)
     {
@@ -103,11 +103,12 @@ static class SettingsPanel
         Element ShipButton(string title, int index)
         {
             var name = FlightMode.Ships[index].Saved;
-            var button = new Button { Name = name, Flow = Flow.Column, Look = Look.Card };
+            var button = new Button { Name = name, Flow = Flow.Column, Look = Look.Plain with { Ink = Theme.Text } };
             button.WithIcon(MenuIcons.Ships[index]).Icon.Size(ShipSize);
             button.Caption.Centred().FontSize(Theme.CaptionSize).Text = title;
-            panel.ShipButtons.Add(button.Add(new ChangeBackgroundColor { text = button.Caption }));
-            return button.Gap(Theme.Tight).Padding(Theme.Tight, Theme.Radius).OnClick(() => panel.SwitchShips(name));
+            var plate = new Element().Radius(Theme.Radius).Opacity(ShipPlateOpacity);
+            panel.ShipButtons.Add(plate.Add(new ChangeBackgroundColor { text = button.Caption }));
+            return Stack(plate, button.Gap(Theme.Tight).Padding(Theme.Tight, Theme.Radius).OnClick(() => panel.SwitchShips(name)));
         }
     }
 
