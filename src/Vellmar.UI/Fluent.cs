@@ -11,7 +11,6 @@ public static class Fluent
         public T MinWidth(float value) => element.With(e => e.MinWidth = value);
         public T MinHeight(float value) => element.With(e => e.MinHeight = value);
         public T MaxWidth(float value) => element.With(e => e.MaxWidth = value);
-        public T MaxHeight(float value) => element.With(e => e.MaxHeight = value);
         public T Aspect(float value) => element.With(e => e.Aspect = value);
         public T Gap(float value) => element.With(e => e.Gap = value);
         public T Radius(float value) => element.With(e => e.Radius = value);
@@ -96,7 +95,6 @@ public static class Fluent
         public Label FontSize(float size) => label.With(l => l.FontSize = size);
         public Label Colour(Colour colour) => label.With(l => l.Colour = colour);
         public Label Bold() => label.With(l => l.Bold = true);
-        public Label Markup() => label.With(l => l.Markup = true);
         public Label Lines(int most) => label.With(l => l.MaxLines = most);
         public Label ShrinksToFit() => label.With(l => (l.ShrinksToFit, l.MaxLines) = (true, l.MaxLines ?? 1));
         public Label TextAlign(Align align) => label.With(l => l.TextAlign = align);

@@ -11,25 +11,17 @@ public static class Icons
 
     public static readonly Sprite Back = Line("M20 12H4.5M11 5.5 4.5 12l6.5 6.5");
     public static readonly Sprite Forward = Line("M4 12h15.5M13 5.5l6.5 6.5-6.5 6.5");
-    public static readonly Sprite ArrowUp = Line("M12 20V4.5M5.5 11 12 4.5l6.5 6.5");
-    public static readonly Sprite ArrowDown = Line("M12 4v15.5M5.5 13l6.5 6.5 6.5-6.5");
     public static readonly Sprite ChevronLeft = Line("M15 5.5 8.5 12l6.5 6.5");
     public static readonly Sprite ChevronRight = Line("M9 5.5l6.5 6.5L9 18.5");
-    public static readonly Sprite ChevronUp = Line("M5.5 15 12 8.5l6.5 6.5");
     public static readonly Sprite ChevronDown = Line("M5.5 9l6.5 6.5L18.5 9");
     public static readonly Sprite Close = Line("M5.8 5.8l12.4 12.4M18.2 5.8 5.8 18.2");
     public static readonly Sprite Check = Line("M4.5 12.8l4.8 4.7L19.5 7");
-    public static readonly Sprite Plus = Line("M12 5v14M5 12h14");
-    public static readonly Sprite Minus = Line("M5 12h14");
-    public static readonly Sprite Menu = Line("M4 6.5h16M4 12h16M4 17.5h16");
     public static readonly Sprite Search = Line($"{Circle(10.5, 10.5, 6.8)}M15.5 15.5l5 5");
     public static readonly Sprite List =
         Line($"M9 6.5h11.5M9 12h11.5M9 17.5h11.5{Circle(4.3, 6.5, 0.4)}{Circle(4.3, 12, 0.4)}{Circle(4.3, 17.5, 0.4)}");
     public static readonly Sprite Info = Line($"{Circle(12, 12, 9)}M12 11.2v5.3{Circle(12, 7.8, 0.4)}");
     public static readonly Sprite Help =
         Line($"{Circle(12, 12, 9)}M9.3 9.6a2.7 2.7 0 1 1 4.2 2.2c-.9.6-1.5 1-1.5 1.9{Circle(12, 16.8, 0.4)}");
-    public static readonly Sprite Warning =
-        Line($"M10.5 4.4a1.7 1.7 0 0 1 3 0l7.7 13.2a1.7 1.7 0 0 1-1.5 2.4H4.3a1.7 1.7 0 0 1-1.5-2.4zM12 9.3v4{Circle(12, 16.6, 0.4)}");
     public static readonly Sprite Settings = Line($"{Cog()}{Circle(12, 12, 3)}");
     public static readonly Sprite Sliders =
         Line($"M4 7.5h8.5M17.5 7.5H20M4 16.5h2.5M11.5 16.5H20{Circle(15, 7.5, 2.5)}{Circle(9, 16.5, 2.5)}");
@@ -38,7 +30,6 @@ public static class Icons
     public static readonly Sprite StarFilled = Line(StarOutline, filled: true);
     public static readonly Sprite Home = Line("M4 10.5 12 3.7l8 6.8V20h-5.3v-6H9.3v6H4z");
     public static readonly Sprite Play = Line("M7.5 4.8 19 12 7.5 19.2z");
-    public static readonly Sprite Pause = Line("M8.5 5.5v13M15.5 5.5v13");
     public static readonly Sprite Centre = Line($"{Circle(12, 12, 7)}{Circle(12, 12, 1.6)}M12 2.5V7M12 17v4.5M2.5 12H7M17 12h4.5");
     public static readonly Sprite Rocket =
         Line("M8.5 12.5C10.5 6.5 15 3.5 20.5 3.5c0 5.5-3 10-9 12zM10 9H6.5l-3 3.5h5M15 14v3.5l-3.5 3v-5M6.8 17.2 4 20"
@@ -57,8 +48,8 @@ public static class Icons
         Line("M12 3v18M3 12h18M9.3 5.7 12 3l2.7 2.7M9.3 18.3 12 21l2.7-2.7M5.7 9.3 3 12l2.7 2.7M18.3 9.3 21 12l-2.7 2.7");
     public static readonly Sprite Eye = Line($"M2.5 12c4.5-8.7 14.5-8.7 19 0-4.5 8.7-14.5 8.7-19 0z{Circle(12, 12, 2.8)}");
     public static readonly Sprite Map = Line("M3 6.3 9 4l6 2.3L21 4v13.7L15 20l-6-2.3L3 20zM9 4v13.7M15 6.3V20");
-    public static readonly Sprite Waves = Line("M3 7q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 12q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 17q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0");
-    public static readonly Sprite Pin = Line($"M12 21c-4.5-4-7-7.5-7-11a7 7 0 0 1 14 0c0 3.5-2.5 7-7 11z{Circle(12, 10, 2.4)}");
+    public static readonly Sprite Waves =
+        Line("M3 7q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 12q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0M3 17q2.25-2.5 4.5 0t4.5 0t4.5 0t4.5 0");
     public static readonly Sprite Compass = Line($"{Circle(12, 12, 9)}M15.7 8.3l-2 5.4-5.4 2 2-5.4z");
     public static readonly Sprite Grid =
         Line($"{Box(4, 4, 6.5, 6.5)}{Box(13.5, 4, 6.5, 6.5)}{Box(4, 13.5, 6.5, 6.5)}{Box(13.5, 13.5, 6.5, 6.5)}");
@@ -69,9 +60,7 @@ public static class Icons
         Line("M12 6.5C9.5 4.6 6.5 4.4 3 5v13.5c3.5-.6 6.5-.4 9 1.5 2.5-1.9 5.5-2.1 9-1.5V5c-3.5-.6-6.5-.4-9 1.5V20");
     public static readonly Sprite Link = Line("M10.5 5H6a2 2 0 0 0-2 2v11a2 2 0 0 0 2 2h11a2 2 0 0 0 2-2v-4.5M14.5 3.5h6v6M20.5 3.5l-9 9");
     public static readonly Sprite Mail = Line($"{Box(3, 5, 18, 14)}M3.5 7l8.5 6 8.5-6");
-    public static readonly Sprite Refresh = Line("M19.7 14.2A8 8 0 1 1 17.7 6.4L20 8.7M20 4v4.7h-4.7");
     public static readonly Sprite Swap = Line("M4 8h16M16 4l4 4-4 4M20 16H4M8 12l-4 4 4 4");
-    public static readonly Sprite Bin = Line("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10.2 11v5M13.8 11v5");
     public static readonly Sprite Galaxy =
         Line($"{Circle(12, 12, 1.2)}M7.5 13.5C6 6.5 15 2.5 21 8M16.5 10.5C18 17.5 9 21.5 3 16"
             + "M7.5 13.5c.7 2.3 3 3 5 2.3M16.5 10.5c-.7-2.3-3-3-5-2.3");
@@ -81,7 +70,6 @@ public static class Icons
     public static readonly Sprite Sun =
         Line($"{Circle(12, 12, 4)}M12 2.5v2M12 19.5v2M2.5 12h2M19.5 12h2"
             + "M5.3 5.3l1.4 1.4M17.3 17.3l1.4 1.4M5.3 18.7l1.4-1.4M17.3 6.7l1.4-1.4");
-    public static readonly Sprite Moon = Line("M20.3 14.3A8.6 8.6 0 1 1 9.7 3.7a8 8 0 0 0 10.6 10.6z");
     public static readonly Sprite Sparkle = Line("M12 3c.8 5.7 3.3 8.2 9 9-5.7.8-8.2 3.3-9 9-.8-5.7-3.3-8.2-9-9 5.7-.8 8.2-3.3 9-9z");
     public static readonly Sprite Constellation =
         Line($"{Circle(5, 18, 1.8)}{Circle(9, 7, 1.8)}{Circle(15, 15, 1.8)}{Circle(19.5, 5, 1.8)}"

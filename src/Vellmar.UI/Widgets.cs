@@ -34,10 +34,6 @@ public static partial class Widgets
 
     public static ScrollView Scroll(params Element?[] children) => new(Column(children));
 
-    /// <summary>A row that scrolls, with room under it for the bar.</summary>
-    public static ScrollView ScrollSideways(params Element?[] children) =>
-        new ScrollView(Row(children), horizontal: true).Padding(0, 0, 0, Theme.Gap);
-
     /// <summary>The usual content of a docked panel: a padded column that scrolls and takes the room that is left.</summary>
     public static ScrollView Page(params Element?[] children) =>
         new ScrollView(Column(children).Gap(Theme.Inset)).Padding(Theme.Gutter).Grow();

@@ -54,16 +54,14 @@ public class ControlTests : Stage
         Assert.Equal(1, clicks);
     }
 
-    [Theory]
-    [InlineData(false, 1, "A+ A- B+")]
-    [InlineData(true, -1, "A+ A- B+ B-")]
-    public void AGroupKeepsOneToggleOn(bool allowsNone, int selected, string expected)
+    [Fact]
+    public void AGroupKeepsOneToggleOn()
     {
-        var group = new ToggleGroup { AllowsNone = allowsNone };
+        var group = new ToggleGroup();
         List<string> heard = [];
         Show(Row(Member("A"), Member("B")));
         foreach (var index in new[] { 0, 1, 1 }) Tap(group.Toggles[index]);
-        Assert.Equal((selected, expected), (group.Selected, string.Join(' ', heard)));
+        Assert.Equal((1, "A+ A- B+"), (group.Selected, string.Join(' ', heard)));
 
         Toggle Member(string name) => Chip(name, on => heard.Add(name + (on ? "+" : "-"))).In(group);
     }

@@ -67,24 +67,13 @@ public class LayoutTests : Stage
         Assert.False(label.IsTruncated);
     }
 
-    [Fact]
-    public void MarkupIsOnlyReadWhenAskedFor()
-    {
-        const string Red = "<color=#FF0000>x</color>";
-        Show(Row(Label(Red).As(out var literal), Label(Red).Markup().As(out var read), Label("x").As(out var x)));
-        Assert.Equal(x.Frame.Width, read.Frame.Width);
-        Assert.True(literal.Frame.Width > 10 * x.Frame.Width);
-    }
-
     [Theory]
     [InlineData("כוכב 55 Cancri e חם", "כוכב [55 Cancri e] חם")]
     [InlineData("بعد 12.5 AU، ثم -40 °C.", "بعد [12.5 AU]، ثم [-40 °C].")]
     [InlineData("כ-30% (Kepler-22 b)", "כ-[30%] ([Kepler-22 b])")]
     public void DesignationsAndMeasuresStayWholeInRightToLeftText(string text, string expected)
     {
-        var letters = new StyledLetters(text, default, markup: false);
-        letters.IsolateLatinPhrases();
-        Assert.Equal(expected, letters.ToString().Replace('\u2066', '[').Replace('\u2069', ']'));
+        Assert.Equal(expected, Bidirectional.IsolateLatinPhrases(text).Replace('\u2066', '[').Replace('\u2069', ']'));
     }
 
     [Fact]

@@ -76,20 +76,17 @@ public class ViewTests : Stage
     {
         var view = RecyclingGrid(minCellWidth, 200);
         var numbers = view.Add(new Numbers { View = view, Template = () => new() { Root = Button("") } });
-        var ends = 0;
-        view.NearingEnd += () => ends++;
-        numbers.Data.Add(Enumerable.Range(0, 10_000));
+        numbers.Data.Reset(Enumerable.Range(0, 10_000));
         Show(view);
         view.ScrollTo(5000);
         Step();
         Tap(view.Find<Button>("5000"));
-        Assert.Equal((5000, 0), (numbers.Clicked, ends));
+        Assert.Equal(5000, numbers.Clicked);
         Assert.InRange(view.Content.Children.Count, 7, 36);
 
         numbers.Data.Reset(7, 8);
         Step(3);
         Assert.Equal(["7", "8"], view.Content.Where(cell => cell.Active).Select(cell => cell.Name).Order());
-        Assert.Equal(1, ends);
     }
 
     sealed class Numbers : ListAdapter<int, ViewsHolder>

@@ -13,22 +13,6 @@ public sealed class Ellipse : Element
     }
 }
 
-/// <summary>A thin bar that fills from the left.</summary>
-public sealed class ProgressBar : Element
-{
-    public ProgressBar() => (Height, Fill, Radius) = (Theme.Tight, Theme.Track, Theme.Round);
-
-    /// <summary>From 0 to 1.</summary>
-    public float Value { get; set; }
-    public Colour Colour { get; set; } = Theme.Accent;
-
-    protected override void Paint(Painter painter)
-    {
-        base.Paint(painter);
-        painter.Box(Bounds with { Right = Bounds.Width * Maths.Clamp01(Value) }, Radius, Colour);
-    }
-}
-
 /// <summary>The sign that something is on its way. It turns by itself.</summary>
 public sealed class Spinner : Element
 {

@@ -59,7 +59,7 @@ public sealed partial class TextField
         switch (key)
         {
             case Key.Left or Key.Right:
-                var forwards = key == Key.Right != StyledLetters.RunsRightToLeft(text);
+                var forwards = key == Key.Right != Bidirectional.RunsRightToLeft(text);
                 var edge = forwards ? Selection.End : Selection.Start;
                 MoveCaret(anchor != caret && !shift ? edge.Value : Neighbour(forwards, command), shift);
                 break;

@@ -115,8 +115,7 @@ public sealed partial class TextField : Control
 
     static ShapedText Shape(string line)
     {
-        var letters = new StyledLetters(line, new(Theme.TextSize), markup: false);
-        return new(letters, Theme.TextSize, letters.ReadsFromTheRight);
+        return new(line, new(Theme.TextSize), Bidirectional.ReadsFromTheRight(line));
     }
 
     void PaintCaretAndSelection(Painter painter)

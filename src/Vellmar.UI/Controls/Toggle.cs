@@ -33,7 +33,7 @@ public class Toggle : Button
 
     public override void Press()
     {
-        if (!isOn || Group is not { AllowsNone: false }) IsOn = !isOn;
+        if (!isOn || Group is null) IsOn = !isOn;
         base.Press();
     }
 
@@ -59,12 +59,7 @@ public sealed class ToggleGroup
     /// <summary>A toggle came on; this is its position in the group.</summary>
     public event Action<int>? Changed;
 
-    /// <summary>A click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; init; }
-
     public IReadOnlyList<Toggle> Toggles => Members;
-
-    public bool AnyOn => Selected >= 0;
 
     /// <summary>The position of the toggle that is on, or -1.</summary>
     public int Selected
@@ -78,12 +73,6 @@ public sealed class ToggleGroup
     }
 
     internal List<Toggle> Members { get; } = [];
-
-    /// <summary>Forgets the toggles and leaves them as they are.</summary>
-    public void Clear()
-    {
-        while (Members.Count > 0) Members[^1].Group = null;
-    }
 
     internal void SwitchOffOthers(Toggle? kept, bool notify)
     {

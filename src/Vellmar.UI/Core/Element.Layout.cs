@@ -13,7 +13,6 @@ public partial class Element
     public float MinWidth { get; set => Change(ref field, value); }
     public float MinHeight { get; set => Change(ref field, value); }
     public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
-    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>Width over height. When set, the height follows the width.</summary>
     public float? Aspect { get; set => Change(ref field, value); }
@@ -45,9 +44,9 @@ public partial class Element
     internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;
 
     /// <summary>A column that is short of room may take height from the element.</summary>
-    internal bool YieldsHeight => Grow > 0 || ScrollsVertically;
+    internal bool YieldsHeight => Grow > 0 || Scrolls;
 
-    private protected virtual bool ScrollsVertically => Array.Exists(Visible, static child => child.ScrollsVertically);
+    private protected virtual bool Scrolls => Array.Exists(Visible, static child => child.Scrolls);
 
     /// <summary>The width that the element would like, without its margin.</summary>
     internal float NaturalWidth
@@ -70,7 +69,7 @@ public partial class Element
 
     internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
 
-    internal float LimitHeight(float height) => Math.Max(MinHeight, Math.Min(height, MaxHeight));
+    internal float LimitHeight(float height) => Math.Max(MinHeight, height);
 
     internal void Arrange(SKRect frame)
     {

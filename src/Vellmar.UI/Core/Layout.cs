@@ -97,7 +97,7 @@ readonly struct Layout(Element holder, Element[] children)
         {
             var natural = OuterHeight(child, width);
             var least = child.YieldsHeight && child.Height is null ? child.MinHeight + child.Margin.Vertical : natural;
-            claims[i] = new(least, natural, child.MaxHeight + child.Margin.Vertical, child.Grow);
+            claims[i] = new(least, natural, float.PositiveInfinity, child.Grow);
         }
         var heights = height is { } room ? Claim.Settle(room - Gaps, claims) : Array.ConvertAll(claims, claim => claim.Natural);
         var top = Math.Max(0, height - Gaps - heights.Sum() ?? 0) * holder.Justify.Share();

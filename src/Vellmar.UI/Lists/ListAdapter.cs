@@ -43,21 +43,16 @@ public abstract class ListAdapter<TRow, THolder> : Component, IRowSource where T
     /// <summary>A cell whose root is a button was clicked.</summary>
     protected virtual void OnRowClicked(TRow row) { }
 
-    /// <summary>Called once for each new cell: the place to bind further buttons in it, with <see cref="OnClick"/>.</summary>
-    protected virtual void OnViewsHolderCreated(THolder holder) { }
-
-    /// <summary>Binds a button of a cell to whichever row the cell shows when it is clicked.</summary>
-    protected void OnClick(THolder holder, Button button, Action<TRow> action) => button.Clicked += () =>
-    {
-        if (holder.ItemIndex >= 0 && holder.ItemIndex < Data.Count) action(Data[holder.ItemIndex]);
-    };
-
     ViewsHolder IRowSource.Create()
     {
         var holder = Template();
-        if (holder.Root is Button button) OnClick(holder, button, OnRowClicked);
-        OnViewsHolderCreated(holder);
+        if (holder.Root is Button button) button.Clicked += ClickRow;
         return holder;
+
+        void ClickRow()
+        {
+            if (holder.ItemIndex >= 0 && holder.ItemIndex < Data.Count) OnRowClicked(Data[holder.ItemIndex]);
+        }
     }
 
     void IRowSource.Fill(ViewsHolder holder) => UpdateViewsHolder((THolder)holder, Data[holder.ItemIndex]);
@@ -71,20 +66,6 @@ public sealed class RowStore<TRow>(Action changed) : IReadOnlyList<TRow>
     public int Count => rows.Count;
 
     public TRow this[int index] => rows[index];
-
-    public void Add(params IEnumerable<TRow> added) => Insert(Count, added);
-
-    public void Insert(int index, params IEnumerable<TRow> added)
-    {
-        rows.InsertRange(index, [.. added]);
-        changed();
-    }
-
-    public void Remove(int index, int count = 1)
-    {
-        rows.RemoveRange(index, count);
-        changed();
-    }
 
     public void Reset(params IEnumerable<TRow> replacement)
     {

@@ -4,7 +4,6 @@ namespace Vellmar.UI;
 public sealed class RecyclingView : ScrollView
 {
     readonly Cells cells;
-    bool hasAnnouncedEnd;
 
     /// <summary>With a least cell width it is a grid, of as many columns as fit.</summary>
     public RecyclingView(float cellHeight, float minCellWidth = float.PositiveInfinity) : base(new Cells(cellHeight, minCellWidth))
@@ -12,9 +11,6 @@ public sealed class RecyclingView : ScrollView
         cells = (Cells)Content;
         Gap = Theme.Gap;
     }
-
-    /// <summary>The last row is less than a screen away: the moment to fetch more. Raised once for each number of rows.</summary>
-    public event Action? NearingEnd;
 
     internal IRowSource? Source { get; set; }
 
@@ -26,23 +22,14 @@ public sealed class RecyclingView : ScrollView
     }
 
     /// <summary>Fills the cells in sight anew.</summary>
-    internal void Refresh()
-    {
-        var count = Source?.Count ?? 0;
-        hasAnnouncedEnd &= count == cells.Count;
-        cells.Reset(count);
-    }
+    internal void Refresh() => cells.Reset(Source?.Count ?? 0);
 
     protected override void OnLayoutInvalidated() => Content?.Gap = Gap;
 
     protected override void Animate(float seconds)
     {
         base.Animate(seconds);
-        if (Source is null) return;
-        cells.Show(Source, Scrolled - Padding.Top, Frame.Height);
-        if (hasAnnouncedEnd || cells.Count == 0 || Range - Scrolled > Frame.Height) return;
-        hasAnnouncedEnd = true;
-        World.Guard(NearingEnd);
+        if (Source is not null) cells.Show(Source, Scrolled - Padding.Top, Frame.Height);
     }
 
     sealed class Cells(float cellHeight, float minCellWidth) : Element("Content")

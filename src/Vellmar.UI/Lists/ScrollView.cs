@@ -10,10 +10,9 @@ public class ScrollView : Control
     float position, toGlide, glideDamping, speed, lastPosition;
     (float Point, float Position, bool OnBar) grip;
 
-    public ScrollView(Element content, bool horizontal = false) => (Content, IsHorizontal, Clips) = (Add(content), horizontal, true);
+    public ScrollView(Element content) => (Content, Clips) = (Add(content), true);
 
     public Element Content { get; }
-    public bool IsHorizontal { get; }
 
     /// <summary>How far the content is scrolled from its start.</summary>
     public float Scrolled
@@ -30,9 +29,9 @@ public class ScrollView : Control
     /// <summary>How far it can be scrolled.</summary>
     public float Range { get; private set; }
 
-    private protected override bool ScrollsVertically => !IsHorizontal;
+    private protected override bool Scrolls => true;
 
-    float Length => Along(new(Frame.Width, Frame.Height));
+    float Length => Frame.Height;
 
     float BarLength => Math.Max(ShortestBar, (Length - 2 * BarInset) * Length / (Length + Range));
 
@@ -43,31 +42,29 @@ public class ScrollView : Control
     /// <summary>Gives a turn of the wheel to the nearest view around the element that can use it.</summary>
     internal static void TurnWheel(Element under, Vector2 notches)
     {
-        var sideways = Math.Abs(notches.X) > Math.Abs(notches.Y);
-        ScrollView? taker = null;
-        for (var view = under.Nearest<ScrollView>(); view is not null; view = view.Holder?.Nearest<ScrollView>())
-            if (view.Range > 0 && (taker is null || taker.IsHorizontal != sideways && view.IsHorizontal == sideways)) taker = view;
-        taker?.Glide(taker.toGlide + (sideways ? notches.X : -notches.Y) * UnitsPerNotch, WheelDamping);
+        var view = under.Nearest<ScrollView>();
+        while (view is { Range: 0 }) view = view.Holder?.Nearest<ScrollView>();
+        view?.Glide(view.toGlide - notches.Y * UnitsPerNotch, WheelDamping);
     }
 
     internal void Reveal(Element element)
     {
         var box = element.ScreenRect;
-        var start = Along(FromScreen(new(box.Left, box.Top))) - Theme.Gap;
-        var end = Along(FromScreen(new(box.Right, box.Bottom))) + Theme.Gap;
+        var start = FromScreen(new(box.Left, box.Top)).Y - Theme.Gap;
+        var end = FromScreen(new(box.Right, box.Bottom)).Y + Theme.Gap;
         Scrolled += Math.Min(start, Math.Max(0, end - Length));
     }
 
-    protected internal override bool TakesDrag(Vector2 way) => Range > 0 && Math.Abs(way.X) > Math.Abs(way.Y) == IsHorizontal;
+    protected internal override bool TakesDrag(Vector2 way) => Range > 0 && Math.Abs(way.Y) >= Math.Abs(way.X);
 
     protected override void OnHold(Vector2 point)
     {
-        var onBar = !IsHorizontal && point.X > Bounds.Right - BarGrip && point.Y >= BarStart && point.Y <= BarStart + BarLength;
-        (grip, toGlide, speed, lastPosition) = ((Along(point), position, onBar), 0, 0, position);
+        var onBar = point.X > Bounds.Right - BarGrip && point.Y >= BarStart && point.Y <= BarStart + BarLength;
+        (grip, toGlide, speed, lastPosition) = ((point.Y, position, onBar), 0, 0, position);
     }
 
     protected internal override void OnDrag(Vector2 point) =>
-        MoveTo(grip.Position + (Along(point) - grip.Point) * (grip.OnBar ? Range / BarTravel : -1));
+        MoveTo(grip.Position + (point.Y - grip.Point) * (grip.OnBar ? Range / BarTravel : -1));
 
     protected override void OnRelease() => Glide(grip.OnBar ? 0 : speed / GlideDamping, GlideDamping);
 
@@ -82,14 +79,13 @@ public class ScrollView : Control
         MoveTo(position + step);
     }
 
-    protected override float MeasureHeight(float width) => Content.HeightFor(ContentWidth(width));
+    protected override float MeasureHeight(float width) => Content.HeightFor(width);
 
     protected override void ArrangeContent(SKRect area)
     {
-        var width = ContentWidth(area.Width);
-        var height = IsHorizontal ? area.Height : Math.Max(area.Height, Content.HeightFor(width));
-        Content.Arrange(SKRect.Create(area.Left, area.Top, width, height));
-        var excess = Along(new(width - area.Width, height - area.Height));
+        var height = Math.Max(area.Height, Content.HeightFor(area.Width));
+        Content.Arrange(SKRect.Create(area.Left, area.Top, area.Width, height));
+        var excess = height - area.Height;
         Range = excess < 1 ? 0 : excess;
         MoveTo(position);
     }
@@ -97,21 +93,15 @@ public class ScrollView : Control
     protected override void PaintOverChildren(Painter painter)
     {
         if (Range == 0) return;
-        var bar = IsHorizontal
-            ? SKRect.Create(BarStart, Bounds.Bottom - BarThickness, BarLength, BarThickness)
-            : SKRect.Create(Bounds.Right - BarInset - BarThickness, BarStart, BarThickness, BarLength);
+        var bar = SKRect.Create(Bounds.Right - BarInset - BarThickness, BarStart, BarThickness, BarLength);
         painter.Box(bar, Theme.Round, Colour.Lerp(Theme.Track, Theme.Muted, Attention / 2));
     }
-
-    float ContentWidth(float room) => IsHorizontal ? Math.Max(room, Content.NaturalWidth) : room;
-
-    float Along(Vector2 way) => IsHorizontal ? way.X : way.Y;
 
     void Glide(float distance, float damping) => (toGlide, glideDamping) = (Math.Clamp(distance, -position, Range - position), damping);
 
     void MoveTo(float wanted)
     {
         position = Math.Clamp(wanted, 0, Range);
-        Content.Offset = IsHorizontal ? new(-position, 0) : new(0, -position);
+        Content.Offset = new(0, -position);
     }
 }

@@ -11,7 +11,7 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     static readonly string[] Fallbacks =
         ["Noto Sans Arabic", "Noto Sans Hebrew", "Noto Sans Math", "Noto Sans Symbols", "Noto Sans Symbols2", "WenQuanYi Micro Hei"];
 
-    readonly Dictionary<(string Family, int Weight, bool Italic), SKTypeface> faces = [];
+    readonly Dictionary<(string Family, int Weight), SKTypeface> faces = [];
     readonly Dictionary<(string? Script, int Weight, int Character), SKTypeface?> matches = [];
     readonly Dictionary<(SKTypeface Face, float Size), SKFont> fonts = [];
 
@@ -19,13 +19,13 @@ sealed class Fonts : FontMapper, ICharacterMatcher
 
     public static Fonts Shared { get; } = new();
 
-    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Face(Family, style.FontWeight, style.FontItalic);
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Face(Family, style.FontWeight);
 
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
         var key = (TextSettings.ScriptFont, weight, character);
         if (matches.TryGetValue(key, out var known)) return known;
-        var preferred = Fallbacks.Prepend(TextSettings.ScriptFont ?? Family).Select(family => Face(family, weight, false));
+        var preferred = Fallbacks.Prepend(TextSettings.ScriptFont ?? Family).Select(family => Face(family, weight));
         return matches[key] = preferred.FirstOrDefault(face => Font(face, Theme.TextSize).ContainsGlyph(character))
             ?? SKFontManager.Default.MatchCharacter(Family, weight, width, slant, bcp47, character);
     }
@@ -36,11 +36,10 @@ sealed class Fonts : FontMapper, ICharacterMatcher
         return fonts[(face, size)] = new(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
     }
 
-    SKTypeface Face(string family, int weight, bool italic)
+    SKTypeface Face(string family, int weight)
     {
-        if (faces.TryGetValue((family, weight, italic), out var face)) return face;
-        var slant = italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
-        return faces[(family, weight, italic)] =
-            SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, slant) ?? SKTypeface.Default;
+        if (faces.TryGetValue((family, weight), out var face)) return face;
+        return faces[(family, weight)] =
+            SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
     }
 }

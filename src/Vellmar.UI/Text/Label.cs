@@ -17,7 +17,6 @@ public sealed class Label(string? text = "") : Element
 
     public float FontSize { get; set => Change(ref field, Math.Max(value, Theme.CaptionSize)); } = Theme.TextSize;
     public bool Bold { get; set => Change(ref field, value); }
-    public bool Italic { get; set => Change(ref field, value); }
 
     /// <summary>Extra room between letters. Scripts that join their letters ignore it.</summary>
     public float Tracking { get; set => Change(ref field, value); }
@@ -27,9 +26,6 @@ public sealed class Label(string? text = "") : Element
 
     /// <summary>Tries smaller sizes, down to the caption size, before it gives up text to <see cref="MaxLines"/>.</summary>
     public bool ShrinksToFit { get; set => Change(ref field, value); }
-
-    /// <summary>Reads the tags b, i, sub, sup and color=#RRGGBB in angle brackets. Leave it off for text from outside.</summary>
-    public bool Markup { get; set => Change(ref field, value); }
 
     public Colour Colour { get; set; } = Theme.Text;
 
@@ -74,10 +70,9 @@ public sealed class Label(string? text = "") : Element
 
     ShapedText Shape(float size, float? width)
     {
-        var joins = StyledLetters.RunsRightToLeft(Text);
-        var letters = new StyledLetters(Text, new(size, Bold, Italic, joins ? 0 : Tracking), Markup);
-        var rightToLeft = joins && letters.ReadsFromTheRight;
-        if (rightToLeft) letters.IsolateLatinPhrases();
-        return new(letters, size, rightToLeft, width, MaxLines);
+        var (text, joins) = (Text.ReplaceLineEndings("\n"), Bidirectional.RunsRightToLeft(Text));
+        var rightToLeft = joins && Bidirectional.ReadsFromTheRight(text);
+        var style = new TextStyle(size, Bold, joins ? 0 : Tracking);
+        return new(rightToLeft ? Bidirectional.IsolateLatinPhrases(text) : text, style, rightToLeft, width, MaxLines);
     }
 }

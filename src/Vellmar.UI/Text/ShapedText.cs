@@ -2,22 +2,21 @@ using Topten.RichTextKit;
 
 namespace Vellmar.UI;
 
+readonly record struct TextStyle(float Size, bool Bold = false, float Tracking = 0);
+
 /// <summary>Text shaped and broken into lines once, then drawn as often as needed in any colour and alignment.</summary>
 sealed class ShapedText
 {
     /// <summary>Where the baseline lies in a line, in font sizes, so that capitals sit in its middle.</summary>
     const float Baseline = Theme.LineHeight / 2 + 0.357f;
 
-    /// <summary>The size at which the shaper sets subscripts and superscripts.</summary>
-    const float VariantScale = 0.65f;
-
     readonly TextBlock block;
     readonly float fontSize;
     Run[]? runs;
 
-    public ShapedText(StyledLetters letters, float fontSize, bool rightToLeft, float? maxWidth = null, int? maxLines = null)
+    public ShapedText(string text, TextStyle style, bool rightToLeft, float? maxWidth = null, int? maxLines = null)
     {
-        this.fontSize = fontSize;
+        fontSize = style.Size;
         block = new()
         {
             FontMapper = Fonts.Shared,
@@ -26,7 +25,7 @@ sealed class ShapedText
             MaxWidth = maxWidth,
             MaxLines = maxLines,
         };
-        foreach (var (text, style) in letters.Stretches()) block.AddText(text, ShaperStyle(style));
+        if (text != "") block.AddText(text, ShaperStyle(style));
         Width = block.Lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
     }
 
@@ -50,9 +49,8 @@ sealed class ShapedText
         var top = box.MidY - Height / 2;
         foreach (var run in runs ??= [.. BuildRuns()])
         {
-            var ink = run.Colour is { } own ? own.WithAlpha(own.A * colour.A) : colour;
             var left = box.Left + (box.Width - run.LineWidth) * share;
-            painter.Canvas.DrawText(run.Glyphs, left + run.Shift.X, top + run.Shift.Y, painter.Fill(ink));
+            painter.Canvas.DrawText(run.Glyphs, left + run.Shift.X, top + run.Shift.Y, painter.Fill(colour));
         }
     }
 
@@ -60,10 +58,7 @@ sealed class ShapedText
     {
         FontSize = style.Size,
         FontWeight = style.Bold ? Fonts.Bold : Fonts.Regular,
-        FontItalic = style.Italic,
-        FontVariant = style.Variant,
         LetterSpacing = style.Tracking,
-        TextColor = style.Colour ?? SKColor.Empty,
     };
 
     static IEnumerable<FontRun> InkedRuns(TextLine line) => line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace);
@@ -79,21 +74,18 @@ sealed class ShapedText
             var shift = new Vector2(-left, (index * Theme.LineHeight + Baseline) * fontSize - line.YCoord - line.BaseLine);
             foreach (var run in InkedRuns(line))
             {
-                if (Glyphs(run) is { } glyphs) yield return new(glyphs, shift, width, OwnColour(run.Style.TextColor));
+                if (Glyphs(run) is { } glyphs) yield return new(glyphs, shift, width);
             }
         }
     }
 
-    static Colour? OwnColour(SKColorF colour) => colour == SKColorF.Empty ? null : new(colour.Red, colour.Green, colour.Blue, colour.Alpha);
-
     static SKTextBlob? Glyphs(FontRun run)
     {
         if (run.Glyphs.Length == 0) return null;
-        var size = run.Style.FontSize * (run.Style.FontVariant == FontVariant.Normal ? 1 : VariantScale);
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs.AsSpan(), Fonts.Shared.Font(run.Typeface, size), run.GlyphPositions.AsSpan());
+        builder.AddPositionedRun(run.Glyphs.AsSpan(), Fonts.Shared.Font(run.Typeface, run.Style.FontSize), run.GlyphPositions.AsSpan());
         return builder.Build();
     }
 
-    readonly record struct Run(SKTextBlob Glyphs, Vector2 Shift, float LineWidth, Colour? Colour);
+    readonly record struct Run(SKTextBlob Glyphs, Vector2 Shift, float LineWidth);
 }

@@ -38,20 +38,15 @@ public sealed class DockPanel : View
     /// <summary>The column under the title bar. It has no padding, so that a scroll view can reach the edges.</summary>
     public Element Body { get; }
 
-    /// <summary>The side that it docks at in landscape.</summary>
-    public Align Side { get; set; } = Align.End;
-
-    /// <summary>The width that the panel on show takes: positive at the right of the window, negative at the left.</summary>
-    internal static float RoomTaken => Screen.IsLandscape && Latest(DockGroup) is DockPanel panel
-        ? (Theme.PanelWidth + Theme.Inset) * (panel.Side == Align.End ? 1 : -1)
-        : 0;
+    /// <summary>The width that the panel on show takes at the right of the window.</summary>
+    internal static float RoomTaken => Screen.IsLandscape && Latest(DockGroup) is DockPanel ? Theme.PanelWidth + Theme.Inset : 0;
 
     protected override void Animate(float seconds)
     {
         base.Animate(seconds);
         ViewGlide.Install();
         FitWindow();
-        Offset = new(Screen.IsLandscape ? (1 - Presence) * (Side == Align.End ? Slide : -Slide) : 0, 0);
+        Offset = new(Screen.IsLandscape ? (1 - Presence) * Slide : 0, 0);
     }
 
     private protected override void OnEnlisted()
@@ -72,7 +67,7 @@ public sealed class DockPanel : View
     void FitWindow()
     {
         var docked = Screen.IsLandscape;
-        (Width, AlignX, AlignY) = (docked ? Theme.PanelWidth : null, docked ? Side : Align.Stretch, Align.Stretch);
+        (Width, AlignX, AlignY) = (docked ? Theme.PanelWidth : null, docked ? Align.End : Align.Stretch, Align.Stretch);
         (Margin, Radius) = docked ? (Theme.Inset, Theme.PanelRadius) : (0, 0);
         (Fill, Border) = docked ? (Theme.Panel, Theme.Line) : (Theme.Panel.WithAlpha(1), Colour.Clear);
     }

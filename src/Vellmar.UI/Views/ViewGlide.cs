@@ -7,7 +7,7 @@ public abstract class DockFollower : Component
 
     float taken;
 
-    /// <summary>Given the canvas units taken: positive at the right of the window, negative at the left.</summary>
+    /// <summary>Given the canvas units taken at the right of the window.</summary>
     protected abstract void MakeRoom(float units);
 
     protected override void LateUpdate()
@@ -32,5 +32,5 @@ sealed class ViewGlide(Camera camera) : DockFollower
 /// <summary>Narrows the canvas that it is on, so that its controls stay in reach beside a docked panel.</summary>
 public sealed class BesideDock : DockFollower
 {
-    protected override void MakeRoom(float units) => ((Element)Object).Padding = new(Math.Max(0, -units), 0, Math.Max(0, units), 0);
+    protected override void MakeRoom(float units) => ((Element)Object).Padding = new(0, 0, units, 0);
 }

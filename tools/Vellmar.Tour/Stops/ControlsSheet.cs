@@ -70,15 +70,14 @@ public static class ControlsSheet
             Field("Search by name", Icons.Search),
             Row(Field("x").With(x => x.Text = "12.5").Grow(), Field("y").With(y => y.Text = "-4").Grow(), Field("z").Grow()),
             Card(ValueRow("Music", Label("65%")), Slider(0, 100, 65)).Gap(0),
-            Foldout("Download", open: true, new ProgressBar { Value = 0.4f })));
+            Foldout("Zones", open: true, Wrap(Chip("Cold"), Chip("Warm")))));
 
     static Element Texts() => Sheet(
         Section("Text", Card(
             Row(Title("55 Cancri e").Grow(), Badge("Super-Earth", Theme.Warning)),
-            Paragraph("A world of <b>molten rock</b> that circles its star in <color=#4FD2FF>18 hours</color>, under CO<sub>2</sub>.")
-                .Markup(),
+            Paragraph("A world of molten rock that circles its star in 18 hours, under CO₂."),
             Divider(),
-            ValueRow("Mass", Label("4.8 × 10<sup>25</sup> kg").Markup()),
+            ValueRow("Mass", Label("4.8 × 10²⁵ kg")),
             ValueRow("Distance", Label("12.6 pc")))),
         Section("Scripts", Card(
             ValueRow("Russian", Label("Обитаемая зона звезды")),

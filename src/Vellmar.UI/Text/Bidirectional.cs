@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+
+namespace Vellmar.UI;
+
+/// <summary>The rules for texts that hold right-to-left letters.</summary>
+static partial class Bidirectional
+{
+    const char BeginLeftToRight = '\u2066', EndIsolate = '\u2069';
+    const string Latin = @"0-9A-Za-z\u00B2\u00B3\u00B5\u00B9\u00C0-\u024F\u0370-\u03FF\u2070-\u209F";
+    const string Joiners = @"-+−–±×·.,:/'’°′″_*^ \u00A0\u202F";
+
+    public static bool RunsRightToLeft(string text) => RightToLeftLetter().IsMatch(text);
+
+    /// <summary>In a right-to-left language any such letter decides the direction, elsewhere the first letter does.</summary>
+    public static bool ReadsFromTheRight(string text) =>
+        RunsRightToLeft(TextSettings.RightToLeft ? text : text.FirstOrDefault(char.IsLetter).ToString());
+
+    /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
+    public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");
+
+    [GeneratedRegex(@"[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFC]")]
+    private static partial Regex RightToLeftLetter();
+
+    // Brackets join a phrase only in pairs, and a sign only where it is no hyphen after a word.
+    [GeneratedRegex($@"((?<!\w)[-+−±~])?[{Latin}]([{Joiners}]*([{Latin}]|\([-+.,/ {Latin}]+\)))*[%°′″*☉⊕]*")]
+    private static partial Regex LatinPhrase();
+}
