@@ -6,11 +6,13 @@ namespace Vellmar.Engine;
 /// </summary>
 public abstract class GpuResource
 {
-    const double IdleSeconds = 20;
+    const double IdleSeconds = 12;
 
     static readonly HashSet<GpuResource> Live = [];
     static double nextSweep;
     double lastUsed;
+
+    static GpuResource() => World.Cleared += ReleaseAll;
 
     public static int LiveCount => Live.Count;
 
@@ -24,13 +26,16 @@ public abstract class GpuResource
     {
         if (Math.Abs(Clock.UnscaledTime - nextSweep) < 1) return;
         nextSweep = Clock.UnscaledTime;
+        var before = Live.Count;
         foreach (var resource in Live)
             if (Math.Abs(Clock.UnscaledTime - resource.lastUsed) > IdleSeconds) resource.Release();
+        if (Live.Count < before) NativeHeap.Trim();
     }
 
     internal static void ReleaseAll()
     {
         foreach (var resource in Live) resource.Release();
+        NativeHeap.Trim();
     }
 
     /// <summary>Notes a use; true when the GPU's copy has yet to be made.</summary>

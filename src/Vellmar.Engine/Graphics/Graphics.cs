@@ -55,7 +55,7 @@ public static unsafe class Graphics
         // Some loaders hand out an address for any name, and Skia would then take the context for an EGL one.
         var entryPoints = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : entryPoint(name));
         skia = GRContext.CreateGl(entryPoints) ?? throw new PlatformException("GRContext.CreateGl failed.");
-        skia.SetResourceCacheLimit(48 << 20);
+        skia.SetResourceCacheLimit(32 << 20);
     }
 
     internal static void Stop()
