@@ -10,7 +10,8 @@ public sealed class Sprite
     readonly SKSize size;
 
     /// <summary>A drawing in a box of the given size. It stays sharp however large it is shown.</summary>
-    public Sprite(string name, float width, float height, Action<SKCanvas> paint) => (Name, size, this.paint) = (name, new(width, height), paint);
+    public Sprite(string name, float width, float height, Action<SKCanvas> paint) =>
+        (Name, size, this.paint) = (name, new(width, height), paint);
 
     public Sprite(string name, Func<SKImage> make) => (Name, pixels) = (name, new(make));
 

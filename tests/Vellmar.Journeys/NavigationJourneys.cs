@@ -52,6 +52,88 @@ public sealed class NavigationJourneys
         app.WaitForControl("Go to sector");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_a_moon_one_button_or_two_quick_steps_back_lead_to_the_system(bool byButton)
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        var before = Snapshot();
+        app.Pick("Mars");
+        app.Tap("Centre");
+        app.WaitForControl("Leave orbit");
+        Assert.False(Driver.Shows("Warp out"));
+        app.Scroll(-8);
+        app.Visit("Deimos");
+        app.WaitForControl("Warp out");
+
+        if (byButton) app.Tap("Warp out");
+        for (var step = 0; step < 2 && !byButton; step++) SceneGlobals.Back();
+        AssertIsBack(app, before);
+    }
+
+    [Fact]
+    public void A_visit_during_the_arrival_ends_the_warp()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        var streaks = Voyages.Navigation.Object.Scene!.Descendants().Single(node => node.Name == "Warp field");
+        Scene3.Open("Tau Ceti");
+        app.WaitUntil(() => Title == "Tau Ceti");
+        Assert.True(streaks.Active);
+
+        Voyages.Navigation.PickExtra(CommonGlobals.FloatingTargets[0]);
+        Voyages.Navigation.VisitSystemObj();
+        app.WaitForControl("Leave orbit");
+        Assert.False(streaks.Active || Scene3Globals.Instance.Starfield.Active);
+    }
+
+    [Fact]
+    public void A_visit_without_a_target_or_a_record_changes_nothing()
+    {
+        using var app = new Driver();
+        app.GoTo("W Ursae Majoris");
+        app.Slide("Time", 0);
+        var before = Snapshot();
+        Voyages.Navigation.VisitSystemObj();
+        Voyages.Navigation.PickExtra(Scenes.Active.Add(new SceneObject("Nothing")).Add(new FloatingTarget { Enabled = false }));
+        Voyages.Navigation.VisitSystemObj();
+        Assert.Equal(0, Voyages.Navigation.warpIndex);
+        AssertIsBack(app, before);
+    }
+
+    [Fact]
+    public void A_visited_planet_stands_still_while_it_is_dragged()
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem, "Earth");
+        var pose = Visual!.Get<PitchYaw>();
+        var (free, held) = (TurnDuring(() => app.Wait(1)), TurnDuring(() => app.Drag(new(100, 300), new(900, 300))));
+        Assert.True(held < free / 2, $"{held} against {free} degrees a second");
+
+        double TurnDuring(Action action)
+        {
+            var (yaw, time) = (pose.Yaw, Clock.Time);
+            action();
+            return Math.Abs(pose.Yaw - yaw) / (Clock.Time - time);
+        }
+    }
+
+    [Fact]
+    public void Far_from_a_planet_it_stays_in_sight_when_terrain_is_switched_off()
+    {
+        using var app = new Driver();
+        app.TakeOff("Kepler-22", "Kepler-22 b");
+        app.Hold(Key.S, 15);
+        Assert.True(Visual!.IsActiveInScene && !LargeVisual!.IsActiveInScene);
+
+        OrvaneGlobals.useTerrainPlanets = false;
+        Signals.Send(Preferences.Changed, SaveKeys.TerrainPlanets);
+        app.Wait(0.5);
+        Assert.True(Visual.IsActiveInScene);
+    }
+
     [Fact]
     public void Proxima_is_centred_its_planet_visited_and_the_whole_system_restored()
     {
@@ -64,6 +146,7 @@ public sealed class NavigationJourneys
         app.WaitForControl("Whole system");
         Assert.True(System.Numerics.Vector2.Distance(Driver.PlaceOf("Proxima Centauri"), Driver.Middle) < 1);
         Assert.DoesNotContain("Alpha Centauri A", Driver.Texts);
+        app.WaitForControl("Leave system");
 
         // Where it stands on its orbit is left to chance, and the orbit reaches out of the window.
         app.Scroll(-4);
@@ -135,7 +218,8 @@ public sealed class NavigationJourneys
     /// <summary>What is in sight and can be picked, and where on the screen.</summary>
     static string[] Snapshot() =>
     [
-        $"{Title}, field {Camera.Main!.FieldOfView}, {OrbitTrails.Count(trail => trail.IsActiveInScene)} lines, {RocketVisuals.Count} models",
+        $"{Title}, field {Camera.Main!.FieldOfView}",
+        $"{OrbitTrails.Count(trail => trail.IsActiveInScene)} lines, {RocketVisuals.Count} models",
         .. FloatingTarget.All.Select(target => $"{target.WarpName} at {Driver.PlaceOf(target.Object.Name):0}".Replace("-0", "0")).Order(),
         .. StellarObjectFloatingScalers.Select(scaler => $"{scaler.Multiplier:0.00}"),
     ];

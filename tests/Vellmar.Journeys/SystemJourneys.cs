@@ -107,7 +107,8 @@ public sealed class SystemJourneys
         using var app = new Driver();
         app.GoTo("Vega");
         SystemComponent Star(string name) => new() { NAME = name, TYPE = "Star", BASE1 = "G" };
-        var pair = new SystemComponent { NAME = "Pair", TYPE = SystemComponent.MassCenter, SMAXIS_AU = 8, CHILDREN = [Star("Twin"), Star("Twin")] };
+        List<SystemComponent> twins = [Star("Twin"), Star("Twin")];
+        var pair = new SystemComponent { NAME = "Pair", TYPE = SystemComponent.MassCenter, SMAXIS_AU = 8, CHILDREN = twins };
         Build(new() { NAME = "Made up", SYSTEMTYPE = "Ternary system", SMAXIS_AU = 20, COMPONENT = [Star("SMC X-1"), pair] });
         app.WaitForControl("Leave system");
 
@@ -124,12 +125,15 @@ public sealed class SystemJourneys
         SaveStore.Close();
         OrvaneGlobals.WarpOption = false;
         var still = new SystemComponent { NAME = "b", TYPE = "Planet", PERIOD_DAYS = 0 };
+        var star = new SystemComponent { TYPE = "Star" };
+        var sun = new SystemComponent { NAME = "Sun", TYPE = "Star", CHILDREN = [still, still, star] };
         ObjectInfo[] broken =
         [
             new() { NAME = "Empty", SYSTEMTYPE = Kinds.SingleStar },
             new() { NAME = "Empty pair", SYSTEMTYPE = "Binary system", PAIRTYPE = "Contact binary" },
-            new() { NAME = "Half a pair", SYSTEMTYPE = "Binary system", PAIRTYPE = "Semi-detached disk", COMPONENT = [new() { TYPE = "Star" }] },
-            new() { NAME = "Twins", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [new() { NAME = "Sun", TYPE = "Star", CHILDREN = [still, still] }] },
+            new() { NAME = "Half a pair", SYSTEMTYPE = "Binary system", PAIRTYPE = "Semi-detached disk", COMPONENT = [star] },
+            new() { NAME = "Half a binary", SYSTEMTYPE = "Binary system", COMPONENT = [star] },
+            new() { NAME = "Twins", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [sun] },
         ];
 
         foreach (var system in broken.Concat(GenerateLocalFiles.GenerateComponents("Components")))
@@ -141,5 +145,6 @@ public sealed class SystemJourneys
         }
     }
 
-    static void Build(ObjectInfo system) => Scenes.FindAll<FloatingSpawnerSystem>().Single().CreateSystem(CommonGlobals.currentObjectInfo = system);
+    static void Build(ObjectInfo system) =>
+        Scenes.FindAll<FloatingSpawnerSystem>().Single().CreateSystem(CommonGlobals.currentObjectInfo = system);
 }

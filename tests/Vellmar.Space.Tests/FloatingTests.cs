@@ -18,7 +18,8 @@ public sealed class FloatingTests : IDisposable
     {
         var (sun, planet, moon) = (new SceneObject(), new SceneObject { LocalScale = Vec3.All(1e9) }, new SceneObject());
         moon.Add(new FloatingOrbit { ParentPoint = planet, Radius = 10 });
-        planet.Add(new FloatingOrbit { ParentPoint = sun, Radius = 1000, Offset = new(600, 0, 0), Flattening = 0.2, DegreesPerSecond = 360 });
+        planet.Add(new FloatingOrbit { ParentPoint = sun, Radius = 1000, Offset = new(600, 0, 0), Flattening = 0.2 })
+            .DegreesPerSecond = 360;
         Scenes.Active.Add(new SceneObject { moon, planet, sun });
         World.Step(0.25f);
         Assert.True(Vec3.Distance(moon.Position, new(1600, 0, 10)) < 1e-6);
@@ -66,6 +67,7 @@ public sealed class FloatingTests : IDisposable
         Assert.Equal((later, true), Picker.Nearest(camera, new(658, 360)));
         Assert.Equal((later, false), Picker.Nearest(camera, new(659, 360)));
 
-        static FloatingTarget Add(double z) => Scenes.Active.Add(new SceneObject { LocalPosition = new(0, 0, z) }).Add(new FloatingTarget());
+        static FloatingTarget Add(double z) =>
+            Scenes.Active.Add(new SceneObject { LocalPosition = new(0, 0, z) }).Add(new FloatingTarget());
     }
 }

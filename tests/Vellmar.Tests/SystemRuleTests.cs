@@ -10,7 +10,8 @@ public sealed class SystemRuleTests
     [InlineData(70, 146)]
     [InlineData(90, 90000)]
     [InlineData(100, 1000000)]
-    public void The_time_slider_speeds_up_in_stages(double slider, double factor) => Assert.Equal(factor, Scene3Globals.SpeedFactor(slider), 1e-9);
+    public void The_time_slider_speeds_up_in_stages(double slider, double factor) =>
+        Assert.Equal(factor, Scene3Globals.SpeedFactor(slider), 1e-9);
 
     [Theory]
     [InlineData(15, 2)]
@@ -27,7 +28,8 @@ public sealed class SystemRuleTests
     [InlineData("Debris disk", 4, 1)]
     public void The_first_view_fits_the_inner_planets(string outerType, float outerAU, double distanceAU)
     {
-        List<SystemComponent> bodies = [new() { TYPE = "Planet", SMAXIS_AU = 0.5f }, new() { TYPE = outerType, SMAXIS_AU = outerAU }, new()];
+        List<SystemComponent> bodies =
+            [new() { TYPE = "Planet", SMAXIS_AU = 0.5f }, new() { TYPE = outerType, SMAXIS_AU = outerAU }, new()];
         Assert.Equal(distanceAU, Scene3Globals.GetDefaultZoomSMAxis(bodies) / Scene3Globals.AU_TO_Meters, 1e-6);
     }
 
@@ -36,5 +38,6 @@ public sealed class SystemRuleTests
     [InlineData("L 789-6", false)]
     [InlineData("BD+20 2465", true)]
     [InlineData("2MASS J0523-1403", false)]
-    public void Catalogue_numbers_get_no_label_in_the_sector(string name, bool labelled) => Assert.Equal(labelled, FloatingSpawnerSector.HasLabel(name));
+    public void Catalogue_numbers_get_no_label_in_the_sector(string name, bool labelled) =>
+        Assert.Equal(labelled, FloatingSpawnerSector.HasLabel(name));
 }

@@ -35,13 +35,6 @@ public sealed class Camera : Component
         return new(Screen.Width / 2.0 + Shift.X + seen.X * scale, Screen.Height / 2.0 + Shift.Y - seen.Y * scale, seen.Z);
     }
 
-    /// <summary>The direction in which a screen point lies.</summary>
-    public Vec3 ScreenToDirection(Vector2 point)
-    {
-        var offset = point - Screen.Size / 2 - Shift;
-        return Object.Rotation * new Vec3(offset.X, -offset.Y, FocalLength).Normalised;
-    }
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -73,24 +73,15 @@ public sealed unsafe class Mesh<TVertex>(TVertex[] vertices, int[]? indices = nu
     ];
 
     uint array, vertexBuffer, indexBuffer;
-    bool hasChanged;
 
+    /// <summary>They may be reshaped until the first draw.</summary>
     public TVertex[] Vertices => vertices;
-
-    /// <summary>Call after writing to <see cref="Vertices"/>.</summary>
-    public void MarkChanged() => hasChanged = true;
 
     internal override void Submit()
     {
         if (vertices.Length == 0) return;
         if (Use()) Create();
         Gl.BindVertexArray(array);
-        if (hasChanged)
-        {
-            Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
-            Gl.BufferData<TVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.DynamicDraw);
-            hasChanged = false;
-        }
         var primitive = topology switch
         {
             Topology.Points => GLEnum.Points,
@@ -110,11 +101,12 @@ public sealed unsafe class Mesh<TVertex>(TVertex[] vertices, int[]? indices = nu
 
     void Create()
     {
-        (array, vertexBuffer, indexBuffer, hasChanged) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer(), true);
+        (array, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         if (indices is not null) Gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
         Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
+        Gl.BufferData<TVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
         for (int attribute = 0, offset = 0; attribute < AttributeSizes.Length; offset += AttributeSizes[attribute++] * sizeof(float))
         {
             Gl.EnableVertexAttribArray((uint)attribute);

@@ -3,19 +3,21 @@ using System.Diagnostics;
 namespace Vellmar.Engine;
 
 /// <summary>Compiles shaders and makes textures ahead of their first use, a little in every frame.</summary>
-static class Preparation
+public static class Preparation
 {
     static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(12);
     static readonly List<object> Waiting = [];
 
     static Preparation() => World.Cleared += Waiting.Clear;
 
-    public static void Add(object work)
+    public static bool IsBusy => Waiting.Count > 0;
+
+    internal static void Add(object work)
     {
         if (Graphics.IsAvailable && !Waiting.Contains(work)) Waiting.Add(work);
     }
 
-    public static void Run()
+    internal static void Run()
     {
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < Waiting.Count && Stopwatch.GetElapsedTime(start) < TimePerFrame;)

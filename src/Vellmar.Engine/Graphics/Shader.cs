@@ -28,8 +28,6 @@ public sealed unsafe class Shader
         lock (Known) return Known.TryGetValue(key, out var shader) ? shader : Known[key] = new(name, defines);
     }
 
-    internal bool IsCompiled => program != 0;
-
     internal static void ForgetAll()
     {
         foreach (var shader in Known.Values) shader.program = 0;

@@ -5,7 +5,9 @@ namespace Vellmar.Engine;
 /// <summary>What the user does to the 3D view in this frame, once the overlay has taken its share.</summary>
 public static class Input
 {
-    const float PinchPerNotch = 0.18f;
+    /// <summary>The logarithm of the pinch that one notch of the wheel makes.</summary>
+    public const float PinchPerNotch = 0.18f;
+
     const float WheelDamping = 14;
     const float TwistDegreesPerPoint = 0.3f;
 

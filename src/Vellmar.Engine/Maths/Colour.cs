@@ -15,7 +15,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Grey(float level) => new(level, level, level);
 
     /// <summary>Reads a colour written in the code, where a bad one is a bug.</summary>
-    public static Colour Html(string text) => TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is no colour.");
+    public static Colour Html(string text) =>
+        TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is no colour.");
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA". Anything else fails and gives white.</summary>
     public static bool TryParse(string? text, out Colour colour)

@@ -10,7 +10,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static bool TryParse(string text, out WindowSize size)
     {
-        size = text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) ? new(width, height) : default;
+        size = text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            ? new(width, height)
+            : default;
         return size is { Width: >= SmallestSide and <= LargestSide, Height: >= SmallestSide and <= LargestSide };
     }
 

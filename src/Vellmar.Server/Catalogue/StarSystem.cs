@@ -15,8 +15,6 @@ readonly record struct Place(float X, float Y, float Z, float Distance);
 /// <summary>How many a system holds of each kind of object, or of each spectral class.</summary>
 sealed class Tally((string Code, int Count)[] entries)
 {
-    public IEnumerable<(string Code, int Count)> Entries => entries;
-
     public int this[string code]
     {
         get

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vellmar.Space;
 
-/// <summary>A ring of rocks in the x-z plane around its object, in a haze of finer grains. It is measured in metres, whatever the scale.</summary>
+/// <summary>A ring of rocks and finer grains in the x-z plane around its object, measured in metres whatever the scale.</summary>
 public sealed class AsteroidBelt : Renderer
 {
     const int Grains = 2600;

@@ -81,10 +81,14 @@ public sealed class CameraLook : Component
     /// <summary>Degrees per pixel of a drag to the right.</summary>
     public float YawSensitivity { get; set; } = 0.4f;
 
+    /// <summary>Raised in every frame of a drag.</summary>
+    public event Action? Dragged;
+
     protected override void OnDisable() => unspent = default;
 
     protected override void Update()
     {
+        if (Input.Drag != Vector2.Zero) Dragged?.Invoke();
         var drag = Input.Drag * ReferenceSide / Screen.ShorterSide;
         unspent += new Vector3(-drag.Y * PitchSensitivity, drag.X * YawSensitivity, -Input.Twist);
         if (unspent.LengthSquared() < 1e-6f) return;

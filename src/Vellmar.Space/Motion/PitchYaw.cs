@@ -9,10 +9,13 @@ public sealed class PitchYaw : Component
     protected override void LateUpdate() => Object.LocalRotation = Rotation.Euler(Pitch, 0, 0) * Rotation.Euler(0, Yaw, 0);
 }
 
-/// <summary>Spins its object about its own y axis: through its <see cref="PitchYaw"/> if it has one, else directly.</summary>
+/// <summary>
+/// Spins its object about its own y axis: through its <see cref="PitchYaw"/> if it has one, else directly. When another
+/// hand changes the yaw, it starts afresh from rest.
+/// </summary>
 public sealed class PitchYawAutoRotate : Component
 {
-    double age, share;
+    double age, share, lastYaw;
 
     /// <summary>Seconds before it begins to turn.</summary>
     public double Delay { get; set; }
@@ -25,11 +28,13 @@ public sealed class PitchYawAutoRotate : Component
 
     protected override void Update()
     {
+        var pose = Object.TryGet<PitchYaw>();
+        if (pose is not null && pose.Yaw != lastYaw) (age, share, lastYaw) = (0, 0, pose.Yaw);
         age += Clock.Delta;
         if (age < Delay) return;
         share += (1 - share) * Maths.Damp((float)Acceleration, Clock.Delta);
         var turn = Speed * share * Clock.Delta;
-        if (Object.TryGet<PitchYaw>() is { } pose) pose.Yaw = (pose.Yaw + turn) % 360;
+        if (pose is not null) lastYaw = pose.Yaw = (pose.Yaw + turn) % 360;
         else Object.Rotate(0, turn, 0);
     }
 }

@@ -33,6 +33,8 @@ public sealed class SpriteRenderer : Renderer
 
     public override double Bounds => Sprite.Reach;
 
+    public override void Prepare() => Sprite.Material.Prepare();
+
     protected override void Draw(View view)
     {
         if (view.PixelRadius(Object, Sprite.Reach) < 1) return;

@@ -77,6 +77,14 @@ public sealed class StarfieldNebula : Renderer
 
     public override int Queue => RenderQueue.Transparent + (Shape.IsStream ? 3 : 2);
 
+    (Mesh Mesh, Material Body, Material Puffs) Layers => Shape.IsStream ? (Strip, StreamBody, StreamPuffs) : (Sheet, DiskBody, DiskPuffs);
+
+    public override void Prepare()
+    {
+        Layers.Body.Prepare();
+        Layers.Puffs.Prepare();
+    }
+
     protected override void Update()
     {
         if (Pulses) flow = (flow + PulseSpeed / OneRunASecond * Clock.Delta) % 1000;
@@ -86,7 +94,7 @@ public sealed class StarfieldNebula : Renderer
     {
         var edgeOn = 1 - Math.Abs(Vec3.Dot((view.Eye - Object.Position).Normalised, Object.Up));
         var dimming = Maths.Lerp(1, HorizontalBrightness, Math.Pow(Math.Max(edgeOn, 0), HorizontalPower));
-        var (mesh, body, puffs) = Shape.IsStream ? (Strip, StreamBody, StreamPuffs) : (Sheet, DiskBody, DiskPuffs);
+        var (mesh, body, puffs) = Layers;
         DrawLayer(view, mesh, body, Shape.Glow.Body);
         DrawLayer(view, Puffs.Of(StarCount), puffs, Shape.Glow.Puffs * dimming / StarCount);
     }

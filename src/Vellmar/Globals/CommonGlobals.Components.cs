@@ -10,7 +10,7 @@ public sealed partial class CommonGlobals
         string? name, List<SystemComponent>? scList, SystemComponent? parent = null)
     {
         if (scList is null) return default;
-        if (scList.Find(member => member.NAME == name && member.TYPE != SystemComponent.MassCenter) is { } match) return (parent, match);
+        if (scList.Find(member => member.NAME == name && !member.IsMassCenter) is { } match) return (parent, match);
         foreach (var member in scList)
         {
             if (FindComponent(name, member.CHILDREN, member) is { Component: not null } child) return child;
@@ -20,6 +20,12 @@ public sealed partial class CommonGlobals
     }
 
     public static bool CheckObjectTypeList(string name) => ObjectTypes.ContainsKey(name);
+
+    /// <summary>Notes the icon keyword of an object on show. A name that comes twice keeps its first.</summary>
+    public static void Tag(string name, string keyword)
+    {
+        if (!CheckObjectTypeList(name)) ObjectTypes[name] = keyword;
+    }
 
     /// <summary>Destroys the objects at once and empties the list.</summary>
     public static void DestroyObjectsInList<T>(List<T> list) where T : SceneObject

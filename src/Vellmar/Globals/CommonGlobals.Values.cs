@@ -41,7 +41,8 @@ public sealed partial class CommonGlobals
     public static (float First, float Second) GetMasses(List<SystemComponent> sc)
     {
         const float Unknown = SystemComponent.UnknownSize;
-        return sc[0].MASS_SOL == Unknown && sc[1].MASS_SOL == Unknown ? (1, 1) : (MassOf(sc[0], sc[1]), MassOf(sc[1], sc[0]));
+        if (sc is not [var one, var other, ..] || (one.MASS_SOL == Unknown && other.MASS_SOL == Unknown)) return (1, 1);
+        return (MassOf(one, other), MassOf(other, one));
 
         static float MassOf(SystemComponent member, SystemComponent partner)
         {

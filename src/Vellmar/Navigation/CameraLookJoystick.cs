@@ -43,7 +43,7 @@ public sealed class CameraLookJoystick : Component
         var pitch = CommonGlobals.sensitivity * lookJoystick.Vertical * CommonGlobals.invertedAxis;
         var yaw = CommonGlobals.sensitivity * lookJoystick.Horizontal;
         var roll = Input.Axis(Key.E, Key.Q) * RollPerSecond * Clock.Delta + Input.Twist * RollPerTwist;
-        if (roll != 0) ShowTwistRollTip.Active = false;
+        if (roll > 0) ShowTwistRollTip.Active = false;
 
         var steps = Clock.Delta * StepsPerSecond;
         remainingDelta *= Rotation.Euler(pitch * steps, yaw * steps, roll);
@@ -65,7 +65,8 @@ public sealed class CameraLookJoystick : Component
             var tilt = turn * factors;
 
             // It banks into a turn as well.
-            var wanted = new Vec3(Math.Clamp(tilt.X, -limit, limit), Math.Clamp(tilt.Y, -limit, limit), Math.Clamp(3 * tilt.Z - 2 * tilt.Y, -limit, limit));
+            var bank = 3 * tilt.Z - 2 * tilt.Y;
+            var wanted = new Vec3(Math.Clamp(tilt.X, -limit, limit), Math.Clamp(tilt.Y, -limit, limit), Math.Clamp(bank, -limit, limit));
             ship.LocalRotation = Rotation.Slerp(ship.LocalRotation, Rotation.Euler(wanted * Lean), Maths.Damp(Damping / 2, Clock.Delta));
         }
     }

@@ -1,10 +1,13 @@
 namespace Vellmar;
 
-/// <summary>Drives the ship with the move stick, the faster the farther it is from the nearest body, with flames and engine sound.</summary>
+/// <summary>Drives the ship with the move stick, with flames and engine sound. The farther from any body, the faster.</summary>
 public sealed class CameraMoveJoystick : Component
 {
     const float Damping = 10;
     const double NearestRange = 0.5, FarthestRange = 500;
+
+    /// <summary>The share by which one notch of the wheel shortens <see cref="SpeedRange"/>.</summary>
+    const double SpeedWheel = 0.1;
 
     public required Joystick moveJoystick;
     public required AudioSource defaultShipThruster, alienShipThruster;
@@ -41,30 +44,38 @@ public sealed class CameraMoveJoystick : Component
 
     protected override void Update()
     {
-        var thrust = new Vec3(moveJoystick.Horizontal, 0, moveJoystick.Vertical);
+        var thrust = GetDelta();
         ShowThrust(thrust != Vec3.Zero);
-        remainingDelta += Object.Rotation * thrust * (GetSpeedMultiplier() * Clock.Delta / Clock.FixedDelta);
+        AddToDelta(thrust * (Clock.Delta / Clock.FixedDelta));
+        DampenDelta();
 
+        var notches = Math.Log(Input.Pinch) / Input.PinchPerNotch;
+        SpeedRange = Math.Clamp(SpeedRange * Math.Pow(1 - SpeedWheel, notches), NearestRange, FarthestRange);
+    }
+
+    Vec3 GetDelta() => new(moveJoystick.Horizontal, 0, moveJoystick.Vertical);
+
+    void AddToDelta(Vec3 delta) => remainingDelta += Object.Rotation * delta * GetSpeedMultiplier();
+
+    void DampenDelta()
+    {
         var applied = remainingDelta * Maths.Damp(Damping, Clock.Delta);
         target.Velocity += applied;
         remainingDelta -= applied;
-        SpeedRange = Math.Clamp(SpeedRange / Math.Pow(Input.Pinch, 0.6), NearestRange, FarthestRange);
     }
 
     void ShowThrust(bool isOn)
     {
         for (var i = 0; i < Thrusters.Count; i++) Thrusters[i].Active = isOn;
-        if (isOn)
-        {
-            if (Engine.IsPlaying && soundFade is not { IsRunning: true }) return;
-            soundFade?.Stop();
-            Engine.Volume = SaveStore.Load(SaveKeys.UIVolume, 1f);
-            if (!Engine.IsPlaying) Engine.Play();
-        }
-        else if (Engine.IsPlaying && soundFade is not { IsRunning: true })
-        {
-            soundFade = StartRoutine(FadeOutCore(Engine));
-        }
+        if (soundFade is { IsRunning: true } || isOn == Engine.IsPlaying) return;
+        if (isOn) StartEngine();
+        else soundFade = StartRoutine(FadeOutCore(Engine));
+    }
+
+    void StartEngine()
+    {
+        Engine.Volume = SaveStore.Load(SaveKeys.UIVolume, 1f);
+        Engine.Play();
     }
 
     static IEnumerator<Wait> FadeOutCore(AudioSource source)

@@ -31,5 +31,6 @@ public sealed class CustomMaintainDistance : Component
         mainCamera.LocalPosition = new(0, 0, distance);
     }
 
-    void SetSensitivity(float degreesPerPixel) => (lookScript.PitchSensitivity, lookScript.YawSensitivity) = (-degreesPerPixel, degreesPerPixel);
+    void SetSensitivity(float degreesPerPixel) =>
+        (lookScript.PitchSensitivity, lookScript.YawSensitivity) = (-degreesPerPixel, degreesPerPixel);
 }

@@ -46,7 +46,8 @@ public sealed class FlightMode : Component
 
     protected override void Start()
     {
-        SetShip(Math.Max(Array.FindIndex(Ships, entry => entry.Saved == SaveStore.Load<string>(SaveKeys.ChosenShip)), 0));
+        var chosen = SaveStore.Load<string>(SaveKeys.ChosenShip);
+        Signals.Send("Ship", Ships.FirstOrDefault(entry => entry.Saved == chosen, Ships[0]).Signal);
         Signals.Send("Ship", "UpgradeShipSpeed");
     }
 
@@ -58,7 +59,8 @@ public sealed class FlightMode : Component
     void Switch(bool flying)
     {
         if (flying == IsFlying) return;
-        Screen.RequestedOrientation = flying ? Orientation.Landscape : Orientation.Auto;
+        if (flying) Screen.RequestedOrientation = Orientation.Landscape;
+        else CommonGlobals.InitLandscapeSupport();
         SpaceShip.Active = Controls.Active = flying;
         Switched?.Invoke(flying);
     }

@@ -5,7 +5,7 @@ public sealed partial class Scene3Globals
 {
     static Routine? zoom;
 
-    /// <summary>A distance in metres from which the planets among these components, or else the others, are seen well; 0 without any.</summary>
+    /// <summary>The metres from which the planets among these components, or else the others, are seen well; 0 without any.</summary>
     public static double GetDefaultZoomSMAxis(List<SystemComponent>? components)
     {
         var placed = (components ?? []).Where(component => SizeOfOrbit(component) != 0).ToList();
@@ -23,6 +23,21 @@ public sealed partial class Scene3Globals
     }
 
     public static void StopZoom() => zoom?.Stop();
+
+    /// <summary>Puts the streaks and the passing stars away.</summary>
+    public static void EndWarp()
+    {
+        Signals.Send("Scene", "EndWarp");
+        Instance.Starfield.Active = false;
+    }
+
+    /// <summary>For a user who does not wait for the zoom into a system, which would have ended the warp and flown on.</summary>
+    public static void CutArrivalShort()
+    {
+        StopZoom();
+        EndWarp();
+        SaveStore.Delete(SaveKeys.ObjectNameToGO);
+    }
 
     public static void WarpOutFromOrbit()
     {
@@ -59,10 +74,9 @@ public sealed partial class Scene3Globals
             Signals.Send("UI", "UpdateDistance");
         }));
 
-        Signals.Send("Scene", "EndWarp");
-        Starfield.Active = false;
+        EndWarp();
         if (SaveStore.Has(SaveKeys.ObjectNameToGO)) Signals.Send("Scene", "WarpToPlanet");
         yield return Wait.Seconds(1);
-        if (!CommonGlobals.duringTutorial && !warpingToPlanet && !subSystemEntered && RocketVisuals.Count == 0) ExitSystemButton.Active = Scene3.Active;
+        if (!CommonGlobals.duringTutorial && !warpingToPlanet) ExitSystemButton.Active = true;
     }
 }

@@ -16,9 +16,12 @@ public sealed partial class SectorWarpPin
     /// <summary>Goes back from a moon to its planet, or from a body to the system view.</summary>
     public void ExitOrbit()
     {
-        if (IsInTransition) return;
+        if (IsInTransition || warpIndex == 0) return;
+
+        // The camera may still be gliding back from a moon.
+        StopTransitions();
         if (warpIndex > 1) ReturnToPlanet();
-        else if (warpIndex == 1) Begin(ExitObjectOrbit());
+        else Begin(ExitObjectOrbit());
     }
 
     public void ExitOrbitAnytime()
@@ -41,8 +44,9 @@ public sealed partial class SectorWarpPin
         RocketVisuals.SetActive(true);
         (go, warpIndex, isWarpingAfterSolCenter) = (Globals.RocketShip.Child(1), 1, true);
         Globals.CameraFollow.Target = Globals.RocketShip;
-        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = foundComponent!.NAME;
-        FlightModeButton.Active = showLandingButton;
+        SetTitle(foundComponent!.NAME);
+        (FlightModeButton.Active, WarpOutButton.Active) = (showLandingButton, false);
+        stopRotationScript.rocketPitchYaw = go.TryGet<PitchYaw>();
         ResetTargetNoDelay();
         Begin(Globals.MoveCameraCloser(-2));
         Begin(SwingToBestView(foundComponent));
@@ -72,7 +76,8 @@ public sealed partial class SectorWarpPin
     {
         go?.Destroy();
         CommonGlobals.DestroyObjectsInList(RocketVisuals);
-        (go, showLandingButton, FlightModeButton.Active) = (null, false, false);
+        (go, stopRotationScript.rocketPitchYaw) = (null, null);
+        showLandingButton = FlightModeButton.Active = WarpOutButton.Active = false;
         CameraLookScript.Enabled = multiPinchScript.Enabled = false;
         Globals.CameraFollow.Target = Globals.RocketShip;
     }
@@ -90,7 +95,8 @@ public sealed partial class SectorWarpPin
     {
         var hidden = subSystemEntered ? foundChildren : [];
         FloatingOrbits.Concat(SubStellarOrbits).Where(orbit => !hidden.Contains(orbit.Object)).SetActive(true);
-        OrbitTrails.Where(trail => !subSystemEntered || trail != centred?.Body.OrbitLine.Object).Concat(SystemLights).SetActive(true);
+        OrbitTrails.Concat(SystemLights).SetActive(true);
+        if (subSystemEntered) centred!.CloneWarpTarget.OrbitLine.Object.Active = false;
         BeltScripts.SetActive(true);
         foreach (var light in Lights) light.Kind = LightKind.Directional;
         PCEB?.Get<PitchYawAutoRotate>().Enabled = true;

@@ -8,25 +8,41 @@ public sealed partial class SectorWarpPin
     /// <summary>A star shrinks to this share of its marker, for the multiplier then stands for its true size in the sky.</summary>
     const double SunScale = 0.25;
 
-    /// <summary>The view arrives this many degrees round from the sun, so that the relief casts shadows, and this far above the equator.</summary>
+    /// <summary>The multiplier that makes an interacting pair a sight in the sky of its planets, rather than the whole of it.</summary>
+    const double PairFromPlanet = 0.022;
+
+    /// <summary>The view arrives so many degrees round from the sun, where the relief casts shadows, and above the equator.</summary>
     const double PhaseAngle = 48, Elevation = 14;
 
-    static IEnumerator<Wait> ScaleStellarObjects(Body star, double multiplier, double scale)
+    /// <summary>A glare is light scattered in air, so a terrain planet without any has none.</summary>
+    bool IsAirless => go == LargeVisual && !go!.Child(TerrainChild.Atmosphere).Active;
+
+    static IEnumerator<Wait> ScaleStellarObjects(FloatingScaler star, double multiplier, double scale)
     {
-        var (fromMultiplier, fromScale) = (star.Scaler.Multiplier, star.Visual.LocalScale);
+        var billboard = star.Object is Body { Flare: not null } body ? body.Visual : null;
+        var (fromMultiplier, fromScale) = (star.Multiplier, billboard?.LocalScale ?? Vec3.One);
         return Tween.Eased(1, t =>
         {
-            star.Scaler.Multiplier = Maths.Lerp(fromMultiplier, multiplier, t);
-            if (star.Flare is not null) star.Visual.LocalScale = Vec3.Lerp(fromScale, Vec3.All(scale), t);
+            star.Multiplier = Maths.Lerp(fromMultiplier, multiplier, t);
+            billboard?.LocalScale = Vec3.Lerp(fromScale, Vec3.All(scale), t);
         });
     }
 
-    void AdjustSun(SystemComponent? record, double ratio)
+    static void Randomise(Flare flare)
     {
-        if (ratio > NarrowSunsetRatio) Create3DSystemComponent.NarrowSunset(go!);
-        if (StellarObjectFloatingScalers.Find(scaler => scaler.Object.Name == record?.NAME)?.Object is not Body star) return;
-        rescaled = (star, star.Scaler.Multiplier);
-        Begin(ScaleStellarObjects(star, ratio, SunScale));
+        flare.Radius = RandomSource.Range(10f, 15);
+        flare.WavePower = RandomSource.Range(3f, 10);
+        flare.WaveStrength = RandomSource.Range(2f, 15);
+        flare.WavePhase = RandomSource.Range(0f, 50);
+        flare.WavePoints = 2 * RandomSource.Range(1, 4);
+    }
+
+    void AdjustSun(SystemComponent? record, double calculatedMultiplier)
+    {
+        var star = PairScaler ?? StellarObjectFloatingScalers.Find(scaler => scaler.Object.Name == record?.NAME);
+        if (star is null) return;
+        rescaled = (star, star.Multiplier);
+        Begin(ScaleStellarObjects(star, star == PairScaler ? PairFromPlanet : calculatedMultiplier, SunScale));
     }
 
     void ShowFlares()
@@ -35,13 +51,12 @@ public sealed partial class SectorWarpPin
         foreach (var light in Lights)
         {
             var star = (Body)light.Object.Parent!;
-            var flare = star.Flare!;
-            flare.Object.Active = true;
-            (flare.Radius, flare.WavePower, flare.WaveStrength) = (RandomSource.Range(10f, 15), RandomSource.Range(3f, 10), RandomSource.Range(2f, 15));
-            (flare.WavePhase, flare.WavePoints) = (RandomSource.Range(0f, 50), 2 * RandomSource.Range(1, 4));
+            star.Flare!.Object.Active = !IsAirless;
+            Randomise(star.Flare);
 
             // The other stars of a multiple system light the body only if they are close.
-            if (light != nearest && !go!.Name.StartsWith(star.Name)) (light.Kind, light.Range) = (LightKind.Point, 100 * star.Visual.Scale.X);
+            if (light == nearest || go!.Name.StartsWith(star.Name)) continue;
+            (light.Kind, light.Range) = (LightKind.Point, 100 * star.Visual.Scale.X);
         }
     }
 
@@ -58,7 +73,8 @@ public sealed partial class SectorWarpPin
         var (look, camera, up) = (LookScript.Object, Globals.mainCamera, Globals.RocketShip.Up);
         var sunward = record.IsSubStellar || record.IsMoon ? Light.At(Vec3.Zero, Object.Scene).Key.Direction : Vec3.Zero;
         var ahead = sunward == Vec3.Zero ? look.Forward : -sunward;
-        var pose = Rotation.Looking(ahead - up * Vec3.Dot(ahead, up), up) * Rotation.Euler(Elevation, sunward == Vec3.Zero ? 0 : PhaseAngle, 0);
+        var level = Rotation.Looking(ahead - up * Vec3.Dot(ahead, up), up);
+        var pose = level * Rotation.Euler(Elevation, sunward == Vec3.Zero ? 0 : PhaseAngle, 0);
         var (fromPose, fromField, field) = (look.Rotation, camera.FieldOfView, FieldOfViewFor(record));
         return Tween.Eased(1.7, t =>
         {
@@ -72,8 +88,7 @@ public sealed partial class SectorWarpPin
         { IsBelt: true } or { RINGSIZE: not 0 } => RestingFieldOfView,
         { IsMoon: true } => (float)Math.Clamp(3 * Math.Asin(Math.Min(go!.Scale.Largest / 0.7, 1)) / Maths.Radians, 6, RestingFieldOfView),
         { NAME: "Saturn" } => Screen.IsLandscape ? 57 : 80,
-        { IsRemnant: true } => 52,
-        { TAIL: true } => 52,
+        { IsRemnant: true } or { TAIL: true } => 52,
         { IsPlanet: true } => go == LargeVisual ? 46 : 36,
         _ => 44,
     };

@@ -5,9 +5,6 @@ namespace Vellmar;
 // Flying to a body and showing it close up.
 public sealed partial class SectorWarpPin
 {
-    /// <summary>The visited object, which decides on the special backdrop.</summary>
-    SystemComponent? backdropOwner;
-
     const double MainMoonScale = 0.2;
 
     /// <summary>A star further than this from the rest of its system is too far for their light to count.</summary>
@@ -20,6 +17,7 @@ public sealed partial class SectorWarpPin
     public required Component[] Gestures;
     public required CameraLook CameraLookScript;
     public required MultiPinch multiPinchScript;
+    public required StopRotation stopRotationScript;
     public required Create3DSystemComponent Create3DComponentScript;
 
     /// <summary>The special backdrop of remnants.</summary>
@@ -29,12 +27,15 @@ public sealed partial class SectorWarpPin
     Body? SavedTarget;
     SystemComponent? foundComponent;
 
+    /// <summary>The visited object once the visit has arrived, which decides on the special backdrop.</summary>
+    SystemComponent? backdropOwner;
+
     /// <summary>The close-up on show.</summary>
     SceneObject? go;
     Vec3 SavedMoonScale;
 
     /// <summary>The star that has been resized to look right from the visited body, with its own multiplier.</summary>
-    (Body Star, double Multiplier)? rescaled;
+    (FloatingScaler Star, double Multiplier)? rescaled;
 
     /// <summary>Visits the picked body. Without a target, a record or a model of it, nothing happens.</summary>
     public void VisitSystemObj()
@@ -58,25 +59,16 @@ public sealed partial class SectorWarpPin
         if (warpIndex > 1) RestoreMoon();
         (go, warpIndex) = (closeUp, fromPlanet ? 2 : 1);
         if (!fromPlanet) (SavedTarget, foundComponent) = (target.Object as Body, record);
-        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = record.NAME;
+        SetTitle(record.NAME);
         FakeShield.Active = true;
         ((SceneObject[])[BG, Slider, group.Object, ExitSubSystemButton, ExitSystemButton, FlightModeButton]).SetActive(false);
-        Begin(fromPlanet ? VisitMoonOfPlanet(record) : VisitSystemObject(target, record, parent));
+        Begin(fromPlanet ? VisitMoonOfPlanet(record) : VisitSystemObject(target, record));
     }
 
     public void TutorialCheckLanding() =>
         FlightModeButton.Active |= showLandingButton && CommonGlobals.duringTutorial && ExitOrbitButton.Active && warpIndex == 1;
 
     static FloatingTarget? TargetNamed(string name) => CommonGlobals.FloatingTargets.FindLast(target => target.Object.Name == name);
-
-    /// <summary>How large a body's star looks from it: the star's solar radii per AU of distance.</summary>
-    static (SystemComponent? Star, double Ratio) SunOf(SystemComponent record, SystemComponent? parent)
-    {
-        if (record.IsMoon && parent is not null) return SunOf(parent, CommonGlobals.FindComponent(parent.NAME, objInfo!.COMPONENT).Parent);
-        if (!record.IsSubStellar || parent is null) return (null, 1);
-        var distance = record.SMAXIS_AU != 0 ? record.SMAXIS_AU : record.CALC_SMAXIS_AU;
-        return (parent, distance != 0 ? parent.RADIUS_SOL / distance : 1);
-    }
 
     SceneObject? CloseUpOf(SystemComponent record, SystemComponent? parent, FloatingTarget target)
     {
@@ -99,19 +91,20 @@ public sealed partial class SectorWarpPin
         AUDistance.Active = value;
     }
 
-    IEnumerator<Wait> VisitSystemObject(FloatingTarget target, SystemComponent record, SystemComponent? parent)
+    IEnumerator<Wait> VisitSystemObject(FloatingTarget target, SystemComponent record)
     {
-        StopZoom();
+        CutArrivalShort();
         HideSystemView(but: target.Object);
-        (LookScript.target, LookScript.CenterIt, LookScript.rotationSpeed) = (target.Object, true, 5);
         var approach = record.IsMoon ? 1 : 2;
-        warp.WarpTo(target, approach);
+        ClickWarp(target, approach, rotationSpeed: 5);
         yield return Wait.Seconds(approach);
         yield return Wait.Until(() => !warp.IsWarping);
 
-        var (star, ratio) = SunOf(record, parent);
+        var (star, size) = SunOf(record);
+        var calculatedMultiplier = size ?? 1;
         SwapInCloseUp(record);
-        AdjustSun(star, ratio);
+        if (calculatedMultiplier > NarrowSunsetRatio && !record.IsMoon) Create3DSystemComponent.NarrowSunset(go!);
+        AdjustSun(star, calculatedMultiplier);
         StartRoutine(CommonGlobals.CheckTipExists(record.NAME));
         if (record.IsMoon) ApproachMoon(record);
         else Begin(OrvaneGlobals.MoveObjectCloser(go!, LookScript.Object));
@@ -120,7 +113,7 @@ public sealed partial class SectorWarpPin
 
         go!.SiblingIndex = 1;
         RocketVisuals.SetActive(true);
-        if (ratio < FlareRatio) ShowFlares();
+        if (calculatedMultiplier < FlareRatio) ShowFlares();
         DimDistantStars();
         yield return Wait.Seconds(0.75);
 
@@ -148,7 +141,8 @@ public sealed partial class SectorWarpPin
         CurrentTarget = null;
         CameraLookScript.Enabled = multiPinchScript.Enabled = true;
         ((SceneObject[])[group.Object, ExitOrbitButton, InfoButton]).SetActive(true);
-        FakeShield.Active = false;
+        (WarpOutButton.Active, FakeShield.Active) = (warpIndex > 1, false);
+        stopRotationScript.rocketPitchYaw = go!.TryGet<PitchYaw>();
         isWarpingAfterSolCenter |= isSolCenter;
         FlightModeButton.Active = showLandingButton && warpIndex == 1 && !(CommonGlobals.duringTutorial && objInfo!.IsSolarSystem);
     }
@@ -190,15 +184,14 @@ public sealed partial class SectorWarpPin
     }
 
     /// <summary>Switches what a moon has only while it is one of several around its planet: its line, its name and its target.</summary>
-    void ShowAsMoonOfPlanet(bool value)
-    {
+    void ShowAsMoonOfPlanet(bool value) =>
         go!.AllInChildren<Component>().Where(part => part is FloatingOrbitVisual or BillboardText or FloatingTarget).SetEnabled(value);
-    }
 
     /// <summary>Adds sparks to the sky while a remnant is SavedTarget, if the user wants them.</summary>
     public void ShowSpecialBackdrop()
     {
         BG.Active = backdropOwner is { IsRemnant: true } && OrvaneGlobals.showPulsarBG;
-        if (BG.Active) BG.InChildren<InfiniteStarfield>()!.Material = backdropOwner!.IsMagnetar ? InfiniteStarfield.Plain : InfiniteStarfield.Rainbow;
+        var sparks = BG.InChildren<InfiniteStarfield>();
+        sparks?.Material = backdropOwner is { IsMagnetar: true } ? InfiniteStarfield.Plain : InfiniteStarfield.Rainbow;
     }
 }

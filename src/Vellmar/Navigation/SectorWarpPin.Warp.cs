@@ -26,8 +26,7 @@ public sealed partial class SectorWarpPin
     /// <summary>Puts camera and controls as the plain system view has them, at once and from whatever state they are in.</summary>
     public void ZoomTransitionInstant()
     {
-        foreach (var routine in transitions) routine.Stop();
-        transitions.Clear();
+        StopTransitions();
         StopZoom();
         ResumeOrientation();
         warp.Return();
@@ -48,8 +47,8 @@ public sealed partial class SectorWarpPin
     public void ExitSystem()
     {
         ZoomTransitionInstant();
-        Signals.Send("Scene", "EndWarp");
-        ((SceneObject[])[Globals.Scene3, Globals.Starfield]).SetActive(false);
+        EndWarp();
+        Globals.Scene3.Active = false;
         Vellmar.Scene3.ResetBackToSystemName();
     }
 
@@ -70,15 +69,27 @@ public sealed partial class SectorWarpPin
         transitions.Add(StartRoutine(steps));
     }
 
+    void StopTransitions()
+    {
+        foreach (var routine in transitions) routine.Stop();
+        transitions.Clear();
+    }
+
+    /// <summary>Turns the camera towards a target and flies there.</summary>
+    void ClickWarp(FloatingTarget target, double seconds, int rotationSpeed)
+    {
+        (LookScript.target, LookScript.CenterIt, LookScript.rotationSpeed) = (target.Object, true, rotationSpeed);
+        warp.WarpTo(target, seconds);
+    }
+
     IEnumerator<Wait> DelayedView(FloatingTarget target)
     {
-        var backdropStars = Globals.Background.Child(0);
+        var backdropStars = Globals.Background.Child(BackgroundChild.Stars);
         if (OrvaneGlobals.WarpOption)
         {
             Signals.Send("Scene", "Warp");
             (backdropStars.Active, group.Object.Active) = (false, false);
-            (LookScript.target, LookScript.CenterIt, LookScript.rotationSpeed) = (target.Object, true, 2);
-            warp.WarpTo(target, WarpSeconds * 1.1);
+            ClickWarp(target, WarpSeconds * 1.1, rotationSpeed: 2);
             yield return Wait.Seconds(WarpSeconds);
             if (OrvaneGlobals.WarpFlashOption) Signals.Send("Scene", "Flash");
         }

@@ -20,6 +20,9 @@ public sealed partial class SectorWarpPin : Component
     public required Element PinHeader;
     public required Button VisitS3Button;
     public required Element CenterSystem, ExitOrbitButton, ExitSystemButton, ExitSubSystemButton, InfoButton, FlightModeButton;
+
+    /// <summary>Leads from a moon straight to the system view, past its planet.</summary>
+    public required Element WarpOutButton;
     public required Element Slider, AUDistance, LoadingCircle;
 
     /// <summary>Swallows all touches while a transition runs.</summary>
@@ -98,8 +101,8 @@ public sealed partial class SectorWarpPin : Component
     /// <summary>Green for a moon whose true look we have, red for one that gets a made-up model.</summary>
     static Colour TintOf(SystemComponent? body) => body switch
     {
-        { IsMoon: true } when body.MAIN || body.NAME == "Mimas" || OrvaneGlobals.Instance.GetCustomMoon(body.NAME) is not null => Theme.Chosen,
-        { IsMoon: true } => Theme.Danger,
+        { IsMoon: true, MAIN: true } or { NAME: "Mimas" } => Theme.Chosen,
+        { IsMoon: true } => OrvaneGlobals.Instance.GetCustomMoon(body.NAME) is null ? Theme.Danger : Theme.Chosen,
         _ => Colour.White,
     };
 

@@ -60,6 +60,21 @@ public static class Kinds
         /// <summary>A very young or very old star, wrapped in gas.</summary>
         public bool IsEnveloped => EnvelopeWords.Any(body.TYPE.Contains);
 
+        /// <summary>A star whose light varies because its spots turn in and out of sight.</summary>
+        public bool IsSpotted => body.PULSE is "Spots" or "Rotate";
+
+        /// <summary>A giant so light, in g/cm³, that it is all haze.</summary>
+        public bool IsPuffy => body.DENSITY != 0 && body.DENSITY < 0.16;
+
+        /// <summary>Hot enough, in kelvin, for bare rock to glow.</summary>
+        public bool IsGlowing => body.EST_TEMPERATURE >= 850;
+
+        /// <summary>Near enough to its star, in AU, to keep one face towards it.</summary>
+        public bool IsWithinTidalLock => body.SMAXIS_AU <= 0.2f;
+
+        /// <summary>The semi-major axis in AU from the catalogue, else as the system builder has worked it out, else 0.</summary>
+        public float Separation => body.SMAXIS_AU != 0 ? body.SMAXIS_AU : body.CALC_SMAXIS_AU;
+
         public bool HasNoDistance => body is { SMAXIS_AU: 0, SMAXISAVG_AU: 0, SMAXISMIN_AU: 0, SMAXISMAX_AU: 0 };
     }
 }

@@ -54,4 +54,13 @@ public sealed class SystemComponent
 
     /// <summary>Null when the data names none.</summary>
     public List<SystemComponent>? CHILDREN, MOONCHILDREN;
+
+    /// <summary>Works a missing <see cref="RADIUS_KM"/> out from a radius in other units.</summary>
+    public void FillInRadius()
+    {
+        const float EarthRadiusKm = 6371, JupiterRadiusKm = 69911;
+        if (RADIUS_KM != UnknownSize) return;
+        if (RADIUS_EARTH != UnknownSize) RADIUS_KM = RADIUS_EARTH * EarthRadiusKm;
+        else if (RADIUS_JUPITER != UnknownSize) RADIUS_KM = RADIUS_JUPITER * JupiterRadiusKm;
+    }
 }

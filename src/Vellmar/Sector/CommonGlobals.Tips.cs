@@ -5,12 +5,16 @@ public sealed partial class CommonGlobals
 {
     const string Jupiter = "Jupiter", SizeTipKey = "billboardsSize";
 
+    /// <summary>It shares its entry of the list. The bundled catalogue has "Earthlike" only as a subtype, so it never shows it.</summary>
+    const OrvaneTip EarthlikeTip = OrvaneTip.ContactBinary;
+
     static readonly (string Key, OrvaneTip Tip, Func<SystemComponent, bool> Applies)[] ObjectTips =
     [
         ("foundPulse", OrvaneTip.Pulse, body => body.PULSE is not null),
-        ("foundCustomMoon", OrvaneTip.CustomMoon, body => body.IsMoon && !body.MAIN && OrvaneGlobals.Instance.GetCustomMoon(body.NAME) is null),
+        ("foundCustomMoon", OrvaneTip.CustomMoon, body => body.IsMoon && !body.MAIN && !HasOwnModel(body)),
         (SizeTipKey, OrvaneTip.BillboardsSize, body => body.NAME == Jupiter),
-        ("foundExoplanet", OrvaneTip.Exoplanet, body => body is { TYPE: "Planet", PLANETTYPE: not "Unknown" } && body.NAME.Contains(' ')),
+        ("foundEarthlike", EarthlikeTip, body => body.PLANETTYPE == "Earthlike"),
+        ("foundExoplanet", OrvaneTip.Exoplanet, IsExoplanet),
         ("foundBlackHole", OrvaneTip.BlackHole, body => body.IsBlackHole),
         ("foundMagnetar", OrvaneTip.Magnetar, body => body.IsMagnetar),
         ("foundUnknownPlanet", OrvaneTip.UnknownPlanet, body => body.PLANETTYPE == "Unknown"),
@@ -23,7 +27,7 @@ public sealed partial class CommonGlobals
         [OrvaneTip.Xray, OrvaneTip.ContactBinary, OrvaneTip.SemiDetachedDisk, OrvaneTip.IntermediatePolar, OrvaneTip.SemiDetachedArc];
 
     /// <summary>The keys under which the tips that have been shown are noted.</summary>
-    public static IEnumerable<string> TipKeys => ObjectTips.Select(tip => tip.Key).Concat(PairTips.Select(tip => $"found{tip}"));
+    public static IEnumerable<string> TipKeys => ObjectTips.Select(tip => tip.Key).Concat(PairTips.Select(KeyOf));
 
     /// <summary>After a pause, shows the first tip not yet seen on an object of the current system, or on a kind of pair.</summary>
     public static IEnumerator<Wait> CheckTipExists(string name)
@@ -31,12 +35,26 @@ public sealed partial class CommonGlobals
         var isUrgent = name == nameof(OrvaneTip.Xray) || (name == Jupiter && !SaveStore.Has(SizeTipKey));
         yield return Wait.Seconds(isUrgent ? 0.5 : 3);
 
-        var body = FindComponent(name, currentObjectInfo?.COMPONENT).Component;
-        var (key, tip) = ObjectTips.Where(row => body is not null && row.Applies(body)).Select(row => (row.Key, row.Tip))
-            .Concat(PairTips.Where(pairTip => $"{pairTip}" == name).Select(pairTip => (Key: $"found{pairTip}", Tip: pairTip)))
-            .FirstOrDefault(row => !SaveStore.Has(row.Key));
+        var (key, tip) = TipsOn(name).FirstOrDefault(row => !SaveStore.Has(row.Key));
         if (key is null) yield break;
         SaveStore.Save(key, true);
         Notices.Tip(OrvaneGlobals.OrvaneTipStrings[tip]);
     }
+
+    static IEnumerable<(string Key, OrvaneTip Tip)> TipsOn(string name)
+    {
+        var body = FindComponent(name, currentObjectInfo?.COMPONENT).Component;
+        foreach (var (key, tip, applies) in ObjectTips)
+            if (body is not null && applies(body)) yield return (key, tip);
+        foreach (var tip in PairTips)
+            if ($"{tip}" == name) yield return (KeyOf(tip), tip);
+    }
+
+    static string KeyOf(OrvaneTip pairTip) => $"found{pairTip}";
+
+    static bool HasOwnModel(SystemComponent moon) => OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is not null;
+
+    // Only the planets of other stars have a blank in their names.
+    static bool IsExoplanet(SystemComponent body) =>
+        body is { TYPE: "Planet", PLANETTYPE: not ("Earthlike" or "Unknown") } && body.NAME.Contains(' ');
 }

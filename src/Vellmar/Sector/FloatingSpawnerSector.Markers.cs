@@ -59,19 +59,24 @@ public sealed partial class FloatingSpawnerSector
     static Vec3 PlaceOf(Systems system, (int X, int Y, int Z) sector) =>
         new Vec3(system.X - Side * sector.X, system.Z - Side * sector.Z, system.Y - Side * sector.Y) * MetresPerParsec;
 
+    /// <summary>The point in the middle of the view: the system that the user comes from, or else the sector's centre.</summary>
+    static Vec3 CheckDisplacement((int X, int Y, int Z) sector) =>
+        Scene3Globals.Systems.Find(system => system.NAME == objInfo?.NAME) is { } home ? PlaceOf(home, sector) : Vec3.Zero;
+
+    SceneObject RecreateScene2(List<Vec3> places, Vec3 displacement)
+    {
+        Scene2 = Scene2Template(this, places);
+        (Scene2.LocalPosition, Scene2.Active) = (-displacement, !Scene3Globals.Instance.Scene3.Active);
+        return Scene2;
+    }
+
     void CreateSector((int X, int Y, int Z) sector)
     {
         ResetScene();
         SectorLabel.Text = $"({sector.X},{sector.Y},{sector.Z})";
         var systems = Scene3Globals.Systems = SaveStore.Load<List<Systems>>(SaveKeys.CurrentSector) ?? [];
         var places = systems.ConvertAll(system => PlaceOf(system, sector));
-        var cube = Scene2 = Scene2Template(this, places);
-
-        // The system that the user comes from stands in the middle of the view.
-        var home = systems.FindIndex(system => system.NAME == objInfo?.NAME);
-        if (home >= 0) cube.LocalPosition = -places[home];
-        cube.Active = !Scene3Globals.Instance.Scene3.Active;
-
+        var cube = RecreateScene2(places, CheckDisplacement(sector));
         foreach (var (system, place) in systems.Zip(places))
         {
             var marker = cube.Add(CreateMarker(system));
@@ -94,13 +99,16 @@ public sealed partial class FloatingSpawnerSector
 
         void AddMembers(int count, double size, Func<SceneObject> create)
         {
-            for (var i = 0; i < count; i++)
-            {
-                var member = new SceneObject("Member") { new FloatingScaler { Range = new(200, LengthUnit.AU), Size = size }, create() };
-                if (marker.Children.Count > 0) member.LocalPosition = new Vec3(Offset(), Offset(), Offset()) * MemberSpread;
-                marker.Add(member);
-            }
+            for (var i = 0; i < count; i++) CreateExtraBillboard(marker, create(), size);
         }
+    }
+
+    /// <summary>The first member of a system stands at the marker's centre, and the others round it by chance.</summary>
+    static void CreateExtraBillboard(SceneObject marker, SceneObject model, double size)
+    {
+        var member = new SceneObject("Member") { new FloatingScaler { Range = new(200, LengthUnit.AU), Size = size }, model };
+        if (marker.Children.Count > 0) member.LocalPosition = new Vec3(Offset(), Offset(), Offset()) * MemberSpread;
+        marker.Add(member);
 
         static float Offset() => RandomSource.Range(-1f, 1f);
     }
@@ -108,7 +116,7 @@ public sealed partial class FloatingSpawnerSector
     SceneObject CreateStar(string key)
     {
         var star = BillboardTemplate();
-        var (billboard, glow) = (star.Get<SpriteRenderer>(), star.Child(1).Get<SpriteRenderer>());
+        var (billboard, glow) = (star.Get<SpriteRenderer>(), star.Child(BillboardChild.Glow).Get<SpriteRenderer>());
         (billboard.Sprite, glow.Object.Active) = key switch
         {
             "L/T/Y" => (StarSprites.LdwarfStarSprite, false),

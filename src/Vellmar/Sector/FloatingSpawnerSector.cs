@@ -39,7 +39,8 @@ public sealed partial class FloatingSpawnerSector : Component
         Wanted = (Read(0, sectorX), Read(1, sectorY), Read(2, sectorZ));
         CheckSector();
 
-        int Read(int axis, int old) => int.TryParse(ChangeSector[axis].Text, out var typed) ? Math.Clamp(typed, -FarthestSector, FarthestSector) : old;
+        int Read(int axis, int old) =>
+            int.TryParse(ChangeSector[axis].Text, out var typed) ? Math.Clamp(typed, -FarthestSector, FarthestSector) : old;
     }
 
     public void Step(int axis, int steps)

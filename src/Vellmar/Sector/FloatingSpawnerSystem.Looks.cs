@@ -31,20 +31,19 @@ public sealed partial class FloatingSpawnerSystem
     static Appearance GiantLook(SystemComponent giant) => giant switch
     {
         { TAIL: true } => new("Hot Jupiter 4"),
-        { DENSITY: not 0 and <= 0.16f } => new("puffy"),
-        { PLANETSUBTYPE: "Hot Jupiter" or "Ultra hot Jupiter" or "Hot Neptune" or "Ultra hot Neptune" } => giant.COLOR switch
-        {
-            null => new(giant.PLANETSUBTYPE.StartsWith("Ultra") ? "Hot Jupiter 4" : "Hot Jupiter 2"),
-            "Blue" => new("Cold Jovian 5"),
-            "Pink" => new("Hot Jupiter 5", Air: "#FFB1D8"),
-            "Dark red" => new("Dark Red Jovian 1", Air: RedAir),
-            "Dark" => new("Dark Red Jovian 2", Air: RedAir),
-            _ => new(),
-        },
+        { IsPuffy: true } => new("puffy"),
+        { PLANETSUBTYPE: "Hot Jupiter" or "Ultra hot Jupiter" or "Hot Neptune" or "Ultra hot Neptune" } => HotGiantLook(giant),
         { PLANETSUBTYPE: "Jupiter-like" } => new("Jovian 3"),
         { PLANETSUBTYPE: "Neptune-like" } => new("Cold Jovian 3", Air: VioletAir),
         _ => new(),
     };
+
+    static Appearance HotGiantLook(SystemComponent giant)
+    {
+        if (giant.COLOR is null) return new(giant.PLANETSUBTYPE.Mentions("ultra") ? "Hot Jupiter 4" : "Hot Jupiter 2");
+        var air = giant.COLOR switch { "Pink" => "#FFB1D8", "Dark red" or "Dark" => RedAir, _ => null };
+        return new(PlanetTemplates.HotGiantsByColour.GetValueOrDefault(giant.COLOR), Air: air);
+    }
 
     static Appearance RockyLook(SystemComponent planet, string parentType) => planet.PLANETSUBTYPE switch
     {
@@ -55,7 +54,7 @@ public sealed partial class FloatingSpawnerSystem
         "Water world" => new("waterworld", WhiteGlow, BlueAir, 0.05f),
         "Lava world" => new("lavaoceans", WarmGlow, RedAir),
         "Chthonian planet" => new("chthonian", null, RedAir),
-        _ => new(planet.EST_TEMPERATURE >= 850 ? "lavaworld" : "hotbarren", WarmGlow),
+        _ => new(planet.IsGlowing ? "lavaworld" : "hotbarren", WarmGlow),
     };
 
     static void AddGlow(SceneObject model, SpriteLook sprite, Colour colour) =>
@@ -89,6 +88,7 @@ public sealed partial class FloatingSpawnerSystem
         }
         var model = holder.Add(TerrestrialTemplate());
         model.Get<PitchYaw>().Pitch = moon.AXIALTILT;
+        model.Get<PitchYawAutoRotate>().Destroy();
         Dress(model, NamedLooks.GetValueOrDefault(moon.NAME, new()) with { Surface = moon.NAME }, SystemObjectTextures);
     }
 

@@ -63,7 +63,8 @@ public sealed partial class FloatingSpawnerSystem
     static (float Value, int Depth) SetPeriod(List<SystemComponent> components, int depth)
     {
         var period = components.Select(component => component.PERIOD_DAYS).Append(SystemComponent.UnknownPeriod).Max();
-        return period == SystemComponent.UnknownPeriod && NextLevel(components) is [_, ..] below ? SetPeriod(below, depth + 1) : (period, depth);
+        if (period != SystemComponent.UnknownPeriod) return (period, depth);
+        return NextLevel(components) is [_, ..] below ? SetPeriod(below, depth + 1) : (period, depth);
     }
 
     /// <summary>A separation to scale the system by: the widest of the stars', or else the closest orbit around them all.</summary>

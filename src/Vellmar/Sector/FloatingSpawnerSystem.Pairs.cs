@@ -22,8 +22,21 @@ public sealed partial class FloatingSpawnerSystem
         pair.LocalEulerAngles = new(180, 0, 0);
         scaler.Size = PairAngle / model.Radius / scaler.Multiplier;
         PairAutoRotateScripts.AddRange([rotator, .. model.Rotators]);
-        FunnelPulse = model.Stream;
+        (PairScaler, FunnelPulse) = (scaler, model.Stream);
+        StartRoutine(ShowWhenPrepared(pair));
         addPinText(sysname, pair, new(6) { IsStar = true, Radii = 0.45 * model.Radius });
-        CommonGlobals.ObjectTypes.TryAdd(sysname, IconKeyword.Pair);
+        CommonGlobals.Tag(sysname, IconKeyword.Pair);
+    }
+
+    /// <summary>A pair needs many shaders and maps. Made all in its first frame, they would freeze the arrival.</summary>
+    static IEnumerator<Wait> ShowWhenPrepared(SceneObject pair)
+    {
+        const double LongestWait = 1.5;
+        Renderer[] renderers = [.. pair.AllInChildren<Renderer>()];
+        foreach (var renderer in renderers) renderer.Prepare();
+        renderers.SetEnabled(false);
+        var deadline = Clock.Time + LongestWait;
+        while (Preparation.IsBusy && Clock.Time < deadline) yield return Wait.NextFrame;
+        renderers.SetEnabled(true);
     }
 }

@@ -6,7 +6,6 @@ namespace Vellmar;
 public sealed partial class FloatingSpawnerSystem
 {
     const float OrbitLineAlpha = 0.3f;
-    const float TidalLockAU = 0.2f;
 
     /// <summary>The dates on which the Sun's bodies stood at angle 0, from which today's places follow.</summary>
     static readonly Dictionary<string, DateTime> ReferenceDates = new()
@@ -45,8 +44,11 @@ public sealed partial class FloatingSpawnerSystem
     }
 
     /// <summary>A retrograde orbit is run backwards by its driver; tipping it past the pole as well would undo that.</summary>
-    static Vec3 TiltOf(SystemComponent body) =>
-        new(body is { ORBIT_RETROGRADE: true, INCLINATION_DEG: > 90 } ? body.INCLINATION_DEG - 180 : body.INCLINATION_DEG, body.NODE_DEG, 0);
+    static Vec3 TiltOf(SystemComponent body)
+    {
+        var isTippedOver = body is { ORBIT_RETROGRADE: true, INCLINATION_DEG: > 90 };
+        return new(body.INCLINATION_DEG - (isTippedOver ? 180 : 0), body.NODE_DEG, 0);
+    }
 
     static double MultiplierFor(double rangeAU) => Math.Clamp(rangeAU / 50, 0.1, 0.35);
 
@@ -91,7 +93,7 @@ public sealed partial class FloatingSpawnerSystem
         var body = Bodies.Add(new Body(record.NAME, new("Billboard") { new SpriteRenderer { Sprite = StarSprites.DefaultDiskSprite } }));
         (body.Scaler.Range, body.Scaler.Multiplier) = (AU(reference * 15), MultiplierFor(reference * 15));
         (body.OrbitLine.Thickness, body.OrbitLine.Points, body.OrbitLine.Material) = (AU(middle / 2), 20, FloatingOrbitVisual.Band());
-        CommonGlobals.ObjectTypes.TryAdd(record.NAME, IconKeyword.Debris);
+        CommonGlobals.Tag(record.NAME, IconKeyword.Debris);
         addPinText(record.NAME, body.Visual, new(11));
         return (body, middle * AU_TO_Meters);
     }
@@ -117,7 +119,7 @@ public sealed partial class FloatingSpawnerSystem
         if (planet.IsPlanet)
         {
             var driver = addRV(body, planet);
-            CommonGlobals.ObjectTypes.TryAdd(planet.NAME, IconKeyword.Planet);
+            CommonGlobals.Tag(planet.NAME, IconKeyword.Planet);
             if (parent.Name == Kinds.Sun)
             {
                 DressSolarBody(planet, model);
@@ -138,12 +140,12 @@ public sealed partial class FloatingSpawnerSystem
     {
         var model = holder.Add(TerrestrialTemplate());
         model.Name = planet.NAME;
-        model.LocalScale *= new Vec3(1, 1 - planet.OBLATENESS, 1 - planet.OBLATENESS);
+        model.LocalScale *= new Vec3(1, 1 - planet.OBLATENESS, 1);
         model.Get<PitchYaw>().Pitch = planet.AXIALTILT;
         if (planet.NAME == "Saturn") AddRing(holder, 1.5, 2.5).Object.LocalEulerAngles = new(planet.AXIALTILT, 0, 0);
         else if (planet.RINGSIZE != 0) AddRing(holder, 1.8, planet.RINGSIZE / 30).Texture = J1407_Ring;
 
-        planet.TIDALLOCK |= planet is { TYPE: "Planet", SMAXIS_AU: <= TidalLockAU };
+        planet.TIDALLOCK |= planet is { TYPE: "Planet", IsWithinTidalLock: true };
         if (!planet.TIDALLOCK) return model;
         model.Get<PitchYawAutoRotate>().Destroy();
         model.Get<PitchYaw>().Destroy();
@@ -178,6 +180,7 @@ public sealed partial class FloatingSpawnerSystem
     {
         foreach (var (index, moon) in moons.Where(moon => moon.MAIN).Index())
         {
+            planet.FillInRadius();
             var body = createInstance(moon.NAME);
             var size = moon.RADIUS_KM is 0 or SystemComponent.UnknownSize ? 1 : (moon.RADIUS_KM + 1315.6) / 3946.8;
             body.Scaler.Range = planetBody.Scaler.Range;
@@ -192,7 +195,8 @@ public sealed partial class FloatingSpawnerSystem
 
             DressMoon(moon, body.Visual);
             moon.TIDALLOCK = true;
-            CommonGlobals.ObjectTypes.TryAdd(moon.NAME, IconKeyword.Moon);
+            body.Add(new LookAtMC(body.Orbit));
+            CommonGlobals.Tag(moon.NAME, IconKeyword.Moon);
             RegisterSubStellar(body, Colour.Grey(0.6f));
             addPinText(moon.NAME, body, new(BillboardText.MoonSize));
         }

@@ -35,7 +35,8 @@ public sealed partial class FloatingSpawnerSystem
     static void Register(Body body, SystemComponent star, Colour colour)
     {
         StellarObjectFloatingScalers.Add(body.Scaler);
-        if (star.BASE1 != "" && !star.IsBlackHole && !star.IsMagnetar && star.TYPE != Summary.Xray) SystemSpectrum.TryAdd(star.BASE1, colour);
+        var shines = !star.IsBlackHole && !star.IsMagnetar && star.TYPE != Summary.Xray;
+        if (shines && star.BASE1 != "") SystemSpectrum.TryAdd(star.BASE1, colour);
         addPinText(star.NAME, body, new(objInfo!.IsSingleStar ? 3 : 10) { IsStar = true, Radii = star.IsCoolDwarf ? 1 : 1.7 });
     }
 
@@ -64,7 +65,7 @@ public sealed partial class FloatingSpawnerSystem
 
         SceneObject Dress(SceneObject model, string tag)
         {
-            CommonGlobals.ObjectTypes.TryAdd(remnant.NAME, tag);
+            CommonGlobals.Tag(remnant.NAME, tag);
             return body.Visual.Add(model);
         }
     }
@@ -73,17 +74,18 @@ public sealed partial class FloatingSpawnerSystem
     {
         var body = createInstance(dwarf.NAME);
         body.Visual.LocalScale = Vec3.All(0.8);
-        SetSurface(body.Visual.Add(TerrestrialTemplate()), DefaultSystemObjectTextures, dwarf.BASE1 == "T" ? "Brown Dwarf 1" : "Cold Jovian 7");
+        var model = body.Visual.Add(TerrestrialTemplate());
+        SetSurface(model, DefaultSystemObjectTextures, dwarf.BASE1 == "T" ? "Brown Dwarf 1" : "Cold Jovian 7");
         Illuminate(body, colour);
-        CommonGlobals.ObjectTypes.TryAdd(dwarf.NAME, IconKeyword.Star);
+        CommonGlobals.Tag(dwarf.NAME, IconKeyword.Star);
         return body;
     }
 
     Body CreateStar(SystemComponent star, Colour colour, string? pairtype)
     {
         var body = Bodies.Add(new Body(star.NAME, BillboardTemplate()));
-        var (billboard, glow) = (body.Visual.Get<SpriteRenderer>(), body.Visual.Child(1).Get<SpriteRenderer>());
-        var flare = body.Flare = body.Visual.Child(0).Get<Flare>();
+        var (billboard, glow) = (body.Visual.Get<SpriteRenderer>(), body.Visual.Child(BillboardChild.Glow).Get<SpriteRenderer>());
+        var flare = body.Flare = body.Visual.Child(BillboardChild.Flare).Get<Flare>();
         billboard.Colour = glow.Colour = flare.Colour = colour;
         billboard.Sprite = star.IsWhiteDwarf ? StarSprites.WhiteDwarfSprite
             : star.IsEnveloped ? StarSprites.EnvelopedStarSprite
@@ -97,13 +99,13 @@ public sealed partial class FloatingSpawnerSystem
         {
             var model = body.Visual.Add(StarTemplate());
             if (star.IsWhiteDwarf) model.LocalScale = Vec3.All(0.1);
-            model.Child(0).Get<CopyMaterial>().StellarObject(colour, star.PULSE is "Spots" or "Rotate" ? SurfaceKind.Variable : SurfaceKind.Other, pairtype);
+            model.Child(0).Get<CopyMaterial>().StellarObject(colour, star.IsSpotted ? SurfaceKind.Variable : SurfaceKind.Other, pairtype);
         }
 
         Lights.Add(Illuminate(body, colour));
         body.On("Scene", "Hideflare", () => flare.Object.Active = false);
         body.On("Scene", "ActivateLight", () => body.Light!.Object.Active = true);
-        CommonGlobals.ObjectTypes.TryAdd(star.NAME, IconKeyword.Star);
+        CommonGlobals.Tag(star.NAME, IconKeyword.Star);
         return body;
     }
 
@@ -172,8 +174,16 @@ public sealed partial class FloatingSpawnerSystem
     }
 
     /// <summary>The smallest belt or disk around a pair, inside which the pair has to fit; 0 when there is none.</summary>
-    static float InnermostRing(List<SystemComponent> children) => children.Skip(2).Aggregate(0f, (least, child) =>
-        Array.Find([child.SMAXISAVG_AU, child.SMAXISMIN_AU], radius => radius != 0 && (least == 0 || radius < least)) is > 0 and var found
-            ? found
-            : least);
+    static float InnermostRing(List<SystemComponent> children)
+    {
+        var least = 0f;
+        foreach (var child in children.Skip(2))
+        {
+            if (IsCloser(child.SMAXISAVG_AU)) least = child.SMAXISAVG_AU;
+            else if (IsCloser(child.SMAXISMIN_AU)) least = child.SMAXISMIN_AU;
+        }
+        return least;
+
+        bool IsCloser(float radius) => radius != 0 && (least == 0 || radius < least);
+    }
 }

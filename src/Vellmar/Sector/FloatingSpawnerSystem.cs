@@ -87,7 +87,7 @@ public sealed partial class FloatingSpawnerSystem : Component
             });
         }
         Globals.TimeSlider.SetWithoutNotify(system.IsSingleStar ? 0 : 10);
-        Globals.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = system.NAME;
+        SetTitle(system.NAME);
         (sectorX, sectorY, sectorZ) = (system.SECTORX, system.SECTORY, system.SECTORZ);
     }
 
@@ -158,8 +158,7 @@ public sealed partial class FloatingSpawnerSystem : Component
             return;
         }
         firstRun = false;
-        Globals.Starfield.Active = false;
-        Signals.Send("Scene", "EndWarp");
+        EndWarp();
         if (!CommonGlobals.duringTutorial) Globals.ExitSystemButton.Active = true;
         if (SaveStore.Has(SaveKeys.ObjectNameToGO)) Signals.Send("Scene", "WarpToPlanet");
     }

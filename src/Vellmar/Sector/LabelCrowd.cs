@@ -34,7 +34,10 @@ public sealed class LabelCrowd : Component
         var window = SKRect.Create(Screen.Width, Screen.Height);
         var pinned = Pin is { IsInSight: true } ? Pin.CurrentTarget : null;
         foreach (var obstacle in Obstacles)
-            if (obstacle.IsActiveInScene && (pinned is not null || Pin is null || !obstacle.IsBelow(Pin.Object))) taken.Add(obstacle.ScreenRect);
+        {
+            var isOnIdlePin = pinned is null && Pin is not null && obstacle.IsBelow(Pin.Object);
+            if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add(obstacle.ScreenRect);
+        }
 
         foreach (var label in labels)
         {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vellmar;
 
-/// <summary>Keeps an element on the screen point of a floating target, and fades it in and out. Pins and name labels are built on it.</summary>
+/// <summary>Keeps an element on the screen point of a floating target, and fades it in and out: a pin, or a name.</summary>
 public class PinFollower : Component
 {
     const float Damping = 10;
@@ -56,7 +56,7 @@ public class PinFollower : Component
     }
 }
 
-/// <summary>A name that stands below its target. It goes on a <see cref="Label"/>, in a holder that has a <see cref="LabelCrowd"/>.</summary>
+/// <summary>A name below its target. It goes on a <see cref="Label"/>, in a holder that has a <see cref="LabelCrowd"/>.</summary>
 public sealed class PinText : PinFollower
 {
     /// <summary>The name of a body that has dwindled below this radius in pixels goes with it.</summary>

@@ -40,7 +40,7 @@ public sealed class Scene3 : Component
 
     public static void ResetBackToSystemName()
     {
-        if (Scene3Globals.objInfo is { } system) Scene3Globals.Instance.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = system.NAME;
+        if (Scene3Globals.objInfo is { } system) Scene3Globals.SetTitle(system.NAME);
     }
 
     /// <summary>The system from the packaged catalogue; null when it is not there.</summary>
@@ -88,22 +88,30 @@ public sealed class Scene3 : Component
     /// <summary>Makes a system that is known only by its summary drawable, with one star for each spectral class.</summary>
     static ObjectInfo? Sketch(ObjectInfo? placed)
     {
-        placed?.SYSTEMTYPE = Kinds.SingleStar;
-        placed?.COMPONENT = [.. (placed.SPTYPES ?? []).Keys.Select(key => new SystemComponent { NAME = placed.NAME, TYPE = "Star", BASE1 = ClassOf(key) })];
+        if (placed is null) return null;
+        (placed.SYSTEMTYPE, placed.COMPONENT) = (Kinds.SingleStar, []);
+        foreach (var (key, _) in placed.SPTYPES ?? [])
+            placed.COMPONENT.Add(new() { NAME = placed.NAME, TYPE = "Star", BASE1 = ClassOf(key) });
         return placed;
     }
 
     void GetSystemInfo(string sysname) => request = StartRoutine(CommonGlobals.GETObjectInfo(sysname, fetched =>
     {
-        if (!fetched && UseLocalDatabase(sysname) is { } local) SaveStore.Save(SaveKeys.ObjectInfo, local);
-        else if (!fetched)
+        if (fetched || SaveLocalRecord(sysname))
         {
-            SaveStore.Delete(SaveKeys.ObjectNameToGO);
-            NotFound?.Invoke(sysname);
+            Build(SaveStore.Load<ObjectInfo>(SaveKeys.ObjectInfo));
             return;
         }
-        Build(SaveStore.Load<ObjectInfo>(SaveKeys.ObjectInfo));
+        SaveStore.Delete(SaveKeys.ObjectNameToGO);
+        NotFound?.Invoke(sysname);
     }));
+
+    static bool SaveLocalRecord(string sysname)
+    {
+        if (UseLocalDatabase(sysname) is not { } local) return false;
+        SaveStore.Save(SaveKeys.ObjectInfo, local);
+        return true;
+    }
 
     void Build(ObjectInfo? system)
     {

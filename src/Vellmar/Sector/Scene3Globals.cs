@@ -37,6 +37,9 @@ public sealed partial class Scene3Globals : Singleton<Scene3Globals>
     /// <summary>The nebula of a post-common-envelope pair.</summary>
     public static SceneObject? PCEB;
 
+    /// <summary>What sizes the model of an interacting pair.</summary>
+    public static FloatingScaler? PairScaler;
+
     /// <summary>The stream of gas between the stars of a pair.</summary>
     public static StarfieldNebula? FunnelPulse;
     public static int maxNoAsteroids = 10000;
@@ -80,7 +83,11 @@ public sealed partial class Scene3Globals : Singleton<Scene3Globals>
     /// <summary>The title, and the speed of time.</summary>
     public required Label InfoPanelCurrentObject, CurrentOptionText;
 
-    public static void SetBackgroundNoStars(int count) => Instance.Background.Child(0).Get<BackdropStars>().StarCount = count;
+    public static void SetBackgroundNoStars(int count) =>
+        Instance.Background.Child(BackgroundChild.Stars).Get<BackdropStars>().StarCount = count;
+
+    /// <summary>Names the system or the body on show.</summary>
+    public static void SetTitle(string name) => Instance.InfoPanelCurrentObject.Text = CommonGlobals.CurrentName = name;
 
     public static void SaveResultsCloseButton() => SaveStore.Save(SaveKeys.ShowResultsCloseButton, true);
 
@@ -122,7 +129,7 @@ public sealed partial class Scene3Globals : Singleton<Scene3Globals>
         TemporaryTrails.Clear();
         SystemSpectrum.Clear();
         CommonGlobals.ObjectTypes.Clear();
-        (PCEB, FunnelPulse) = (null, null);
+        (PCEB, PairScaler, FunnelPulse) = (null, null, null);
     }
 
     protected override void OnDestroy()

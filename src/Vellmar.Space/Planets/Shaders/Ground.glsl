@@ -73,7 +73,8 @@ vec3 seaLight(vec3 bed, float depth, float ripple, vec3 normal, vec3 toEye, vec3
 
     // Lava skins over in rafts, and is brightest between them.
     float open = smoothstep(-0.3, 0.36, ripple - 0.1 + 0.07 * deep);
-    vec3 lava = mix(colour * vec3(0.1, 0.012, 0.01), colour * vec3(1.0, 0.45, 1.0) + vec3(0.6, 0.2, 0.01), open * open * (0.4 + 0.6 * open) * 1.25);
+    vec3 cooled = colour * vec3(0.1, 0.012, 0.01), molten = colour * vec3(1.0, 0.45, 1.0) + vec3(0.6, 0.2, 0.01);
+    vec3 lava = mix(cooled, molten, open * open * (0.4 + 0.6 * open) * 1.25);
     return mix(water, lava * (1.1 + 3.0 * _WaterEmission), heat);
 }
 

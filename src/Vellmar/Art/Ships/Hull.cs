@@ -23,8 +23,8 @@ sealed class Hull
             for (var side = 0; side < sides; side++)
             {
                 Vector3[] corners = [Point(rib, side), Point(rib, side + 1), Point(rib + 1, side + 1), Point(rib + 1, side)];
-                Vector3[]? normals = sides > 8 ? [Normal(rib, side), Normal(rib, side + 1), Normal(rib, side + 1), Normal(rib, side)] : null;
-                Face(finish, corners, normals, mirrored: ribs[0].X != 0);
+                var (near, far) = (Normal(rib, side), Normal(rib, side + 1));
+                Face(finish, corners, sides > 8 ? [near, far, far, near] : null, mirrored: ribs[0].X != 0);
             }
         }
         return this;

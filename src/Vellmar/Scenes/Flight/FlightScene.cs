@@ -11,9 +11,8 @@ sealed class FlightScene
 
     static readonly Vec3 ChaseOffset = new(0, 0.17, -0.56);
     static readonly Material Paint = new(Shader.Named("Hull")) { Queue = RenderQueue.Solid, Blend = Blend.None, WritesDepth = true };
-    static readonly Mesh Flame = new Mesh<FlameCorner>(
-        [.. Enumerable.Range(0, FlameDiscs * 4).Select(i => new FlameCorner(new(i % 2 * 2 - 1, 1 - i / 2 % 2 * 2, i / 4 / (float)FlameDiscs)))],
-        Mesh.QuadIndices(FlameDiscs));
+    static readonly Mesh Flame =
+        new Mesh<FlameCorner>([.. Enumerable.Range(0, FlameDiscs).SelectMany(CornersOfDisc)], Mesh.QuadIndices(FlameDiscs));
 
     readonly List<SceneObject> flames = [];
 
@@ -21,7 +20,8 @@ sealed class FlightScene
     /// <param name="speeds">The scene's thrust near a body and far from it, and the distance over which it rises.</param>
     public FlightScene(Scene scene, Action exit, (double Min, double Max, double Range) speeds)
     {
-        var hint = RollHint = Plate(Paragraph(Words.RollHint).Centred()).Named("Roll hint").IgnoresTouches().At(Anchor.Top, Theme.Inset).Inactive();
+        var hint = RollHint = Plate(Paragraph(Words.RollHint).Centred()).Named("Roll hint").IgnoresTouches()
+            .At(Anchor.Top, Theme.Inset).Inactive();
         hint.Offset = new(0, Theme.ControlHeight + Theme.Inset);
         var top = Row(ExitButton.OnClick(exit), Spacer(), Tools.Holding(ShipToggle, SettingsButton));
         Controls = scene.Add(new Canvas("Flight controls", Views.HudLayer + 1).Inactive().OnBack(exit))
@@ -30,7 +30,8 @@ sealed class FlightScene
         var models = new SceneObject("Ships") { LocalScale = Vec3.All(ShipScale) };
         foreach (var ship in ShipModels.All) models.Add(Model(ship));
         var body = new FloatingRigidbody();
-        var eye = new SceneObject("Flight camera") { new Camera { FieldOfView = 66, SmoothEdges = true }, new AboveGround(ChaseOffset, 0.12) };
+        var camera = new Camera { FieldOfView = 66, SmoothEdges = true };
+        var eye = new SceneObject("Flight camera") { camera, new AboveGround(ChaseOffset, 0.12) };
         var rig = scene.Add(new SceneObject("SpaceShip") { body, models, eye });
         rig.Active = false;
         rig.Add(new CameraLookJoystick { lookJoystick = LookStick, SpaceShip = models, SpaceShipRB = body, ShowTwistRollTip = hint });
@@ -67,6 +68,13 @@ sealed class FlightScene
     public Button SettingsButton { get; } = Hud.SettingsButton();
     public Joystick LookStick { get; } = Stick("Look stick", Icons.Eye, Words.LookKeys, (Key.Left, Key.Right, Key.Down, Key.Up));
     public Joystick MoveStick { get; } = Stick("Move stick", Icons.Move, Words.MoveKeys, (Key.A, Key.D, Key.S, Key.W));
+
+    /// <summary>A flame is a row of discs, from 0 to 1 along z.</summary>
+    static FlameCorner[] CornersOfDisc(int index)
+    {
+        var z = index / (float)FlameDiscs;
+        return [new(new(-1, 1, z)), new(new(1, 1, z)), new(new(-1, -1, z)), new(new(1, -1, z))];
+    }
 
     static Joystick Stick(string name, Sprite icon, string keysHint, (Key, Key, Key, Key) keys)
     {

@@ -8,6 +8,9 @@ static class SectorCube
     const double Parsec = FloatingSpawnerSector.MetresPerParsec;
     const int Half = FloatingSpawnerSector.Side / 2;
 
+    /// <summary>The parsecs in one unit of a label's offset from its arrow.</summary>
+    const double HolderUnit = 0.05;
+
     static readonly Colour Frame = Colour.Html("#6FB6FF");
 
     /// <summary>The catalogue's axes, with where each points in the view.</summary>
@@ -33,12 +36,17 @@ static class SectorCube
             cube.Add(Arrow(sector, axis, +1, labels));
             cube.Add(Arrow(sector, axis, -1, labels));
         }
+        RecreateScene2Pyramids(cube);
+        return cube;
+    }
+
+    static void RecreateScene2Pyramids(SceneObject cube)
+    {
         foreach (var (name, place, angles) in Pyramids)
         {
             var pyramid = cube.Add(Lines(name, Pyramid(-Vec3.Right, 0.14), Frame.WithAlpha(0.1f)));
             (pyramid.LocalPosition, pyramid.LocalEulerAngles) = (place, angles);
         }
-        return cube;
     }
 
     static SceneObject Lines(string name, IEnumerable<Stroke> strokes, Colour colour, float width = 1)
@@ -66,24 +74,36 @@ static class SectorCube
     static IEnumerable<Stroke> Pyramid(Vec3 direction, double size)
     {
         var turn = Rotation.Between(Vec3.Forward, direction);
-        var corners = Enumerable.Range(0, 5).Select(i => turn * (Rotation.Euler(0, 0, 90 * i) * new Vec3(size, 0, -size))).ToArray();
-        return corners.Zip(corners.Skip(1)).SelectMany(side => (Stroke[])[new(side.First, side.Second), new(side.First, direction * size * 1.4)]);
+        for (var side = 0; side < 4; side++)
+        {
+            yield return new(Corner(side), Corner(side + 1));
+            yield return new(Corner(side), direction * size * 1.4);
+        }
+
+        Vec3 Corner(int index) => turn * (Rotation.Euler(0, 0, 90 * index) * new Vec3(size, 0, -size));
     }
 
     static SceneObject Arrow(FloatingSpawnerSector sector, int axis, int steps, Element labels)
     {
-        var (name, direction, colour) = ($"{(steps > 0 ? '+' : '-')}{Axes[axis].Name}", Axes[axis].Direction * steps, Axes[axis].Colour);
+        var (axisName, axisDirection, colour) = Axes[axis];
+        var (name, direction) = ($"{(steps > 0 ? '+' : '-')}{axisName}", axisDirection * steps);
         var arrow = Lines($"{name} arrow", Pyramid(direction, 0.24), colour.WithAlpha(0.8f), 1.2f);
         arrow.LocalPosition = direction * (Half + (direction.Y == 0 ? 3 : 1)) * Parsec;
         arrow.Add(new Selectable(0.6)).Selected += () => sector.Step(axis, steps);
 
-        var text = Caption($"{name} {FloatingSpawnerSector.Neighbour(axis, steps)}").Colour(colour).Lines(1);
-        var button = new Button { Look = Look.Plain with { Fill = Theme.Glass } }.Named(name).Holding(text).Padding(Theme.Gap, Theme.Tight / 2)
-            .OnClick(() => sector.Step(axis, steps)).Opacity(0).Floating(0.5f, -0.6f);
-        button.Add(new PinFollower { CurrentTarget = arrow.Add(new FloatingTarget { Enabled = false }) });
+        // The y arrows point at the viewer and away, so their labels stand aside.
+        var holder = arrow.Add(new SceneObject("Label holder"));
+        if (axisName == "Y") holder.LocalPosition = new Vec3(-10, 0, 0) * HolderUnit;
+
+        var button = Signpost($"{name} {FloatingSpawnerSector.Neighbour(axis, steps)}", colour).Named(name);
+        button.Clicked += () => sector.Step(axis, steps);
+        button.Add(new PinFollower { CurrentTarget = holder.Add(new FloatingTarget { Enabled = false }) });
         arrow.Add(new Hooks { Started = () => Enlist(button, labels), Hidden = () => button.Active = false, Destroyed = button.Destroy });
         return arrow;
     }
+
+    static Button Signpost(string text, Colour colour) => new Button { Look = Look.Plain with { Fill = Theme.Glass } }
+        .Holding(Caption(text).Colour(colour).Lines(1)).Padding(Theme.Gap, Theme.Tight / 2).Opacity(0).Floating(0.5f, -0.6f);
 
     static void Enlist(Button button, Element labels)
     {

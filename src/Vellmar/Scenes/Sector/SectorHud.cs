@@ -16,9 +16,9 @@ sealed class SectorHud
 
         TimeBar = Plate(Row(Icon(Icons.Clock).Colour(Theme.Muted), TimeSlider.Grow(), Speed, PlanetsToggle)).Padding(Theme.Inset, 0, 0, 0)
             .Radius(Theme.Round).Width(TimeBarWidth);
-        SystemControls = Wrap(TimeBar, ExitSystem, ExitSubSystem, ExitOrbit, Fly, Loading).Justify(Align.Centre);
-        SectorControls = Plate(Row([.. Coordinates.Zip("XYZ").Select(axis => Row(Caption($"{axis.Second}").Bold(), axis.First)), GoToSector])
-            .Gap(Theme.Inset)).AlignX(Align.Centre).Inactive();
+        SystemControls = Wrap(TimeBar, ExitSystem, ExitSubSystem, ExitOrbit, WarpOut, Fly, Loading).Justify(Align.Centre);
+        var fields = Coordinates.Zip("XYZ", (field, axis) => Row(Caption($"{axis}").Bold(), field));
+        SectorControls = Plate(Row([.. fields, GoToSector]).Gap(Theme.Inset)).AlignX(Align.Centre).Inactive();
         var bottom = Column(SystemControls, SectorControls).Margin(Theme.Inset).AlignY(Align.End);
 
         BodyActions = Row(VisitBody, CentreBody);
@@ -52,10 +52,12 @@ sealed class SectorHud
     public Element TimeBar { get; }
     public Slider TimeSlider { get; } = new Slider(0, 100) { Step = 1 }.Named("Time").Tooltip(Words.SpeedOfTime);
     public Label Speed { get; } = Caption("").Named("Speed").Lines(1).TextAlign(Align.End).Width(FieldWidth);
-    public Toggle PlanetsToggle { get; } = IconToggle(Icons.Eye, Words.ShowPlanets).With(toggle => toggle.OnLook = toggle.OffLook = Look.Plain);
+    public Toggle PlanetsToggle { get; } = IconToggle(Icons.Eye, Words.ShowPlanets)
+        .With(toggle => toggle.OnLook = toggle.OffLook = Look.Plain);
     public Button ExitSystem { get; } = Hud.Action(Icons.Cube, Words.LeaveSystem).Named("Leave system").Inactive();
     public Button ExitSubSystem { get; } = Hud.Action(Icons.Orbit, Words.WholeSystem).Named("Whole system").Inactive();
     public Button ExitOrbit { get; } = Hud.Action(Icons.Orbit, Words.LeaveOrbit).Named("Leave orbit").Inactive();
+    public Button WarpOut { get; } = Hud.Action(Icons.Orbit, Words.WholeSystem).Named("Warp out").Inactive();
     public Button Fly { get; } = PrimaryButton(Icons.Ship, Words.Fly).Named("Fly").Radius(Theme.Round).Inactive();
     public Element Loading { get; } = new Spinner();
 
@@ -82,5 +84,6 @@ sealed class SectorHud
     }
 
     static TextField CoordinateField(char axis) =>
-        new TextField { MaxLength = 7, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }.Named($"Sector {axis}").Width(FieldWidth);
+        new TextField { MaxLength = 7, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }
+            .Named($"Sector {axis}").Width(FieldWidth);
 }

@@ -102,6 +102,7 @@ sealed class SectorScene
         VisitS3Button = hud.VisitBody,
         CenterSystem = hud.CentreBody,
         ExitOrbitButton = hud.ExitOrbit,
+        WarpOutButton = hud.WarpOut,
         ExitSystemButton = hud.ExitSystem,
         ExitSubSystemButton = hud.ExitSubSystem,
         InfoButton = hud.InfoButton,
@@ -115,6 +116,7 @@ sealed class SectorScene
         LookScript = rig.LookAt,
         CameraLookScript = rig.Look,
         multiPinchScript = rig.Pinch,
+        stopRotationScript = controllers.Add(new StopRotation()),
         Gestures = rig.SystemGestures,
         BG = rig.BG,
         Flight = flight.Mode,
@@ -132,6 +134,7 @@ sealed class SectorScene
         controllers.On("General", "Reset Target NO delay", pin.ResetTargetNoDelay);
         controllers.On("UI", "UpdateDistance", loader.UpdateDistance);
         rig.SystemRoot.Get<MultiPinch>().Pinched += _ => loader.UpdateDistance();
+        rig.Look.Dragged += pin.stopRotationScript.setYaw;
 
         hud.Canvas.OnBack(pin.Back);
         hud.TimeSlider.Changed += _ => Scene3Globals.RVScriptsSpeed();
@@ -139,6 +142,7 @@ sealed class SectorScene
         hud.VisitBody.Clicked += pin.VisitSystemObj;
         hud.CentreBody.Clicked += pin.CenterSystemObject;
         hud.ExitOrbit.Clicked += pin.ExitOrbit;
+        hud.WarpOut.Clicked += Scene3Globals.WarpOutFromOrbit;
         hud.ExitSubSystem.Clicked += pin.ExitCenterSystemObject;
         hud.ExitSystem.Sends("Scene", "ExitSystem");
         hud.TimeBar.Add(new Hooks { Hidden = () => hud.PlanetsToggle.IsOn = true });

@@ -33,6 +33,15 @@ public static partial class PlanetTemplates
         new("haumea", "Albedo", "ROCK", "#8D8884 #B9B7B6 #DEDEE0 #A5988E00"),
     ]);
 
+    /// <summary>The surfaces of hot giants whose colour has been measured.</summary>
+    public static readonly Dictionary<string, string> HotGiantsByColour = new()
+    {
+        ["Blue"] = "Cold Jovian 5",
+        ["Pink"] = "Hot Jupiter 5",
+        ["Dark red"] = "Dark Red Jovian 1",
+        ["Dark"] = "Dark Red Jovian 2",
+    };
+
     public static Texture J1407_Ring => RingMaps.Giant;
 
     /// <summary>A ball of radius 1 with a <see cref="PlanetSurface"/>, and an <see cref="Atmosphere"/> on its only child.</summary>

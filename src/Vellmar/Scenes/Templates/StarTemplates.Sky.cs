@@ -2,9 +2,6 @@ namespace Vellmar;
 
 public enum BackgroundChild { Stars, Clouds }
 
-/// <summary>The children of the backdrop of visited remnants.</summary>
-public enum RemnantBackgroundChild { Sparks, Stars }
-
 public static partial class StarTemplates
 {
     /// <summary>The sky. Its <see cref="GenerateBackground"/> makes a new one.</summary>

@@ -8,8 +8,6 @@ public sealed partial class Create3DSystemComponent
     /// <summary>The lines only hint at the orbits, and leave the picture to the planet.</summary>
     const double LineStrength = 0.22;
 
-    const float EarthRadiusKm = 6371, JupiterRadiusKm = 69911;
-
     static readonly string[] RingMoons = ["Adrastea", "Amalthea", "Metis"], MoonsWithAir = ["Titan", "Triton", "Io"];
 
     /// <summary>Builds the moons that this visit shows, and returns the one that was asked for.</summary>
@@ -19,9 +17,10 @@ public sealed partial class Create3DSystemComponent
         var showsAll = Scene3Globals.isSolCenter && !Scene3Globals.isWarpingAfterSolCenter;
         foreach (var moon in moons)
         {
-            CommonGlobals.ObjectTypes.TryAdd(moon.NAME, "moon");
-            FillInRadius(planet);
-            if (!(specificMoon is null && moon.MAIN || moon.NAME == specificMoon || showsAll)) continue;
+            CommonGlobals.Tag(moon.NAME, IconKeyword.Moon);
+            planet.FillInRadius();
+            var isWanted = specificMoon is null ? moon.MAIN : moon.NAME == specificMoon;
+            if (!isWanted && !showsAll) continue;
 
             moon.TIDALLOCK = true;
             var (model, isGenerated) = MoonModel(moon);
@@ -35,13 +34,6 @@ public sealed partial class Create3DSystemComponent
             if (moon.NAME == specificMoon) requested = model;
         }
         return requested;
-    }
-
-    static void FillInRadius(SystemComponent planet)
-    {
-        if (planet.RADIUS_KM != SystemComponent.UnknownSize) return;
-        if (planet.RADIUS_EARTH != SystemComponent.UnknownSize) planet.RADIUS_KM = planet.RADIUS_EARTH * EarthRadiusKm;
-        else if (planet.RADIUS_JUPITER != SystemComponent.UnknownSize) planet.RADIUS_KM = planet.RADIUS_JUPITER * JupiterRadiusKm;
     }
 
     (SceneObject Model, bool IsGenerated) MoonModel(SystemComponent moon)

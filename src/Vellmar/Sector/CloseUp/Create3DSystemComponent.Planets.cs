@@ -2,9 +2,6 @@ namespace Vellmar;
 
 public sealed partial class Create3DSystemComponent
 {
-    /// <summary>Planets this near their star, in AU, keep one face towards it.</summary>
-    const float TidalLockWithin = 0.2f;
-
     static readonly Dictionary<string, RingLook> Rings = new()
     {
         ["Saturn"] = new(RingMaps.Saturn, Colour.White, 1.5, 2.5, CastsShadow: true),
@@ -29,7 +26,7 @@ public sealed partial class Create3DSystemComponent
         oceanMatScript = large.Child(TerrainChild.Ocean).Get<TerrainOcean>();
         oceanMatScript.Material = OceanMaterial;
 
-        planet.TIDALLOCK |= planet.SMAXIS_AU <= TidalLockWithin;
+        planet.TIDALLOCK |= planet.IsWithinTidalLock;
         var canLand = CalculatePlanetParameters(small, large, planet.PLANETTYPE, planet, parentType);
         AddRings(planet, small, large);
         SetSpin(planet, small);

@@ -54,7 +54,7 @@ public sealed partial class Create3DSystemComponent
     static SurfaceKind SurfaceKindOf(SystemComponent star) => star switch
     {
         { NAME: Kinds.Sun } => SurfaceKind.Sun,
-        { PULSE: "Spots" or "Rotate" } => SurfaceKind.Variable,
+        { IsSpotted: true } => SurfaceKind.Variable,
         { BASE1: "L" } => SurfaceKind.L,
         _ => RandomSource.Pick([SurfaceKind.Other, SurfaceKind.Inverse]),
     };
@@ -81,7 +81,7 @@ public sealed partial class Create3DSystemComponent
         var map = RandomSource.Pick(isTDwarf ? TDwarfMaps : YDwarfMaps);
         model.Add(new SceneObject("Clouds")).Add(new GasGiant
         {
-            Map = GiantMaps.All.First(recipe => recipe.Name == map).Large,
+            Map = Scene3Globals.GetCubemap(map),
             FlowStrength = RandomSource.Range(1f, 2),
             FlowSpeed = RandomSource.Range(5f, 10),
             Colour = isTDwarf ? Magenta : Colour.Html("#4E4EFF"),

@@ -7,21 +7,26 @@ public sealed class DistanceCheck : Component
 
     bool flip = true;
 
+    static bool HasStandIn => OrvaneGlobals.useTerrainPlanets && Scene3Globals.showLandingButton
+        && Scene3Globals.Visual is { Active: true, Parent: { } holder } && holder == Scene3Globals.ParentLargeVisual;
+
+    // Left hidden, the anchor would swallow every later close-up.
+    protected override void OnDisable() => Show(near: true);
+
     protected override void Update()
     {
-        if (!OrvaneGlobals.useTerrainPlanets || Camera.Main is not { } camera) return;
+        if (Camera.Main is not { } camera) return;
 
         // With no surface anywhere, a close-up may be on its way, and its anchor must be there to receive it.
         var distance = Surfaces.Nearest(camera.Object.Position).Distance;
-        var hasStandIn = Scene3Globals.Visual is { Active: true, Parent: { } holder } && holder == Scene3Globals.ParentLargeVisual;
-        Show(near: distance is <= Far or double.PositiveInfinity || !hasStandIn || !Scene3Globals.showLandingButton);
+        Show(near: distance is <= Far or double.PositiveInfinity || !HasStandIn);
     }
 
     void Show(bool near)
     {
-        if (near == flip) return;
+        if (near == flip || Scene3Globals.Existing is not { } globals) return;
         flip = near;
-        Scene3Globals.Instance.LargeObjectsParent.Active = !near;
-        Scene3Globals.Instance.RocketShip.Active = near;
+        globals.LargeObjectsParent.Rotation = globals.RocketShip.Rotation;
+        (globals.LargeObjectsParent.Active, globals.RocketShip.Active) = (!near, near);
     }
 }

@@ -2,17 +2,6 @@ namespace Vellmar;
 
 sealed partial class PlanetLook
 {
-    /// <summary>Below this density, in g/cm³, a giant is all haze.</summary>
-    const double PuffyDensity = 0.16;
-
-    static readonly Dictionary<string, string> HotGiantsByColour = new()
-    {
-        ["Blue"] = "Cold Jovian 5",
-        ["Pink"] = "Hot Jupiter 5",
-        ["Dark red"] = "Dark Red Jovian 1",
-        ["Dark"] = "Dark Red Jovian 2",
-    };
-
     static void SetFlow(GasGiant giant, bool isCalm) =>
         (giant.FlowStrength, giant.FlowSpeed) = isCalm ? (Between(1, 1.5f), Between(3, 5)) : (Between(1, 2), Between(5, 10));
 
@@ -20,7 +9,7 @@ sealed partial class PlanetLook
     {
         small.Get<PitchYawAutoRotate>().Speed /= 2.5;
         if (sc.TAIL) BurningGiant();
-        else if (sc.DENSITY != 0 && sc.DENSITY < PuffyDensity) PuffyPlanet();
+        else if (sc.IsPuffy) PuffyPlanet();
         else BandedGiant(planetType);
     }
 
@@ -54,12 +43,13 @@ sealed partial class PlanetLook
             _ => (null, false, false),
         };
         if (map is null) return;
-        giant.Map = Scene3Globals.GetCubemap(map);
+        giant.Map = Scene3Globals.GetCubemap(map) ?? giant.Map;
         SetFlow(giant, isCalm);
         if (!isHot && Toss()) Show(giant.Air!);
 
-        string HotMap(int first, int limit) =>
-            sc.COLOR is null ? $"Hot Jupiter {RandomSource.Range(first, limit)}" : HotGiantsByColour.GetValueOrDefault(sc.COLOR, "");
+        string HotMap(int first, int limit) => sc.COLOR is null
+            ? $"Hot Jupiter {RandomSource.Range(first, limit)}"
+            : PlanetTemplates.HotGiantsByColour.GetValueOrDefault(sc.COLOR, "");
     }
 
     /// <summary>Puts a giant's model in the place of the simple model's ground, air and clouds.</summary>

@@ -6,9 +6,6 @@ namespace Vellmar;
 // Rocky worlds without a sea, and what all rocky looks share.
 sealed partial class PlanetLook
 {
-    /// <summary>From this temperature, in kelvin, bare rock glows.</summary>
-    const float GlowingRock = 850;
-
     // The numbers of the detail maps that suit rock: for the terrain model, and for the simple one.
     static readonly int[] RockDetails = [1, 2, 4, 5, 6, 7, 8, 10, 12, 13, 14, 15], CraterDetails = [1, 5, 6];
 
@@ -24,17 +21,16 @@ sealed partial class PlanetLook
         OnOceans("_Emission", 0);
         (mat["_Metallic"], matOld["_Metallic"]) = (Between(0.3f, 0.7f), Between(0, 0.2f));
 
-        var host = parentType?.ToLowerInvariant() ?? "";
         Action look = sc.PLANETSUBTYPE switch
         {
-            _ when host.Contains("pulsar") || host.Contains("neutron") => PulsarPlanet,
+            _ when parentType.NamesNeutronStar() => PulsarPlanet,
             "Frozen world" => FrozenWorld,
             "Earthlike" => EarthLike,
             _ when sc.PLANETSUBTYPE == "Venusian" || sc.NAME == "Venus" => Venusian,
             "Water world" => WaterWorld,
             "Lava world" => LavaWorld,
             "Chthonian planet" => Chthonian,
-            _ => sc.EST_TEMPERATURE >= GlowingRock ? GlowingWorld : HotBarren,
+            _ => sc.IsGlowing ? GlowingWorld : HotBarren,
         };
         look();
     }

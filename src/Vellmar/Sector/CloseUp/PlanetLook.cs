@@ -40,7 +40,7 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
 
         MakeMaterialPair();
         var isLarge = sc.MASS_JUPITER >= 1 || sc.RADIUS_JUPITER >= 1;
-        if (planetType is "Gas Giant" or "Ice Giant" || planetType == "Unknown" && isLarge) Giant(planetType);
+        if (planetType is "Gas Giant" or "Ice Giant" || (planetType == "Unknown" && isLarge)) Giant(planetType);
         else if (planetType == "Terrestrial") Terrestrial(parentType);
         else if (planetType == "Unknown") Barren();
         return canLand;
@@ -62,7 +62,7 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         OnOceans("_Smoothness", 0);
         terrain.SmallestTriangleSize = OrvaneGlobals.graphicsLevel;
         ocean.SmallestTriangleSize = Math.Min((1.01 - OrvaneGlobals.graphicsLevel) * 10, 1);
-        foreach (var each in Airs) (each.ScatteringTerms, each.OuterScattering) = ScatteringOf(ApparentStarSize());
+        foreach (var each in Airs) (each.ScatteringTerms, each.OuterScattering) = ScatteringOf(Scene3Globals.SunOf(sc).Size ?? 0);
     }
 
     Atmosphere[] Airs => [air, largeAir];
@@ -71,18 +71,6 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
     static (Vector4 Terms, Vector4 Outer) ScatteringOf(float size) => (
         new(size is > 0 and < 1 ? 2000 / size : 500, size > 2 ? Math.Max(100 - 5 * size, 15) : 100, 2, -2),
         new(1, size > 2 ? size : 0.25f, 0.25f, 0.05f));
-
-    /// <summary>The star's solar radii per AU of distance; 0 when that is not known. A moon is as far as its planet.</summary>
-    float ApparentStarSize()
-    {
-        var (body, star) = (sc, ParentOf(sc));
-        if (sc.TYPE == "Natural" && star is not null) (body, star) = (star, ParentOf(star));
-        var distance = body.SMAXIS_AU != 0 ? body.SMAXIS_AU : body.CALC_SMAXIS_AU;
-        return star is null || distance == 0 ? 0 : star.RADIUS_SOL / distance;
-
-        static SystemComponent? ParentOf(SystemComponent child) =>
-            CommonGlobals.FindComponent(child.NAME, Scene3Globals.objInfo?.COMPONENT).Parent;
-    }
 
     void MakeMaterialPair()
     {

@@ -13,6 +13,17 @@ public sealed partial class Scene3Globals
 
     public static Texture? GetCubemap(string cubename) => PlanetTemplates.PlanetCubemaps.Find(map => map.Name == cubename);
 
+    /// <summary>
+    /// The star of a planet, a belt or a moon's planet, and how large it looks from there, in solar radii per AU of distance.
+    /// Either is null where it is not known.
+    /// </summary>
+    public static (SystemComponent? Star, float? Size) SunOf(SystemComponent body)
+    {
+        if (CommonGlobals.FindComponent(body.NAME, objInfo?.COMPONENT).Parent is not { } parent) return default;
+        if (body.IsMoon) return SunOf(parent);
+        return body.IsSubStellar ? (parent, body.Separation != 0 ? parent.RADIUS_SOL / body.Separation : null) : default;
+    }
+
     /// <summary>Puts on show the model of the visited planet that the terrain setting asks for.</summary>
     public void CheckFlag()
     {

@@ -5,7 +5,7 @@ public sealed class MagnetarPulse : Component
 {
     public const int Shells = 8;
 
-    const float RepeatTime = 4, SecondsPerShell = 0.5f;
+    const float repeatTime = 4, SecondsPerShell = 0.5f;
 
     float elapsedTime;
 
@@ -13,23 +13,28 @@ public sealed class MagnetarPulse : Component
     protected override void OnEnable()
     {
         for (var i = 0; i < Shells; i++) Shell(i).IsLit = true;
-        elapsedTime = RepeatTime;
+        elapsedTime = repeatTime;
     }
 
     protected override void Update()
     {
         elapsedTime += Clock.Delta;
-        if (elapsedTime < RepeatTime) return;
-        elapsedTime -= RepeatTime;
-        for (var i = 0; i < Shells; i++) StartRoutine(Blink(i));
+        if (elapsedTime < repeatTime) return;
+        elapsedTime -= repeatTime;
+        for (var i = 0; i < Shells; i++) StartRoutine(HidePulseWave(i));
     }
 
     FieldLines Shell(int index) => Object.Child(index).Get<FieldLines>();
 
-    IEnumerator<Wait> Blink(int index)
+    IEnumerator<Wait> HidePulseWave(int index)
     {
         yield return Wait.Seconds(index * SecondsPerShell);
         Shell(index).IsLit = false;
+        StartRoutine(ShowPulseWave(index));
+    }
+
+    IEnumerator<Wait> ShowPulseWave(int index)
+    {
         yield return Wait.Seconds(RandomSource.Range(0.25f, 0.6f));
         Shell(index).IsLit = true;
     }
