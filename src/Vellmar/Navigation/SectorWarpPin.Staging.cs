@@ -14,6 +14,9 @@ public sealed partial class SectorWarpPin
     /// <summary>The view arrives so many degrees round from the sun, where the relief casts shadows, and above the equator.</summary>
     const double PhaseAngle = 48, Elevation = 14;
 
+    /// <summary>A belt is seen along its length, where its rocks crowd.</summary>
+    const double BeltPhaseAngle = 70;
+
     /// <summary>A glare is light scattered in air, so a terrain planet without any has none.</summary>
     bool IsAirless => go == LargeVisual && !go!.Child(TerrainChild.Atmosphere).Active;
 
@@ -74,7 +77,8 @@ public sealed partial class SectorWarpPin
         var sunward = record.IsSubStellar || record.IsMoon ? Light.At(Vec3.Zero, Object.Scene).Key.Direction : Vec3.Zero;
         var ahead = sunward == Vec3.Zero ? look.Forward : -sunward;
         var level = Rotation.Looking(ahead - up * Vec3.Dot(ahead, up), up);
-        var pose = level * Rotation.Euler(Elevation, sunward == Vec3.Zero ? 0 : PhaseAngle, 0);
+        var phase = sunward == Vec3.Zero ? 0 : record.IsBelt ? BeltPhaseAngle : PhaseAngle;
+        var pose = level * Rotation.Euler(Elevation, phase, 0);
         var (fromPose, fromField, field) = (look.Rotation, camera.FieldOfView, FieldOfViewFor(record));
         return Tween.Eased(1.7, t =>
         {

@@ -8,8 +8,10 @@ sealed class SystemRules(Nomenclators nomenclators)
 
     public void Apply(StarSystem system)
     {
+        // Of all that an interacting pair holds, the scene offers a visit only to what has "(AB)" in its name.
+        var interacts = system.Root.PairType is not (null or PairTypes.PostCommonEnvelope);
         if (system.Root.Kind == BodyKind.Centre)
-            system.Root.Name = $"{system.Name} AB";
+            system.Root.Name = interacts ? $"{system.Name} (AB)" : $"{system.Name} AB";
         FinishStellar(system.Root);
     }
 

@@ -39,11 +39,7 @@ public sealed partial class Create3DSystemComponent
     (SceneObject Model, bool IsGenerated) MoonModel(SystemComponent moon)
     {
         if (OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is { } template) return (CustomMoon(template()), false);
-        if (moon.MAIN || moon.NAME == "Mimas") return (PlanetLikeMoon(moon), false);
-        var rock = RandomSource.Pick(PlanetTemplates.GeneratedMoonTemplates)();
-        rock.LocalEulerAngles = PlanetLook.RandomTurn();
-        Tint(rock.Get<Rock>());
-        return (rock, true);
+        return moon.MAIN || moon.NAME == "Mimas" ? (PlanetLikeMoon(moon), false) : (GeneratedRock(), true);
     }
 
     static SceneObject CustomMoon(SceneObject model)

@@ -32,7 +32,7 @@ public sealed partial class Create3DSystemComponent : Component
         sc.Component switch
         {
             { IsPlanet: true } planet => CreatePlanet(planet, sc.SpecificMoon, parentType),
-            { IsSubStellar: true } disk => Anchor.Add(new SceneObject(disk.NAME) { Active = false }),
+            { IsSubStellar: true } disk => CreateDebris(disk),
             { IsMoon: true } or { IsMassCenter: true } => null,
             var star => CreateStellarCloseUp(star, pairtype),
         };
