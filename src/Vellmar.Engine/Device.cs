@@ -28,8 +28,6 @@ public class Device
     /// <summary>Shows the pointing hand, over something that can be clicked.</summary>
     public virtual bool PointsAtControl { get; set; }
 
-    public string? LastLink { get; private set; }
-
     public static string LocaleOf(string language, string? country) => (language, country) switch
     {
         ("he", _) => "iw",
@@ -39,11 +37,7 @@ public class Device
     };
 
     /// <summary>False when nothing on the machine opens such an address.</summary>
-    public virtual bool OpenLink(string address)
-    {
-        LastLink = address;
-        return true;
-    }
+    public virtual bool OpenLink(string address) => true;
 
     /// <summary>Asks for text events, with an input method's candidates beside the caret.</summary>
     public virtual void BeginTyping(Vector2 caret, float lineHeight) { }

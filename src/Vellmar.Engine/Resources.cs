@@ -7,7 +7,5 @@ public static class Resources
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
-
     public static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 }

@@ -24,10 +24,6 @@ public sealed class Sprite
 
     public SKSize Size => pixels is null ? size : new(pixels.Value.Width, pixels.Value.Height);
 
-    /// <summary>A packaged picture file, named after the file without folder and ending.</summary>
-    public static Sprite Load(string resource) =>
-        new(Path.GetFileNameWithoutExtension(resource), () => SKImage.FromEncodedData(Resources.ReadBytes(resource)));
-
     /// <summary>The same picture under another name.</summary>
     public Sprite Named(string name) => new(name, this);
 

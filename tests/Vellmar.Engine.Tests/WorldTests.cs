@@ -93,16 +93,17 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void World_placement_follows_the_ancestors_and_can_be_kept_across_parents()
+    public void World_placement_follows_the_ancestors()
     {
         var parent = new SceneObject { LocalPosition = new(1e15, 0, 0), LocalScale = Vec3.All(2) };
         var child = parent.Add(new SceneObject { LocalPosition = new(0, 0, 1) });
         Assert.Equal(new(1e15, 0, 2), child.Position);
 
         (parent.LocalPosition, parent.LocalEulerAngles) = (Vec3.Zero, new(0, 90, 0));
-        child.SetParent(new(), keepWorldPlacement: true);
-        Assert.True(Vec3.Distance(child.LocalPosition, new(2, 0, 0)) < 1e-9);
-        Assert.Equal(Vec3.All(2), child.LocalScale);
+        Assert.True(Vec3.Distance(child.Position, new(2, 0, 0)) < 1e-9);
+        Assert.Equal(Vec3.All(2), child.Scale);
+        child.SetParent(new());
+        Assert.Equal(new(0, 0, 1), child.Position);
     }
 
     [Theory]

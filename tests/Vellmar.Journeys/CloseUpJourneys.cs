@@ -19,8 +19,8 @@ public sealed class CloseUpJourneys
     [InlineData("Cygnus X-1", "Cygnus X-1", "^remnant$")]
     [InlineData("SGR 1806-20", "SGR 1806-20", "^remnant$")]
     [InlineData("B1919+21", "B1919+21", "^remnant$")]
-    [InlineData(Sol, "Kuiper belt", "^nothing$")]
-    [InlineData("HL Tauri", "HL Tauri disk", "^nothing$")]
+    [InlineData(Sol, "Kuiper belt", "^rock ")]
+    [InlineData("HL Tauri", "HL Tauri disk", "^rock ")]
     [InlineData(Sol, "Mercury", "^terrain Mercury$")]
     [InlineData(Sol, "Venus", "^terrain Venus air clouds$")]
     [InlineData(Sol, "Earth", "^ball Earth air clouds aurora$")]
@@ -72,6 +72,23 @@ public sealed class CloseUpJourneys
     }
 
     [Fact]
+    public void An_interacting_pair_is_small_in_the_sky_of_its_planet_and_large_again_afterwards()
+    {
+        using var app = new Driver();
+        app.GoTo("UZ Fornacis");
+        app.Scroll(-12);
+        var pair = PairScaler!.Object;
+        var before = AngularSize();
+        app.Visit("UZ Fornacis (AB) c");
+        Assert.InRange(AngularSize(), 0.05 * before, 0.25 * before);
+        app.Tap("Leave orbit");
+        app.WaitForControl("Leave system");
+        Assert.Equal(before, AngularSize(), 6);
+
+        double AngularSize() => pair.Scale.X / Vec3.Distance(pair.Position, Camera.Main!.Object.Position);
+    }
+
+    [Fact]
     public void The_terrain_setting_swaps_the_two_models_of_the_planet_on_show()
     {
         using var app = new Driver();
@@ -110,8 +127,7 @@ public sealed class CloseUpJourneys
     /// <summary>The kind of model, the name of its map, and what lies over it.</summary>
     static string LookOf(SceneObject model, SystemComponent record)
     {
-        if (model.InChildren<Space.Globe>() is not { } globe)
-            return model.InChildren<Renderer>() is null ? "nothing" : record.IsRemnant ? "remnant" : "star";
+        if (model.InChildren<Space.Globe>() is not { } globe) return record.IsRemnant ? "remnant" : "star";
         (string Word, bool IsThere)[] layers =
         [
             ("air", globe.Air is { IsShown: true }), ("clouds", globe.Clouds is [{ IsShown: true }, ..]),

@@ -72,6 +72,24 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void Only_the_latest_sector_is_drawn_and_an_X_ray_source_gets_its_marker()
+    {
+        using var app = new Driver();
+        app.GoTo("Scorpius X-1");
+        app.Tap("Leave system");
+        app.WaitUntil(() => Scene2 is not null);
+        var home = Sector;
+
+        var spawner = Scenes.FindAll<FloatingSpawnerSector>().Single();
+        spawner.Step(axis: 0, +1);
+        spawner.Step(axis: 0, -1);
+        app.Wait(2);
+        Assert.Equal(home, Sector);
+        Assert.NotNull(Scene2!.Find("Scorpius X-1")!.InChildren<ScaleShift>());
+        Assert.Single(Driver.Elements, element => element.Name == "+X");
+    }
+
+    [Fact]
     public void Time_runs_with_the_slider_and_a_retrograde_moon_runs_backwards()
     {
         using var app = new Driver();
@@ -81,6 +99,14 @@ public sealed class SystemJourneys
         Assert.Equal("1 x", Driver.Find<Label>("Speed").Text);
         Assert.Equal(360 / 365.25, PaceOf("Earth"), 0.001);
         Assert.True(PaceOf("Triton") < 0 && PaceOf("Titan") > 0);
+
+        // However far it has come, a moon shows its planet the same side.
+        var moon = SubStellarOrbits.Single(orbit => orbit.Object.Name == "Moon");
+        for (var i = 0; i < 3; i++)
+        {
+            app.Wait(7);
+            Assert.InRange(Vec3.Dot(moon.Object.Forward, (moon.Object.Position - moon.Centre).Normalised), 0.8, 1);
+        }
 
         static double PaceOf(string name) => SubStellarOrbits.Single(orbit => orbit.Object.Name == name).DegreesPerSecond;
     }

@@ -7,21 +7,20 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 
     readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
 
-    public string Name => name;
-
     internal float[]? Samples => samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
+
+    public override string ToString() => name;
 }
 
 /// <summary>Plays one clip at a time while its object is active. Without an audio device it plays in silence.</summary>
 public sealed class AudioSource : Component
 {
     // The mixer's thread owns these two while the source is playing.
-    double frame;
+    int frame;
     float heardVolume;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
-    public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
     public bool IsPlaying { get; private set; }
 
@@ -50,7 +49,7 @@ public sealed class AudioSource : Component
     {
         if (Clip?.Samples is not { Length: > 1 } samples) return;
         var frames = samples.Length / 2;
-        for (var i = 0; i < mix.Length; i += 2, frame += Pitch)
+        for (var i = 0; i < mix.Length; i += 2, frame++)
         {
             if (frame >= frames && !Loop)
             {
@@ -61,9 +60,8 @@ public sealed class AudioSource : Component
 
             // A volume that jumped would click.
             heardVolume += (Volume - heardVolume) * 0.002f;
-            var (now, next, between) = ((int)frame * 2, ((int)frame + 1) % frames * 2, (float)(frame % 1));
-            mix[i] += float.Lerp(samples[now], samples[next], between) * heardVolume;
-            mix[i + 1] += float.Lerp(samples[now + 1], samples[next + 1], between) * heardVolume;
+            mix[i] += samples[frame * 2] * heardVolume;
+            mix[i + 1] += samples[frame * 2 + 1] * heardVolume;
         }
     }
 }

@@ -36,10 +36,6 @@ public sealed class Material(Shader shader)
         set => properties[name] = value;
     }
 
-    /// <summary>A material that hides what is behind it.</summary>
-    public static Material Solid(Shader shader) =>
-        new(shader) { Queue = RenderQueue.Solid, Blend = Blend.None, Cull = Cull.Back, WritesDepth = true };
-
     public Material Copy()
     {
         var copy = new Material(Shader) { Name = Name };
@@ -78,7 +74,6 @@ public readonly struct Property
     public bool IsSet { get; }
     public Vector4 Vector { get; }
     public Texture? Texture { get; }
-    public float Number => Vector.X;
     public Colour Colour => new(Vector.X, Vector.Y, Vector.Z, Vector.W);
 
     internal Vector4 ForShader => isColour ? Colour.ToLinear() : Vector;

@@ -46,8 +46,6 @@ public partial class SceneObject
     /// <summary>Turns the object about its own axes.</summary>
     public void Rotate(double x, double y, double z) => LocalRotation *= Rotation.Euler(x, y, z);
 
-    public void LookAt(Vec3 worldPoint, Vec3? up = null) => Rotation = Rotation.Looking(worldPoint - Position, up);
-
     ref readonly (Vec3 Position, Rotation Rotation, Vec3 Scale) Placement
     {
         get

@@ -56,17 +56,15 @@ public partial class SceneObject(string name = "") : IScenePart, IEnumerable<Sce
         return part;
     }
 
-    /// <summary>Moves the object below another one, leaving either its local or its world placement as it is.</summary>
-    public void SetParent(SceneObject parent, bool keepWorldPlacement = false)
+    /// <summary>Moves the object below another one, leaving its local placement as it is.</summary>
+    public void SetParent(SceneObject parent)
     {
         if (parent == this || parent.IsBelow(this)) throw new InvalidOperationException($"'{Name}' cannot be put below itself.");
-        var placement = keepWorldPlacement ? (Position, Rotation, Scale) : default;
         Detach();
         Parent = parent;
         parent.children.Add(this);
         parent.OnChildrenChanged();
         Invalidate();
-        if (keepWorldPlacement) (Position, Rotation, Scale) = placement;
         RefreshActivity();
     }
 

@@ -17,8 +17,6 @@ public readonly struct Wait
     /// <summary>Waits for work on another thread, such as a transfer. The routine goes on on the main thread.</summary>
     public static Wait For(Task task) => new(0, Background.Track(task));
 
-    public static Wait For(Routine routine) => new(0, routine);
-
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0, steps);
 
@@ -28,7 +26,6 @@ public readonly struct Wait
     {
         Func<bool> condition => condition(),
         Task task => task.IsCompleted,
-        Routine routine => !routine.IsRunning,
         _ => Clock.Time >= deadline,
     };
 }

@@ -7,7 +7,7 @@ public sealed class AsteroidBelt : Renderer
 {
     const int Grains = 2600;
 
-    readonly Material material = new(Shader.Named("Belt"));
+    readonly Material material = new(Shader.Named("Belt")) { ["_Colour"] = Colour.Html("#D8C3A5") };
     readonly int seed = RandomSource.Range(0, int.MaxValue);
     Mesh? mesh;
     double turned;
@@ -21,8 +21,6 @@ public sealed class AsteroidBelt : Renderer
     /// <summary>Radians per second at the inner edge. Farther out the rocks fall behind, as Kepler's third law has it.</summary>
     public double InnerSpeed { get; set; }
 
-    public Colour Colour { get; set; } = Colour.Html("#D8C3A5");
-
     // Wrapping makes the rocks jump once, at a speed where nobody can follow one; floats would fail them for good.
     protected override void Update() => turned = (turned + InnerSpeed * Clock.Delta) % 10000;
 
@@ -34,7 +32,6 @@ public sealed class AsteroidBelt : Renderer
         if (pixels < 3 || !view.Sees(Object.Position, OuterRadius * 1.2)) return;
         material["_Turned"] = turned;
         material["_Inner"] = InnerRadius / OuterRadius;
-        material["_Colour"] = Colour;
 
         // From afar the rocks crowd into a few pixels, which would add up to a glare.
         material["_Fade"] = Math.Min(1, pixels * pixels / 30000);

@@ -8,10 +8,10 @@ public sealed class FloatingRigidbody : Component
     /// <summary>The height at which the air begins to be felt.</summary>
     const double AirHeight = 12;
 
-    public Vec3 Velocity { get; set; }
-
     /// <summary>The least height above any surface.</summary>
-    public double Margin { get; set; } = 0.3;
+    const double Margin = 0.3;
+
+    public Vec3 Velocity { get; set; }
 
     /// <summary>The rate at which speed is lost, per second. It rises towards the ground.</summary>
     public double Drag { get; private set; } = DragInSpace;

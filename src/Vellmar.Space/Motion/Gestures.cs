@@ -7,10 +7,10 @@ public sealed class ManualRotate : Component
 {
     const float Damping = 14;
 
-    Vector2 unspent;
-
     /// <summary>The turn made by a drag across the window's shorter side.</summary>
-    public float Degrees { get; set; } = 160;
+    const float Degrees = 160;
+
+    Vector2 unspent;
 
     protected override void OnDisable() => unspent = default;
 

@@ -5,7 +5,8 @@ public static class StarArt
 {
     public static readonly Texture SunSpotTextureVariable = StarTextures.Spots(1, scale: 3.5, cover: 0.3);
 
-    public static readonly Texture[] SunspotTextures = [StarTextures.Spots(2, scale: 8, cover: 0.35), StarTextures.Spots(3, scale: 6, cover: 0.25)];
+    public static readonly Texture[] SunspotTextures =
+        [StarTextures.Spots(2, scale: 8, cover: 0.35), StarTextures.Spots(3, scale: 6, cover: 0.25)];
 
     public static readonly Texture SolarSpots = StarTextures.Spots(4, scale: 11, cover: 0.2, inBelts: true);
 

@@ -30,6 +30,12 @@ public class ValueTests : FreshStart
     public void The_thermometer_has_four_levels() =>
         Assert.Equal([0.3f, 0.45f, 0.45f, 0.8f, 1, 0], new[] { 199.9f, 200, 300, 300.1f, 2200, float.NaN }.Select(GetFillBarAmount));
 
+    [Theory]
+    [InlineData(8, "  abc   ")]
+    [InlineData(2, "abc")]
+    public void A_text_is_centred_with_the_odd_blank_behind_it(int width, string padded) =>
+        Assert.Equal(padded, CommonGlobals.PadBoth("abc", width));
+
     [Fact]
     public void A_missing_mass_comes_from_the_members_or_the_partner()
     {

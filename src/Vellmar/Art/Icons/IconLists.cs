@@ -83,7 +83,8 @@ file static class IconLists
         Tailed.Named("joviantail"), Lava.Named("lavaworld"), StarIcons.Magnetar, LDwarf.Named("Ldwarf"),
         TDwarf.Named("Tdwarf"), YDwarf.Named("Ydwarf"), Irradiated.Named("pplanet"), Puffy.Named("puffy"),
         StarIcons.NeutronStar.Named("Pulsar"), Unknown.Named("unknown"), StarIcons.UnknownStar, Venusian.Named("venus"),
-        Water.Named("waterworld"), StarIcons.Xray.Named("Xray"), StarIcons.Systems[0].Named("Billboard4"), StarIcons.Disk.Named("icon_debris"),
+        Water.Named("waterworld"), StarIcons.Xray.Named("Xray"), StarIcons.Systems[0].Named("Billboard4"),
+        StarIcons.Disk.Named("icon_debris"),
         Moon.Named("icon_moon"), Globe.Mapped("jupiter").Named("icon_jupiter"), Ringed.Named("saturn"), .. SolarSystem,
     ];
 

@@ -51,6 +51,7 @@ static class SearchWidgets
         cancel.Add(new Spinner().Size(Theme.IconSize)).SiblingIndex = 0;
         control = new() { SearchButton = search, CancelSearchButton = cancel };
         search.Clicked += control.StartSearching;
+        cancel.Clicked += CommonGlobals.AbortSearchWebRequest;
         cancel.Clicked += control.StopSearching;
         return Stack(search, cancel).With(control);
     }

@@ -49,7 +49,8 @@ sealed partial class PlanetLook
         OnBoth("_BumpScale", Between(0.7f, 1.7f));
         if (sc.TIDALLOCK)
         {
-            UseMaps(GroundMaps.TidallyLockedAlbedo.Large, GroundMaps.TidallyLockedHeight.Large, FindTextureMap(KeyOf(EarthlikeAlbedo[2]), Normal));
+            var slopes = FindTextureMap(KeyOf(EarthlikeAlbedo[2]), Normal);
+            UseMaps(GroundMaps.TidallyLockedAlbedo.Large, GroundMaps.TidallyLockedHeight.Large, slopes);
             terrain.Shape = terrain.Shape with { Amplitude = Between(0.15f, 0.3f), IsRidged = coin };
             GatherCloudsUnderStar();
         }
