@@ -68,11 +68,14 @@ public class FilterJourneys
     public void Every_constellation_has_stars_and_the_picker_sets_the_filter()
     {
         using var app = Open("Stars");
-        app.TapEach("Choose constellation", "Aquila", "Main star");
-        Assert.Equal((null, "Aquila"), (Query.Constellation, Query.ExtConst));
-        Assert.Equal(Count(app), OfflineSearch.Run(Query).Total);
+        app.TapEach("Choose constellation", "Aquarius", "Main star");
+        Assert.Equal((null, "Aquarius"), (Query.Constellation, Query.ExtConst));
+        var withCompanions = Count(app);
+        Assert.Equal(withCompanions, OfflineSearch.Run(Query).Total);
         app.Tap("Main star");
-        Assert.Equal(("Aquila", null), (Query.Constellation, Query.ExtConst));
+        Assert.Equal(("Aquarius", null), (Query.Constellation, Query.ExtConst));
+        Assert.InRange(Count(app), 1, withCompanions - 1);
+        Assert.Equal(Count(app), OfflineSearch.Run(Query).Total);
 
         Assert.Equal(88, CommonGlobals.constellations.Count);
         Assert.All(CommonGlobals.constellations, entry =>

@@ -42,7 +42,11 @@ sealed class StarSystem
     public required Aliases Aliases { get; init; }
     public required string SystemType { get; init; }
     public required string? PairType { get; init; }
+
+    /// <summary>Where the main star is, and where any far companions are that lie across a border.</summary>
     public required string? Constellation { get; init; }
+    public required string[] OtherConstellations { get; init; }
+
     public required Tally Summary { get; init; }
     public required Tally SpTypes { get; init; }
 

@@ -21,6 +21,7 @@ sealed class SystemReader(Dictionary<string, string> kindsByType)
             SystemType = Term(system, "SystemType"u8) ?? "",
             PairType = Term(system, "PairType"u8),
             Constellation = Term(system, "ExtendedConstellation"u8),
+            OtherConstellations = system.Items("OtherConstellations"u8).Select(other => other.ToString()).ToArray(),
             Summary = TallyOf(system.Group("SystemSummary"u8)),
             SpTypes = TallyOf(system.Group("SpTypes"u8)),
             Bodies = [.. bodies],

@@ -50,12 +50,10 @@ sealed class SearchFilter
         if (form.Count("planetCount") is { } planets) system.Add(candidate => candidate.Summary[Kinds.Planet] >= planets);
         if (form.Count("diskCount") is { } disks) system.Add(candidate => candidate.Summary[Kinds.Disk] >= disks);
 
-        // One field asks where the main star is and the other where any star is, but the catalogue places a system as a whole.
-        foreach (var field in (string[])["constellation", "extConst"])
-        {
-            if (form.Text(field) is { } name)
-                system.Add(candidate => name.Equals(candidate.Constellation, StringComparison.OrdinalIgnoreCase));
-        }
+        var anyCase = StringComparer.OrdinalIgnoreCase;
+        if (form.Text("constellation") is { } ofMainStar) system.Add(candidate => anyCase.Equals(candidate.Constellation, ofMainStar));
+        if (form.Text("extConst") is { } ofAny)
+            system.Add(candidate => candidate.OtherConstellations.Append(candidate.Constellation).Contains(ofAny, anyCase));
     }
 
     void RequireComponentType()

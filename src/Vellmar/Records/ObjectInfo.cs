@@ -14,6 +14,9 @@ public sealed class ObjectInfo
     /// <summary>The kind of interacting pair; null, never empty, when the system has none.</summary>
     public string? PAIRTYPE;
     public string? CONSTELLATION;
+
+    /// <summary>Those of far companions that lie across a border from the main star; mostly null.</summary>
+    public List<string>? OTHERCONSTELLATIONS;
     public int SECTORX, SECTORY, SECTORZ;
 
     /// <summary>Galactic Cartesian parsecs from the Sun.</summary>

@@ -32,6 +32,7 @@ public static class RecordReader
         var orbit = system["OrbitalMechanics"];
         info.COMPONENT = readComponents(system["SystemComponents"]);
         info.CONSTELLATION = system["ExtendedConstellation"].Word() is { Length: > 0 } constellation ? constellation : null;
+        if (system["OtherConstellations"] is { IsArray: true } others) info.OTHERCONSTELLATIONS = others.ToList(other => other.Text);
         info.SMAXIS_AU = orbit["SMAxis_au"].Float;
         info.PERIOD_DAYS = orbit["Period_days"].Float;
         info.ECCENTRICITY = orbit["Eccentricity"].Float;

@@ -78,9 +78,13 @@ public sealed class OfflineSearch(SearchQuery query)
         && HasAny(system.SPTYPES, query.SpTypes)
         && system.SYSTEMSUMMARY.CountOf(Summary.Planet) >= query.PlanetCount
         && system.SYSTEMSUMMARY.CountOf(Summary.Disk) >= query.DiskCount
-        && (query.Constellation ?? query.ExtConst ?? system.CONSTELLATION) == system.CONSTELLATION
+        && IsInConstellation(system)
         && HasKinds(system)
         && CheckOfflineSearchParameters(system.COMPONENT);
+
+    bool IsInConstellation(ObjectInfo system) =>
+        (query.Constellation ?? query.ExtConst ?? system.CONSTELLATION) == system.CONSTELLATION
+        || query.ExtConst is { } ofAnyStar && system.OTHERCONSTELLATIONS?.Contains(ofAnyStar) is true;
 
     bool HasKinds(ObjectInfo system)
     {

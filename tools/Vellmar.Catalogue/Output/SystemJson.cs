@@ -22,7 +22,9 @@ sealed class SystemJson(Nomenclators nomenclators)
     {
         var root = system.Root;
         WriteSectorEntry(json, system);
-        json.Text("ExtendedConstellation", root.Constellation is { } code ? nomenclators.Constellations[code]["name"] : null);
+        json.Text("ExtendedConstellation", root.Constellation is { } code ? ConstellationName(code) : null);
+        var others = root.Stars().Select(star => star.Constellation).OfType<string>().Distinct().Where(code => code != root.Constellation);
+        json.Texts("OtherConstellations", [.. others.Select(ConstellationName)]);
         if (root.Kind == BodyKind.Centre)
             ComponentJson.WriteOrbit(json, root);
         json.Objects("SystemComponents", [.. system.TopLevel], (_, body) => ComponentJson.Write(json, body, !system.IsPlanetSiphon));
@@ -54,6 +56,8 @@ sealed class SystemJson(Nomenclators nomenclators)
         foreach (var (name, count) in keys.OfType<string>().CountBy(name => name))
             json.Number(name, count);
     });
+
+    string ConstellationName(string code) => nomenclators.Constellations[code]["name"];
 
     string? SummaryKey(Body body) => body.Kind switch
     {

@@ -11,7 +11,8 @@ static class FilterPanels
     const int MostPlanets = 8, MostDisks = 3;
     const float FigureSize = 168, CellWidth = 280, CellHeight = 256;
 
-    static readonly string[] LargeMultiples = ["Quinary system", "Senary system", "Septenary system"];
+    const string Quinary = "Quinary system";
+    static readonly string[] LargerMultiples = ["Senary system", "Septenary system"];
 
     public static DockPanel Stars(DockPanel picker)
     {
@@ -66,7 +67,7 @@ static class FilterPanels
             TemperatureSection = Pills(CommonStrings[Common.ZoneClass]),
             MassClassSection = Tiles(OrvaneStrings[Orvane.PlanetClasses], columns: 3, open: false),
             SpectralTypeSection = Pills(Words.HostStar, open: false).NoneKnownOf("O", "W", "LBV", "C", "MS/SC", "S"),
-            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes], open: false).NoneKnownOf(["Quaternary system", .. LargeMultiples]),
+            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes], open: false).NoneKnownOf([Quinary, .. LargerMultiples]),
             EccentricitySection = Controls(CommonStrings[Common.Eccentricity], open: false,
                 SliderRow(Words.Lowest, least, out var leastText), SliderRow(Words.Highest, most, out var mostText)),
             PlanetCountSection = Controls(Words.NumberOfPlanets, open: false, SliderRow(Words.AtLeast, counter, out var counterText)),
@@ -91,7 +92,7 @@ static class FilterPanels
         var filters = new SearchSystemUIDisks
         {
             DiskTypeSection = Tiles(OrvaneStrings[Orvane.CircumstellarDisks], columns: 2),
-            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes]).NoneKnownOf(LargeMultiples),
+            SystemTypeSection = Pills(CommonStrings[Common.SystemTypes]).NoneKnownOf(LargerMultiples),
             DiskCountSection = Controls(Words.NumberOfDisks, open: true, SliderRow(Words.AtLeast, counter, out var counterText)),
             DiskCounter = counter,
             DiskCounterText = counterText,
