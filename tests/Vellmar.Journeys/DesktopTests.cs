@@ -31,7 +31,8 @@ public sealed class DesktopTests : IDisposable
         while (!program.WaitForExit(1000))
         {
             string[] click = ["mousemove", "--window", "%1", $"{exit.X:0}", $"{exit.Y:0}", "click", "1"];
-            await Process.Start("xdotool", ["search", "--all", "--pid", $"{program.Id}", "--name", $"^{Application.Title}$", .. click]).WaitForExitAsync();
+            string[] findWindow = ["search", "--all", "--pid", $"{program.Id}", "--name", $"^{Application.Title}$"];
+            await Process.Start("xdotool", [.. findWindow, .. click]).WaitForExitAsync();
         }
         Assert.DoesNotContain($"{Severity.Error}:", await rest);
         Assert.Equal(0, program.ExitCode);
@@ -57,7 +58,10 @@ public sealed class DesktopTests : IDisposable
     Process Launch(string[] arguments, bool hasDisplay = true)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, "Vellmar.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, "--profile", profile.FullName, .. arguments]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [assembly, "--profile", profile.FullName, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
         (start.Environment["LANG"], start.Environment["LC_ALL"]) = ("en_GB.UTF-8", null);
         if (!hasDisplay) start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "";
         return Process.Start(start)!;

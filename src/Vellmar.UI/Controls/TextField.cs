@@ -24,9 +24,6 @@ public sealed partial class TextField : Control
     /// <summary>The user pressed Enter.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The field lost the keys, by Enter, Esc or a touch elsewhere.</summary>
-    public event Action<string>? EditingEnded;
-
     public string Placeholder { get; set => Change(ref field, value); }
     public Sprite? Icon { get; set; }
     public int MaxLength { get; set; } = 200;
@@ -75,7 +72,6 @@ public sealed partial class TextField : Control
         Overlay.Current.Focus = null;
         Device.Current.EndTyping();
         (composition, shaped, anchor, scroll) = ("", null, caret, 0);
-        if (IsActiveInScene) EditingEnded?.Invoke(text);
     }
 
     protected override float MeasureWidth() => 2 * Theme.ControlHeight;

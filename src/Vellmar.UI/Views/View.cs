@@ -34,9 +34,6 @@ public class View : Element
     /// <summary>Of the shown views of one group only the latest is seen. The others stay active and return when it closes.</summary>
     public string? Group { get; set; }
 
-    /// <summary>False for controls that come and go with a mode, which the back action leaves alone.</summary>
-    public bool JoinsBackStack { get; set; } = true;
-
     /// <summary>What the back action does instead of hiding the view.</summary>
     public Action? BackAction { get; set; }
 
@@ -136,7 +133,7 @@ public class View : Element
         Withdraw();
         if (!IsShown || Parent is not { IsActiveInScene: true }) return;
         Open.Add(this);
-        if (JoinsBackStack) BackStack.Enter(this, GoBack);
+        BackStack.Enter(this, GoBack);
         OnEnlisted();
     }
 

@@ -38,9 +38,6 @@ public sealed class Create3DGalacticStructure : Component
         if (!CommonGlobals.duringTutorial) Analytics.LogEvent("create_structure_start", "objname", foundObj!.NAME);
         CheckStructure();
         Signals.Send("UI", "JumpToScene1");
-        if (Array.FindIndex(FlightMode.Ships, ship => ship.Saved == SaveStore.Load<string>(SaveKeys.ChosenShip)) is > 0 and var alien)
-            Signals.Send("Ship", FlightMode.Ships[alien].Signal);
-        Signals.Send("Ship", "UpgradeShipSpeed");
         GalaxyEntry.ShowPendingView();
     }
 

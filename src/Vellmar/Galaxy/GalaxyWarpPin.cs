@@ -15,7 +15,7 @@ public sealed partial class GalaxyWarpPin : Component
     public required PinFollower group;
     public required Label NameLabel;
     public required Image ObjectIcon;
-    public required Element VisitS1Button, CenterObjectButton;
+    public required Element VisitS1Button, CenterObjectButton, InfoButton;
 
     /// <summary>Swallows all touches while a visit runs.</summary>
     public required Element FakeShield;
@@ -42,6 +42,7 @@ public sealed partial class GalaxyWarpPin : Component
     {
         if (target.IsHelper) return;
         var (name, galactic) = (target.WarpName, target.Object.InParents<TouchObjectCommon>()?.GalObj);
+        InfoButton.Active = true;
         Signals.Send("Tutorial", "Destroy3DArrow");
         (CurrentTarget, LookScript.target) = (target, target.Object);
         ObjectIcon.Sprite = VellmarGlobals.GetIconType(name) ?? CommonGlobals.GetIconType(name);

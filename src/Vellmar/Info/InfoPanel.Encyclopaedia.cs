@@ -20,8 +20,11 @@ public sealed partial class InfoPanel
         SaveStore.Save(SaveKeys.WikiFontSize, size);
     }
 
-    void RestoreWikiTextFontSize() =>
-        FontSizeSlider.SetWithoutNotify(wikiText.FontSize = SaveStore.Load(SaveKeys.WikiFontSize, wikiText.FontSize));
+    void RestoreWikiTextFontSize()
+    {
+        wikiText.FontSize = SaveStore.Load(SaveKeys.WikiFontSize, wikiText.FontSize);
+        FontSizeSlider.SetWithoutNotify(wikiText.FontSize);
+    }
 
     void QueryWikipedia(string titles)
     {

@@ -12,14 +12,26 @@ public sealed partial class InfoPanel
     bool IsFavourite =>
         !record.IsSolarSystem && (IsSystem ? Favorites.Contains(currentFavObject!) : GalaxyFavourites.Contains(currentGalFavObject!));
 
-    bool CanBeFavourite => IsSystem
-        ? !record.IsSolarSystem && (IsWholeRecord || savedSC is not (null or { IsDisk: true, HasOrbit: true }))
-        : record.TYPE is not ("Region" or "Satellite Galaxy") && (IsWholeRecord || currentGalFavObject is not null);
+    bool CanBeFavourite => record switch
+    {
+        { IsSolarSystem: true } or { TYPE: GalacticKinds.Region or GalacticKinds.SatelliteGalaxy } => false,
+        _ when IsWholeRecord => true,
+        _ when IsSystem => savedSC is not (null or { IsDisk: true, HasOrbit: true }),
+        _ => currentGalFavObject is not null,
+    };
 
     public void AddFavourite()
     {
-        if (IsSystem) Favorites.Add(currentFavObject = NewFavourite(IsWholeRecord ? null : savedSC));
-        else if ((currentGalFavObject = NewGalaxyFavourite() ?? currentGalFavObject) is { } entry) GalaxyFavourites.Add(entry);
+        if (IsSystem)
+        {
+            currentFavObject = NewFavourite(IsWholeRecord ? null : savedSC);
+            Favorites.Add(currentFavObject);
+        }
+        else
+        {
+            if (IsWholeRecord) currentGalFavObject = NewGalaxyFavourite();
+            if (currentGalFavObject is not null) GalaxyFavourites.Add(currentGalFavObject);
+        }
         SaveFavourites();
     }
 
@@ -65,7 +77,7 @@ public sealed partial class InfoPanel
         VISITED = true,
     };
 
-    GalaxyFavourites? NewGalaxyFavourite() => !IsWholeRecord ? null : new()
+    GalaxyFavourites NewGalaxyFavourite() => new()
     {
         OBJECTNAME = record.NAME,
         OBJECTTYPE = record.TYPE,

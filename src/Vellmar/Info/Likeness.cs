@@ -44,7 +44,7 @@ public readonly record struct Likeness(Sprite? Sprite, Colour Tint, int SizeDelt
     public static Sprite? GalacticIcon(string? type) => type switch
     {
         null or "" => null,
-        "Galaxy" or "Satellite Galaxy" or "Region" => Array.Find(VellmarGlobals.PinIcons, icon => icon.Name == IconKeyword.Galaxy),
+        "Galaxy" or GalacticKinds.SatelliteGalaxy or GalacticKinds.Region => VellmarGlobals.IconOf(type),
         _ => Array.FindLast(VellmarGlobals.PinIcons, icon => KeyOf(icon.Name).StartsWith(KeyOf(type.Replace("(ionized)", "")))),
     };
 

@@ -19,7 +19,7 @@ public sealed class GenerateBackground : Component
         CloudScript.Seed = RandomSource.Range(-SeedLimit, SeedLimit);
         StarScript.StarCount = RandomSource.Range(2000, 5000);
         if (SystemTitle is not null)
-            CloudScript.StarCount = SystemTitle() == "The Solar System" ? SolarSystemClouds : RandomSource.Range(SolarSystemClouds, 125);
+            CloudScript.StarCount = SystemTitle() == Kinds.SolarSystem ? SolarSystemClouds : RandomSource.Range(SolarSystemClouds, 125);
         CloudScript.Radius = RandomSource.Range(200, 400);
 
         var cloud = new Colour(RandomSource.Value, RandomSource.Value, RandomSource.Value);

@@ -24,7 +24,8 @@ public sealed class LanguagesListAdapter : ListAdapter<GoogleLanguages, Language
     // The list may arrive, or be replaced by one in another language, while the chooser is open.
     protected override void Update()
     {
-        if (shown != CommonGlobals.languageDDList) Data.Reset((shown = CommonGlobals.languageDDList) ?? []);
+        if (shown != CommonGlobals.languageDDList) Data.Reset(CommonGlobals.languageDDList ?? []);
+        shown = CommonGlobals.languageDDList;
         EmptyNote.Active = Data.Count == 0;
     }
 

@@ -46,8 +46,7 @@ public sealed class FlightMode : Component
 
     protected override void Start()
     {
-        var chosen = SaveStore.Load<string>(SaveKeys.ChosenShip);
-        Signals.Send("Ship", Ships.FirstOrDefault(entry => entry.Saved == chosen, Ships[0]).Signal);
+        Signals.Send("Ship", Ships[FlightModeSettings.ChosenShip].Signal);
         Signals.Send("Ship", "UpgradeShipSpeed");
     }
 

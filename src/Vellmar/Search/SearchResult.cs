@@ -98,7 +98,9 @@ public sealed class SearchResult : Component
         row.Toggle.Named(hit.SYSTEMNAME).In(ResultsToggleGroup).Interactable = !duringTutorial || Results is [];
         row.Toggle.Changed += on =>
         {
-            if (on) (destination = place).Save();
+            if (!on) return;
+            destination = place;
+            place.Save();
         };
         Results.Add(ResultsContent.Content.Add(row.Toggle));
     }

@@ -15,8 +15,14 @@ public sealed partial class SearchSystem
     Destination? destination;
 
     /// <summary>Made anew at each opening, since the menu loads the database late and the planet log changes it.</summary>
-    Suggestions Database =>
-        suggestions?.Source == OrvaneGlobals.AutocompleteList ? suggestions : suggestions = new(OrvaneGlobals.AutocompleteList);
+    Suggestions Database
+    {
+        get
+        {
+            if (suggestions?.Source != OrvaneGlobals.AutocompleteList) suggestions = new(OrvaneGlobals.AutocompleteList);
+            return suggestions;
+        }
+    }
 
     public void ClearNameInputField() => NameInputField.Text = "";
 

@@ -48,7 +48,8 @@ public sealed partial class SearchSystem : Singleton<SearchSystem>
 
         var name = SearchNames.ForServer(NameInputField.Text);
         if (name is not null) Cleanup();
-        var query = BuildQuery(CommonGlobals.currentSkip = Math.Max(skip, 0), name);
+        CommonGlobals.currentSkip = Math.Max(skip, 0);
+        var query = BuildQuery(CommonGlobals.currentSkip, name);
         SaveStore.Delete(SaveKeys.ShowResultsCloseButton);
         SearchRoutine?.Stop();
         SearchRoutine = StartRoutine(CommonGlobals.POSTSearchObjects(query, answered => Conclude(query, answered)));
@@ -98,7 +99,8 @@ public sealed partial class SearchSystem : Singleton<SearchSystem>
             return;
         }
         SaveStore.Save(SaveKeys.SearchResults, searchRes);
-        SaveStore.Save(SaveKeys.SearchResultsCount, count = total);
+        SaveStore.Save(SaveKeys.SearchResultsCount, total);
+        count = total;
         ShowHits();
     }
 

@@ -17,10 +17,17 @@ public sealed class FlightModeSettings : Component
     /// <summary>The colours of the button of each of <see cref="FlightMode.Ships"/>.</summary>
     public required List<ChangeBackgroundColor> ShipButtons;
 
+    /// <summary>The position in <see cref="FlightMode.Ships"/> of the ship that the user flies.</summary>
+    public static int ChosenShip => Math.Max(0, IndexOf(SaveStore.Load(SaveKeys.ChosenShip, "")));
+
     public static void SaveSensitivity(float value) => Preferences.Save(SaveKeys.Sensitivity, sensitivity = value);
 
-    public static void SaveGraphicsLevel(float value) =>
-        Preferences.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel = (float)(CoarsestLevel - MathF.Round(value * 100) / 100.0));
+    public static void SaveGraphicsLevel(float value)
+    {
+        var hundredths = MathF.Round(value * 100);
+        OrvaneGlobals.graphicsLevel = (float)(CoarsestLevel - hundredths / 100.0);
+        Preferences.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel);
+    }
 
     public void SetTerrainPlanets(bool on) => TerrainPlanets.Save(SaveKeys.TerrainPlanets, OrvaneGlobals.useTerrainPlanets = on);
 
@@ -56,7 +63,7 @@ public sealed class FlightModeSettings : Component
         InvertLookAxisRow.SyncValues(invertedAxis > 0);
         SensitivitySlider.SetWithoutNotify(sensitivity);
         GraphicsLevelSlider.SetWithoutNotify((float)(CoarsestLevel - OrvaneGlobals.graphicsLevel));
-        Highlight(Math.Max(0, IndexOf(SaveStore.Load(SaveKeys.ChosenShip, ""))));
+        Highlight(ChosenShip);
     }
 
     static int IndexOf(string ship) => Array.FindIndex(FlightMode.Ships, entry => entry.Saved == ship);

@@ -23,13 +23,15 @@ public sealed class GraphicsSettings : Component
 
     public void SetFPS(int rate)
     {
-        Preferences.Save(SaveKeys.FPS, Clock.TargetFrameRate = rate);
+        Clock.TargetFrameRate = rate;
+        Preferences.Save(SaveKeys.FPS, rate);
         ShowFrameRate();
     }
 
     public void ButtonLabelSwitch()
     {
-        Preferences.Save(SaveKeys.GraphicsStarCount, CommonGlobals.deviceMemoryDivider = Dividers[(Level + 1) % Dividers.Length]);
+        CommonGlobals.deviceMemoryDivider = Dividers[(Level + 1) % Dividers.Length];
+        Preferences.Save(SaveKeys.GraphicsStarCount, CommonGlobals.deviceMemoryDivider);
         ShowLevel();
     }
 

@@ -19,16 +19,35 @@ public sealed class Settings : Component
     /// <summary>The section that holds the star names and the page size.</summary>
     public required SceneObject SectorDisplay;
 
-    public void SaveDistanceType() => Keep(SaveKeys.DistanceType, (int)(DistanceType = (DistanceUnit)Next(DistanceType, Distances)));
+    public void SaveDistanceType()
+    {
+        DistanceType = (DistanceUnit)Next(DistanceType, Distances);
+        Keep(SaveKeys.DistanceType, (int)DistanceType);
+    }
 
-    public void SaveTemperatureType() =>
-        Keep(SaveKeys.TemperatureType, (int)(TemperatureType = (TemperatureUnit)Next(TemperatureType, Temperatures)));
+    public void SaveTemperatureType()
+    {
+        TemperatureType = (TemperatureUnit)Next(TemperatureType, Temperatures);
+        Keep(SaveKeys.TemperatureType, (int)TemperatureType);
+    }
 
-    public void SaveUnitSystem() => Keep(SaveKeys.UnitSystem, (int)(UnitSystem = (LengthSystem)Next(UnitSystem, Lengths)));
+    public void SaveUnitSystem()
+    {
+        UnitSystem = (LengthSystem)Next(UnitSystem, Lengths);
+        Keep(SaveKeys.UnitSystem, (int)UnitSystem);
+    }
 
-    public void SaveAllStarNames() => Keep(SaveKeys.AllStarNames, (int)(showAllStarNames = (StarNames)Next(showAllStarNames, Names)));
+    public void SaveAllStarNames()
+    {
+        showAllStarNames = (StarNames)Next(showAllStarNames, Names);
+        Keep(SaveKeys.AllStarNames, (int)showAllStarNames);
+    }
 
-    public void SetSearchResultsCount(float count) => Keep(SaveKeys.ResultCountSettings, searchResultsShown = (int)count);
+    public void SetSearchResultsCount(float count)
+    {
+        searchResultsShown = (int)count;
+        Keep(SaveKeys.ResultCountSettings, searchResultsShown);
+    }
 
     // The tutorial may have been finished since the page was last open.
     protected override void OnEnable()

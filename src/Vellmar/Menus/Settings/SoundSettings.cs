@@ -18,6 +18,8 @@ public sealed class SoundSettings : Component
 
     public static string SavedTrack => SaveStore.Load(SaveKeys.AudioTrack, AudioTracks[0]);
 
+    static int TrackIndex => Array.IndexOf(AudioTracks, SavedTrack);
+
     public static void StartTrack(string name) =>
         Signals.Send("General", name.StartsWith("frozen", StringComparison.OrdinalIgnoreCase) ? "AudioStartFrozen" : "AudioStartOrbitLoop");
 
@@ -47,10 +49,9 @@ public sealed class SoundSettings : Component
         ToggleMute(SFX.Slider, savedSFXVolume, FirstSFXVolume);
     }
 
-    public void GetNextElement() => ChangeTrack(AudioTracks[(Array.IndexOf(AudioTracks, SavedTrack) + 1) % AudioTracks.Length]);
+    public void GetNextElement() => ChangeTrack(AudioTracks[(TrackIndex + 1) % AudioTracks.Length]);
 
-    public void GetPreviousElement() =>
-        ChangeTrack(Array.IndexOf(AudioTracks, SavedTrack) is > 0 and var index ? AudioTracks[index - 1] : AudioTracks[^1]);
+    public void GetPreviousElement() => ChangeTrack(TrackIndex > 0 ? AudioTracks[TrackIndex - 1] : AudioTracks[^1]);
 
     public void ChangeTrack(string name)
     {

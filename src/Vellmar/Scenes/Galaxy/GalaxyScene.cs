@@ -84,6 +84,7 @@ sealed class GalaxyScene
         ObjectIcon = hud.PinIcon,
         VisitS1Button = hud.Visit,
         CenterObjectButton = hud.Centre,
+        InfoButton = hud.InfoButton,
         FakeShield = hud.Shield,
         warp = warp,
         LookScript = camera.Object.Add(new CameraS3()),

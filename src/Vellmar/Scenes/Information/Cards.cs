@@ -40,8 +40,9 @@ public sealed class OverviewCard : FactCard
         // A grid has one gap for both ways, and these columns want more than their lines.
         foreach (var (i, cell) in SummaryGrid.Children.Cast<Element>().Index())
         {
-            var (isFirst, inner) = (i % 2 == 0 != TextSettings.RightToLeft, SummaryGrid.Columns == 2 ? Theme.Inset : 0);
-            cell.Padding = new(isFirst ? 0 : inner, 0, isFirst ? inner : 0, 0);
+            var isAtLeft = i % 2 == (TextSettings.RightToLeft ? 1 : 0);
+            var inner = SummaryGrid.Columns == 2 ? Theme.Inset : 0;
+            cell.Padding = isAtLeft ? new(0, 0, inner, 0) : new(inner, 0, 0, 0);
         }
     }
 }
