@@ -42,6 +42,8 @@ public sealed class TutorialJourneys
         app.Back();
         app.FollowTutorial(until: Words.HintSearch);
         app.Tap("Search");
+        app.Wait(1);
+        Assert.DoesNotContain(Driver.Elements.OfType<Hint>(), hint => hint.Opacity > 0);
         app.Back();
         app.FollowTutorial(until: Words.HintProxima);
         app.Visit("Proxima Centauri");

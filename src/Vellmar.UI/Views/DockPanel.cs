@@ -28,6 +28,8 @@ public sealed class DockPanel : View
     /// <summary>Gives the tooltips of every panel's back and close buttons. The library holds no texts of its own.</summary>
     public static Func<(string Back, string Close)>? Tooltips { get; set; }
 
+    public static bool IsAnyShown => Latest(DockGroup) is not null;
+
     public Label TitleLabel { get; }
     public Button BackButton { get; }
     public Button CloseButton { get; }
@@ -39,7 +41,7 @@ public sealed class DockPanel : View
     public Element Body { get; }
 
     /// <summary>The width that the panel on show takes at the right of the window.</summary>
-    internal static float RoomTaken => Screen.IsLandscape && Latest(DockGroup) is DockPanel ? Theme.PanelWidth + Theme.Inset : 0;
+    internal static float RoomTaken => Screen.IsLandscape && IsAnyShown ? Theme.PanelWidth + Theme.Inset : 0;
 
     protected override void Animate(float seconds)
     {

@@ -16,11 +16,11 @@ static class TutorialHints
         };
         if (!CommonGlobals.duringTutorial) return;
 
-        // Panels lie over the hints, so a hint never covers one.
+        // An open panel has hints of its own, so these wait until it is closed.
         var layer = scene.Add(new Canvas("Hints", Views.PanelLayer - 1)).Holding(hints).Holding(
             Hint.At(flight.MoveStick, Words.HintMoveStick, () => tutorial.ExplainsJoysticks),
             Hint.At(flight.LookStick, Words.HintLookStick, () => tutorial.ExplainsJoysticks),
             Hint.At(flight.ExitButton, Words.HintEndFlight, () => !tutorial.ExplainsJoysticks));
-        foreach (var hint in layer.Children.OfType<Hint>()) hint.HoldsBack = () => tutorial.IsSpeaking || information.IsShown;
+        foreach (var hint in layer.Children.OfType<Hint>()) hint.HoldsBack = () => tutorial.IsSpeaking || DockPanel.IsAnyShown;
     }
 }
