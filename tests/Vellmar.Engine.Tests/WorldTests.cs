@@ -123,9 +123,9 @@ public sealed class WorldTests : IDisposable
         protected override void OnCreate() => calls.Add("create");
         protected override void OnEnable() => calls.Add("enable");
         protected override void Start() => calls.Add("start");
-        protected override void FixedUpdate() => AddOnce("fixed");
-        protected override void Update() => calls.Add("update");
-        protected override void LateUpdate() => calls.Add("late");
+        protected internal override void FixedUpdate() => AddOnce("fixed");
+        protected internal override void Update() => calls.Add("update");
+        protected internal override void LateUpdate() => calls.Add("late");
         protected override void OnDisable() => calls.Add("disable");
         protected override void OnDestroy() => calls.Add("destroy");
 

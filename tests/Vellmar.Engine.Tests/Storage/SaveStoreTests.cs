@@ -44,6 +44,24 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_second_program_writing_to_the_same_profile_loses_no_save_of_either()
+    {
+        const int Saves = 100;
+        SaveStore.Open(profile);
+        var second = Task.Run(() =>
+        {
+            using var table = SaveTable.Open(StorePath);
+            for (var i = 0; i < Saves; i++) table.Write($"theirs {i}", SaveFormat.Write(i));
+        });
+        for (var i = 0; i < Saves; i++) SaveStore.Save($"ours {i}", i);
+        await second;
+
+        SaveStore.Open(profile);
+        for (var i = 0; i < Saves; i++) Assert.Equal((i, i), (SaveStore.Load($"ours {i}", -1), SaveStore.Load($"theirs {i}", -1)));
+        Assert.Empty(logged);
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_type_counts_as_absent_and_is_logged()
     {
         SaveStore.Save("rate", "fast");
