@@ -3,6 +3,43 @@ namespace Vellmar.Journeys;
 public sealed class GraphicsJourneys
 {
     [Fact]
+    public void Every_scene_draws_a_picture_of_its_own_with_light_in_the_middle()
+    {
+        using var window = new Window(Application.Title, WindowSize.Default);
+        using var app = new Driver(new() { Window = window });
+        (string Name, Action Reach)[] sights =
+        [
+            ("menu", () => { }),
+            ("lists", () => app.Tap("Favourites")),
+            ("system", () => app.GoTo(Kinds.SolarSystem)),
+            ("search", app.OpenSearch),
+            ("sector", () => app.TapEach("Close", "Leave system")),
+            ("pair", () => app.GoTo("Scorpius X-1")),
+            ("black hole", () => app.GoTo("Gaia BH1", "Gaia BH1")),
+            ("star", () => app.GoTo(Kinds.SolarSystem, "Sun")),
+            ("giant", () => app.GoTo(Kinds.SolarSystem, "Saturn")),
+            ("information", app.OpenInformation),
+            ("flight", () => app.TakeOff("Kepler-442", "Kepler-442 b")),
+            ("ground", () => app.DescendTo(1)),
+            ("galaxy", () => app.TapEach("End flight", "Home", "Galaxy")),
+            ("local map", () => app.Tap("Local map")),
+            ("nebula", () => app.OpenGalactic("Crab Nebula")),
+        ];
+
+        byte[] previous = [];
+        foreach (var (name, reach) in sights)
+        {
+            reach();
+            app.Wait(1.5);
+            var (width, height, bytes) = app.Draw();
+            var middle = bytes.AsSpan(width * 4 * height / 3, width * 4 * height / 3).ToArray();
+            Assert.True(middle.Where((_, i) => i % 4 != 3).Count(level => level > 100) > 500, $"The {name} is dark.");
+            Assert.False(middle.SequenceEqual(previous), $"The {name} shows the picture before it.");
+            previous = middle;
+        }
+    }
+
+    [Fact]
     public void Fifty_systems_in_a_row_leave_no_objects_or_GPU_resources_behind()
     {
         using var window = new Window(Application.Title, new(640, 480));

@@ -32,7 +32,7 @@ public sealed class Bench(Window window) : Outing(new() { Window = window })
     public void Report(string name, double value)
     {
         figures[name] = Math.Round(value, 2);
-        Console.Error.WriteLine($"{name}: {figures[name]} ({Environment.WorkingSet >> 20} MB in use, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of it managed, {GpuResource.LiveCount} GPU resources)");
+        Console.Error.WriteLine($"{name}: {figures[name]} ({Environment.WorkingSet >> 20} MB in use)");
     }
 
     /// <summary>Draws the application as it stands, after a warm-up. The action runs before each frame.</summary>

@@ -14,6 +14,9 @@ public static class Pilot
             app.GoTo(system, planet);
             app.Tap("Fly");
             app.WaitForControl("End flight");
+
+            // The ground has its true heights only once its map has been baked.
+            if (Graphics.IsAvailable) app.Draw();
         }
 
         /// <summary>Dives at the ground, then pulls up until the nose is so many degrees below the horizon.</summary>

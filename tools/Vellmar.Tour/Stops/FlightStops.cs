@@ -12,12 +12,12 @@ public static class FlightStops
 
         app.TakeOff(Kinds.SolarSystem, "Mars");
         Signals.Send("Ship", "AlienDestroyer");
-        app.DescendTo(1.6);
+        app.DescendTo(0.7, dip: 10);
         Cruise("flight-surface");
 
-        app.TakeOff("Kepler-442", "Kepler-442 b");
+        app.TakeOff("Kepler-22", "Kepler-22 b");
         Signals.Send("Ship", "AlienFighter");
-        app.DescendTo(2);
+        app.DescendTo(0.6, dip: 8);
         Cruise("flight-ocean");
 
         void Cruise(string stop)

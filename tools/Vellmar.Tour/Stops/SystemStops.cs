@@ -11,7 +11,8 @@ public static class SystemStops
         app.Pick("Mars");
         tour.Stop("system-sol-picked");
         app.GoTo(Kinds.SolarSystem);
-        app.Scroll(-11.5f);
+        app.Scroll(-11);
+        app.Drag(Driver.Middle * 0.5f, Driver.Middle * 0.5f + new System.Numerics.Vector2(0, Screen.ShorterSide / 6f));
         tour.Stop("system-sol-outer", 6);
     }
 
@@ -27,7 +28,7 @@ public static class SystemStops
         {
             var app = tour.Start();
             app.GoTo(system);
-            if (stop == "system-disk") app.Scroll(-7);
+            if (stop == "system-disk") app.Scroll(-6);
             tour.Stop(stop);
         }
     }
