@@ -88,6 +88,25 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_is_logged_and_holds_until_the_program_ends()
+    {
+        SaveStore.Open(profile);
+        SaveStore.Save("key", 1);
+        using (var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={StorePath};Pooling=false"))
+        {
+            other.Open();
+            using var sabotage = other.CreateCommand();
+            sabotage.CommandText = "CREATE TRIGGER refuse BEFORE INSERT ON saved BEGIN SELECT RAISE(FAIL, 'The disk is full.'); END";
+            sabotage.ExecuteNonQuery();
+        }
+
+        SaveStore.Save("key", 2);
+        Assert.Equal((2, Severity.Warning), (SaveStore.Load<int>("key"), Assert.Single(logged).Severity));
+        SaveStore.Open(profile);
+        Assert.Equal(1, SaveStore.Load<int>("key"));
+    }
+
+    [Fact]
     public void A_profile_that_cannot_be_made_leaves_a_store_in_memory()
     {
         File.WriteAllText(StorePath, "");
