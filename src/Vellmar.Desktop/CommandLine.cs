@@ -7,7 +7,8 @@ sealed class CommandLine : RootCommand
 {
     readonly Dictionary<string, Option<string>> settingOptions = new()
     {
-        [nameof(Settings.Server)] = new("--server") { HelpName = "URL", Description = "A catalogue server to use in place of the bundled one" },
+        [nameof(Settings.Server)] =
+            new("--server") { HelpName = "URL", Description = "A catalogue server to use in place of the bundled one" },
         [nameof(Settings.ServerKey)] = new("--server-key") { HelpName = "HEX", Description = "The public key of that server" },
         [nameof(Settings.Encyclopaedia)] = new("--encyclopaedia")
         {

@@ -32,11 +32,7 @@ public sealed class NavigationJourneys
         using var app = new Driver();
         app.GoTo(Kinds.SolarSystem);
         var before = Snapshot();
-        app.Pick("Mars");
-        app.Tap("Centre");
-        app.WaitForControl("Leave orbit");
-        app.Scroll(-8);
-        app.Visit("Deimos");
+        VisitDeimosFromMars(app);
         app.WaitUntil(() => !Voyages.Navigation.IsInTransition);
         Assert.Equal(("Deimos", 2), (Title, Voyages.Navigation.warpIndex));
 
@@ -60,12 +56,7 @@ public sealed class NavigationJourneys
         using var app = new Driver();
         app.GoTo(Kinds.SolarSystem);
         var before = Snapshot();
-        app.Pick("Mars");
-        app.Tap("Centre");
-        app.WaitForControl("Leave orbit");
-        Assert.False(Driver.Shows("Warp out"));
-        app.Scroll(-8);
-        app.Visit("Deimos");
+        VisitDeimosFromMars(app);
         app.WaitForControl("Warp out");
 
         if (byButton) app.Tap("Warp out");
@@ -213,6 +204,16 @@ public sealed class NavigationJourneys
         var now = Snapshot();
         Assert.Subset(now.ToHashSet(), before.Where(line => line.StartsWith(Kinds.SolarSystem) || line.StartsWith("Mars")).ToHashSet());
         AssertIsBack(app, now);
+    }
+
+    static void VisitDeimosFromMars(Driver app)
+    {
+        app.Pick("Mars");
+        app.Tap("Centre");
+        app.WaitForControl("Leave orbit");
+        Assert.False(Driver.Shows("Warp out"));
+        app.Scroll(-8);
+        app.Visit("Deimos");
     }
 
     /// <summary>What is in sight and can be picked, and where on the screen.</summary>
