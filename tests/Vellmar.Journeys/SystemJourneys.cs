@@ -52,6 +52,17 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void A_sector_that_the_server_cannot_send_comes_from_the_packaged_catalogue()
+    {
+        using var app = new Driver();
+        app.EnterSolarSystem();
+        app.SetOnline(false);
+        app.Tap("Leave system");
+        app.WaitUntil(() => Scene3Globals.Systems.Count >= 45);
+        Assert.Contains(Scene3Globals.Systems, system => system.NAME == "Sirius");
+    }
+
+    [Fact]
     public void Only_the_latest_request_counts_and_a_missing_system_or_object_leaves_a_way_on()
     {
         using var app = new Driver();
