@@ -123,6 +123,36 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void A_retrograde_moon_given_past_the_pole_still_runs_backwards()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        static SystemComponent Moon(string name, bool retrograde, float inclination) =>
+            new() { NAME = name, TYPE = "Natural", MAIN = true, PERIOD_DAYS = 5, ORBIT_RETROGRADE = retrograde, INCLINATION_DEG = inclination };
+        var planet = new SystemComponent
+        {
+            NAME = "Made up b",
+            TYPE = "Planet",
+            PLANETTYPE = "Terrestrial",
+            SMAXIS_AU = 1,
+            PERIOD_DAYS = 300,
+            MOONCHILDREN = [Moon("Ahead", false, 20), Moon("Back", true, 160)],
+        };
+        var star = new SystemComponent { NAME = "Made up", TYPE = "Star", BASE1 = "G", CHILDREN = [planet] };
+        Build(new() { NAME = "Made up", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [star] });
+        app.Slide("Time", 10);
+
+        var (ahead, back) = (OrbitOf("Ahead"), OrbitOf("Back"));
+        var (aheadFrom, backFrom) = (ahead.Object.Position - ahead.Centre, back.Object.Position - back.Centre);
+        app.Wait(0.5);
+        Assert.True(Turn(aheadFrom, ahead) * Turn(backFrom, back) < 0);
+
+        static FloatingOrbit OrbitOf(string name) => SubStellarOrbits.Single(orbit => orbit.Object.Name == name);
+        static double Turn(Vec3 from, FloatingOrbit orbit) =>
+            Vec3.Dot(Vec3.Cross(from, orbit.Object.Position - orbit.Centre), orbit.ParentPoint!.Up);
+    }
+
+    [Fact]
     public void A_tip_is_shown_once_and_leaves_nothing_behind()
     {
         using var app = new Driver();
