@@ -83,6 +83,71 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void A_reply_that_comes_after_a_later_request_is_not_drawn()
+    {
+        using var late = new ManualResetEventSlim();
+        using var server = new ScriptedServer(request =>
+        {
+            if (request.Target.Contains("Sirius")) late.Wait(TimeSpan.FromSeconds(20));
+
+            // Each system then comes from the packaged catalogue.
+            return new(Status: 500);
+        });
+        using var app = new Driver();
+        app.GoTo("Vega");
+        server.TakeOver();
+        app.WaitsForBackground = false;
+
+        Scene3.Open("Sirius");
+        InRealTime(app, () => server.Requests.Count == 1);
+        Scene3.Open("Altair");
+        InRealTime(app, () => Title == "Altair");
+        late.Set();
+        RunForASecond(app);
+        Assert.Equal("Altair", Title);
+    }
+
+    [Fact]
+    public void A_sector_that_comes_after_a_later_step_is_not_drawn()
+    {
+        using var late = new ManualResetEventSlim();
+        using var server = new ScriptedServer(request =>
+        {
+            late.Wait(TimeSpan.FromSeconds(20));
+            return new(Status: 500);
+        });
+        using var app = new Driver();
+        app.EnterSolarSystem();
+        app.Tap("Leave system");
+        app.WaitUntil(() => Scene2 is not null);
+        server.TakeOver();
+        app.WaitsForBackground = false;
+
+        var spawner = Scenes.FindAll<FloatingSpawnerSector>().Single();
+        spawner.Step(axis: 0, +1);
+        InRealTime(app, () => server.Requests.Count == 1);
+        spawner.Step(axis: 0, -1);
+        late.Set();
+        RunForASecond(app);
+        Assert.Equal("(0,0,0)", Sector);
+    }
+
+    static void RunForASecond(Driver app)
+    {
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Thread.Sleep(10);
+            app.Step();
+        }
+    }
+
+    static void InRealTime(Driver app, Func<bool> condition) => app.WaitUntil(() =>
+    {
+        Thread.Sleep(10);
+        return condition();
+    });
+
+    [Fact]
     public void Only_the_latest_sector_is_drawn_and_an_X_ray_source_gets_its_marker()
     {
         using var app = new Driver();
