@@ -52,6 +52,17 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void A_sector_that_the_server_cannot_send_comes_from_the_packaged_catalogue()
+    {
+        using var app = new Driver();
+        app.EnterSolarSystem();
+        app.SetOnline(false);
+        app.Tap("Leave system");
+        app.WaitUntil(() => Scene3Globals.Systems.Count >= 45);
+        Assert.Contains(Scene3Globals.Systems, system => system.NAME == "Sirius");
+    }
+
+    [Fact]
     public void Only_the_latest_request_counts_and_a_missing_system_or_object_leaves_a_way_on()
     {
         using var app = new Driver();
@@ -70,6 +81,71 @@ public sealed class SystemJourneys
         app.Tap("PopupButton");
         app.WaitForControl("Go to sector");
     }
+
+    [Fact]
+    public void A_reply_that_comes_after_a_later_request_is_not_drawn()
+    {
+        using var late = new ManualResetEventSlim();
+        using var server = new ScriptedServer(request =>
+        {
+            if (request.Target.Contains("Sirius")) late.Wait(TimeSpan.FromSeconds(20));
+
+            // Each system then comes from the packaged catalogue.
+            return new(Status: 500);
+        });
+        using var app = new Driver();
+        app.GoTo("Vega");
+        server.TakeOver();
+        app.WaitsForBackground = false;
+
+        Scene3.Open("Sirius");
+        InRealTime(app, () => server.Requests.Count == 1);
+        Scene3.Open("Altair");
+        InRealTime(app, () => Title == "Altair");
+        late.Set();
+        RunForASecond(app);
+        Assert.Equal("Altair", Title);
+    }
+
+    [Fact]
+    public void A_sector_that_comes_after_a_later_step_is_not_drawn()
+    {
+        using var late = new ManualResetEventSlim();
+        using var server = new ScriptedServer(request =>
+        {
+            late.Wait(TimeSpan.FromSeconds(20));
+            return new(Status: 500);
+        });
+        using var app = new Driver();
+        app.EnterSolarSystem();
+        app.Tap("Leave system");
+        app.WaitUntil(() => Scene2 is not null);
+        server.TakeOver();
+        app.WaitsForBackground = false;
+
+        var spawner = Scenes.FindAll<FloatingSpawnerSector>().Single();
+        spawner.Step(axis: 0, +1);
+        InRealTime(app, () => server.Requests.Count == 1);
+        spawner.Step(axis: 0, -1);
+        late.Set();
+        RunForASecond(app);
+        Assert.Equal("(0,0,0)", Sector);
+    }
+
+    static void RunForASecond(Driver app)
+    {
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Thread.Sleep(10);
+            app.Step();
+        }
+    }
+
+    static void InRealTime(Driver app, Func<bool> condition) => app.WaitUntil(() =>
+    {
+        Thread.Sleep(10);
+        return condition();
+    });
 
     [Fact]
     public void Only_the_latest_sector_is_drawn_and_an_X_ray_source_gets_its_marker()
@@ -109,6 +185,36 @@ public sealed class SystemJourneys
         }
 
         static double PaceOf(string name) => SubStellarOrbits.Single(orbit => orbit.Object.Name == name).DegreesPerSecond;
+    }
+
+    [Fact]
+    public void A_retrograde_moon_given_past_the_pole_still_runs_backwards()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        static SystemComponent Moon(string name, bool retrograde, float inclination) =>
+            new() { NAME = name, TYPE = "Natural", MAIN = true, PERIOD_DAYS = 5, ORBIT_RETROGRADE = retrograde, INCLINATION_DEG = inclination };
+        var planet = new SystemComponent
+        {
+            NAME = "Made up b",
+            TYPE = "Planet",
+            PLANETTYPE = "Terrestrial",
+            SMAXIS_AU = 1,
+            PERIOD_DAYS = 300,
+            MOONCHILDREN = [Moon("Ahead", false, 20), Moon("Back", true, 160)],
+        };
+        var star = new SystemComponent { NAME = "Made up", TYPE = "Star", BASE1 = "G", CHILDREN = [planet] };
+        Build(new() { NAME = "Made up", SYSTEMTYPE = Kinds.SingleStar, COMPONENT = [star] });
+        app.Slide("Time", 10);
+
+        var (ahead, back) = (OrbitOf("Ahead"), OrbitOf("Back"));
+        var (aheadFrom, backFrom) = (ahead.Object.Position - ahead.Centre, back.Object.Position - back.Centre);
+        app.Wait(0.5);
+        Assert.True(Turn(aheadFrom, ahead) * Turn(backFrom, back) < 0);
+
+        static FloatingOrbit OrbitOf(string name) => SubStellarOrbits.Single(orbit => orbit.Object.Name == name);
+        static double Turn(Vec3 from, FloatingOrbit orbit) =>
+            Vec3.Dot(Vec3.Cross(from, orbit.Object.Position - orbit.Centre), orbit.ParentPoint!.Up);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class SectorWarpPin
     /// <summary>The special backdrop of remnants.</summary>
     public required SceneObject BG;
 
-    /// <summary>The body of the system view that is being SavedTarget, and its record.</summary>
+    /// <summary>The body of the system view that is being visited, and its record.</summary>
     Body? SavedTarget;
     SystemComponent? foundComponent;
 
@@ -187,7 +187,7 @@ public sealed partial class SectorWarpPin
     void ShowAsMoonOfPlanet(bool value) =>
         go!.AllInChildren<Component>().Where(part => part is FloatingOrbitVisual or BillboardText or FloatingTarget).SetEnabled(value);
 
-    /// <summary>Adds sparks to the sky while a remnant is SavedTarget, if the user wants them.</summary>
+    /// <summary>Adds sparks to the sky while a remnant is visited, if the user wants them.</summary>
     public void ShowSpecialBackdrop()
     {
         BG.Active = backdropOwner is { IsRemnant: true } && OrvaneGlobals.showPulsarBG;

@@ -29,6 +29,7 @@ public static class StarStops
         {
             var app = tour.Start();
             app.GoTo(system);
+            if (Scene3Globals.PairScaler is { } pair) WaitForModel(app, pair.Object);
             if (Scenes.FindAll<ScaleShift>().FirstOrDefault() is { } shift) WaitForBlackHole(app, shift);
             tour.Stop(stop);
         }
@@ -44,6 +45,10 @@ public static class StarStops
             tour.Stop(stop);
         }
     }
+
+    // A pair's model is shown once its shaders and maps are ready.
+    static void WaitForModel(Driver app, SceneObject pair) =>
+        app.WaitUntil(() => pair.AllInChildren<Renderer>().All(renderer => renderer.Enabled), 5);
 
     // The pair turns in about seven seconds, and the black hole comes every ten. Now and then it is large and in front.
     static void WaitForBlackHole(Driver app, ScaleShift shift) =>
