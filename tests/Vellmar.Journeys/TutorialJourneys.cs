@@ -16,6 +16,9 @@ public sealed class TutorialJourneys
         ];
         Assert.Equal(lessons, app.FollowTutorial().Distinct());
         AssertIsFinished(app);
+
+        // Without the server the counts step had no statistics to tell.
+        Assert.Equal(online, CommonGlobals.StellarObjects.Count > 0);
     }
 
     [Theory]
