@@ -1,7 +1,12 @@
+using System.Numerics;
+
 namespace Vellmar.Journeys;
 
 public sealed class TutorialJourneys
 {
+    /// <summary>How far inside the window a thing to click must be, so that it is seen whole.</summary>
+    const float Margin = 40;
+
     [Theory]
     [InlineData(Edition.Combined, true, 1280, 720)]
     [InlineData(Edition.Sector, false, 540, 960)]
@@ -32,7 +37,12 @@ public sealed class TutorialJourneys
             Words.HintZoom, Words.HintOrionArm, Words.HintVisit, Words.HintStructure, Words.HintInformation, Words.HintFly,
             Words.HintMoveStick, Words.HintEndFlight,
         ];
-        Assert.Equal(lessons, app.FollowTutorial().Distinct());
+        var followed = app.FollowTutorial(until: Words.HintOrionArm);
+        var marker = Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;
+        var seen = Camera.Main!.WorldToScreen(marker.Position).OnScreen;
+        Assert.Equal(seen, Vector2.Clamp(seen, new(Margin), Screen.Size - new Vector2(Margin)));
+        followed.AddRange(app.FollowTutorial());
+        Assert.Equal(lessons, followed.Distinct());
         AssertIsFinished(app);
     }
 
