@@ -38,8 +38,7 @@ public sealed class TutorialJourneys
             Words.HintMoveStick, Words.HintEndFlight,
         ];
         var followed = app.FollowTutorial(until: Words.HintOrionArm);
-        var marker = Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;
-        var seen = Camera.Main!.WorldToScreen(marker.Position).OnScreen;
+        var seen = Camera.Main!.WorldToScreen(OrionArmMarker.Position).OnScreen;
         Assert.Equal(seen, Vector2.Clamp(seen, new(Margin), Screen.Size - new Vector2(Margin)));
         followed.AddRange(app.FollowTutorial());
         Assert.Equal(lessons, followed.Distinct());
@@ -85,6 +84,28 @@ public sealed class TutorialJourneys
         app.Tap("Planets");
         app.WaitForControl("Start search");
     }
+
+    [Fact]
+    public void Leaving_the_galaxy_tutorial_half_way_leaves_the_galaxy_as_it_always_is()
+    {
+        using var app = Begin(new() { Edition = Edition.Galaxy });
+        app.FollowTutorial(until: Words.HintStructure);
+        for (var i = 0; i < 2; i++)
+        {
+            app.Back();
+            app.Wait(1);
+        }
+        Assert.False(CommonGlobals.duringTutorial);
+        app.WaitForControl("Tutorial");
+
+        app.Tap("Galaxy");
+        app.WaitForControl("Local map");
+        Assert.All(["Structures", Icons.Info.Name, Icons.List.Name], name => Assert.True(Driver.Shows(name), name));
+        Assert.False(Driver.Shows("Hint") || OrionArmMarker.Active);
+    }
+
+    static SceneObject OrionArmMarker =>
+        Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;
 
     static Driver Begin(DriverOptions options)
     {
