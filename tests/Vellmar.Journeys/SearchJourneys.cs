@@ -137,6 +137,29 @@ public class SearchJourneys
         Assert.True(Driver.Find<Button>("Next page").Interactable);
     }
 
+    [Fact]
+    public void A_name_that_the_server_finds_nowhere_is_looked_for_in_the_suggestions()
+    {
+        using var server = new ScriptedServer(request => new(request.Body.Contains("searchString=")
+            ? """{"count":0}"""
+            : """{"result":[],"query":"none","count":0}"""));
+        using var app = StartWith(server);
+        foreach (var (typed, outcome) in ((string, string)[])[("centauri", "Suggestion 2"), ("Planet of the teapots", "NoObjectsFoundPopup")])
+        {
+            app.Fill("Name field", typed);
+            app.Strike(Key.Enter);
+            WaitInRealTime(app, () => Driver.Shows(outcome) && !Driver.Shows("Cancel search"));
+            Assert.False(Driver.Shows("Go there") || Driver.Shows("Result list"));
+            if (outcome == "NoObjectsFoundPopup") app.Back();
+        }
+
+        app.Fill("Name field", "HD 48915");
+        app.Strike(Key.Enter);
+        WaitInRealTime(app, () => Driver.Shows("Go there") && !Driver.Shows("Cancel search"));
+        Assert.Equal("Sirius", SaveStore.Load<string>(SaveKeys.SystemNameToGO));
+        Assert.False(Driver.Shows("Cancel search") || Driver.Shows("Suggestion 2"));
+    }
+
     [Theory, InlineData("Cancel search"), InlineData("Close")]
     public async Task A_search_is_cancelled_with_its_transfer(string control)
     {

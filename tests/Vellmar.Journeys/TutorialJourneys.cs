@@ -1,7 +1,12 @@
+using System.Numerics;
+
 namespace Vellmar.Journeys;
 
 public sealed class TutorialJourneys
 {
+    /// <summary>How far inside the window a thing to click must be, so that it is seen whole.</summary>
+    const float Margin = 40;
+
     [Theory]
     [InlineData(Edition.Combined, true, 1280, 720)]
     [InlineData(Edition.Sector, false, 540, 960)]
@@ -16,6 +21,9 @@ public sealed class TutorialJourneys
         ];
         Assert.Equal(lessons, app.FollowTutorial().Distinct());
         AssertIsFinished(app);
+
+        // Without the server the counts step had no statistics to tell.
+        Assert.Equal(online, CommonGlobals.StellarObjects.Count > 0);
     }
 
     [Theory]
@@ -29,7 +37,11 @@ public sealed class TutorialJourneys
             Words.HintZoom, Words.HintOrionArm, Words.HintVisit, Words.HintStructure, Words.HintInformation, Words.HintFly,
             Words.HintMoveStick, Words.HintEndFlight,
         ];
-        Assert.Equal(lessons, app.FollowTutorial().Distinct());
+        var followed = app.FollowTutorial(until: Words.HintOrionArm);
+        var seen = Camera.Main!.WorldToScreen(OrionArmMarker.Position).OnScreen;
+        Assert.Equal(seen, Vector2.Clamp(seen, new(Margin), Screen.Size - new Vector2(Margin)));
+        followed.AddRange(app.FollowTutorial());
+        Assert.Equal(lessons, followed.Distinct());
         AssertIsFinished(app);
     }
 
@@ -72,6 +84,28 @@ public sealed class TutorialJourneys
         app.Tap("Planets");
         app.WaitForControl("Start search");
     }
+
+    [Fact]
+    public void Leaving_the_galaxy_tutorial_half_way_leaves_the_galaxy_as_it_always_is()
+    {
+        using var app = Begin(new() { Edition = Edition.Galaxy });
+        app.FollowTutorial(until: Words.HintStructure);
+        for (var i = 0; i < 2; i++)
+        {
+            app.Back();
+            app.Wait(1);
+        }
+        Assert.False(CommonGlobals.duringTutorial);
+        app.WaitForControl("Tutorial");
+
+        app.Tap("Galaxy");
+        app.WaitForControl("Local map");
+        Assert.All(["Structures", Icons.Info.Name, Icons.List.Name], name => Assert.True(Driver.Shows(name), name));
+        Assert.False(Driver.Shows("Hint") || OrionArmMarker.Active);
+    }
+
+    static SceneObject OrionArmMarker =>
+        Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;
 
     static Driver Begin(DriverOptions options)
     {

@@ -7,6 +7,9 @@ public sealed class FloatingSpawnerGalaxy : Component
 {
     const double ViewScale = 0.0003, ViewTurn = 180, TutorialScale = 0.0009, TutorialTurn = -140;
 
+    /// <summary>The shape of window for which the tutorial's close view is framed.</summary>
+    const double WideAspect = 16.0 / 9;
+
     /// <summary>The radius, in front of the camera, to which a centred satellite is brought.</summary>
     const double FramedRadius = 1.2;
 
@@ -27,6 +30,9 @@ public sealed class FloatingSpawnerGalaxy : Component
 
     static ScaleZoom Zoom => Globals.Scene1Parent.Get<ScaleZoom>();
 
+    /// <summary>A narrower window steps back, so that the Orion Arm, which lies off to the side, stays in sight.</summary>
+    static double TutorialFit => Math.Min(1, Screen.Width / (double)Screen.ShorterSide / WideAspect);
+
     public void Reset()
     {
         StopRoutines();
@@ -42,7 +48,7 @@ public sealed class FloatingSpawnerGalaxy : Component
         var current = foundObj!;
         Reset();
         Holder.Object.Active = true;
-        var (scale, turn) = CommonGlobals.duringTutorial && current.IsMilkyWay ? (TutorialScale, TutorialTurn) : (ViewScale, ViewTurn);
+        var (scale, turn) = CommonGlobals.duringTutorial && current.IsMilkyWay ? (TutorialScale * TutorialFit, TutorialTurn) : (ViewScale, ViewTurn);
         (Zoom.Scale, Globals.Scene1Parent.Rotation) = (scale, MilkyWayTemplate.Pose * Rotation.Euler(0, turn, 0));
         Holder.Object.LocalPosition = -PlaceOf(current);
 
