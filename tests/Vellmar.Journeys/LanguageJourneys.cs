@@ -12,6 +12,8 @@ public sealed class LanguageJourneys
 
         Choose(app, "de");
         AssertIn("de", rightToLeft: false);
+        Assert.Equal(["ar", "de", "en", "es", "fr", "iw", "ru", "zh"], CommonGlobals.languageDDList!.Select(row => row.CODE).Order());
+        Assert.Contains("Français (Französisch)", CommonGlobals.languageDDList!.Select(row => row.LANGUAGE));
 
         app.Restart();
         AssertIn("de", rightToLeft: false);
