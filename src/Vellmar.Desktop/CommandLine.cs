@@ -61,7 +61,8 @@ sealed class CommandLine : RootCommand
     public IEnumerable<KeyValuePair<string, string?>> Overrides(ParseResult line) =>
         settingOptions.Select(pair => KeyValuePair.Create(pair.Key, line.GetValue(pair.Value))).Where(pair => pair.Value is not null);
 
-    static Edition ParseEdition(ArgumentResult result) => result.Tokens[0].Value switch
+    // The help shows the default as the enumeration names it, so that spelling is taken too.
+    static Edition ParseEdition(ArgumentResult result) => result.Tokens[0].Value.ToLowerInvariant() switch
     {
         "galaxy" => Vellmar.Edition.Galaxy,
         "sector" => Vellmar.Edition.Sector,

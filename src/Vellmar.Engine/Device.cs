@@ -36,6 +36,21 @@ public class Device
         _ => language,
     };
 
+    /// <summary>What boards say where the maker has not filled the name in.</summary>
+    static readonly string[] FirmwarePlaceholders =
+        ["To Be Filled By O.E.M.", "System manufacturer", "System Product Name", "Default string", "Not Applicable", "None"];
+
+    /// <summary>Maker and product as the firmware names them, or null when it leaves the product unnamed.</summary>
+    public static string? ModelOf(string? maker, string? product)
+    {
+        var (who, what) = (Named(maker), Named(product));
+        if (what is null) return null;
+        return who is null || what.StartsWith(who, StringComparison.OrdinalIgnoreCase) ? what : $"{who} {what}";
+
+        static string? Named(string? text) =>
+            text?.Trim() is { Length: > 0 } name && !FirmwarePlaceholders.Contains(name, StringComparer.OrdinalIgnoreCase) ? name : null;
+    }
+
     /// <summary>False when nothing on the machine opens such an address.</summary>
     public virtual bool OpenLink(string address) => true;
 

@@ -15,6 +15,7 @@ sealed unsafe class DesktopDevice : Device
         this.window = window;
         Locale = PreferredLocale();
         MemoryMegabytes = SDL_GetSystemRAM();
+        Model = MachineModel() ?? Model;
     }
 
     public override string Clipboard
@@ -62,6 +63,28 @@ sealed unsafe class DesktopDevice : Device
     }
 
     public override void EndTyping() => SDL_StopTextInput(window);
+
+    // The firmware names the machine, as a phone's system would; where it does not, the base's guess stays.
+    static string? MachineModel()
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux()) return ModelOf(Firmware("sys_vendor"), Firmware("product_name"));
+            if (OperatingSystem.IsWindows())
+            {
+                using var bios = Microsoft.Win32.Registry.LocalMachine.OpenSubKey(@"HARDWARE\DESCRIPTION\System\BIOS");
+                return ModelOf(bios?.GetValue("SystemManufacturer") as string, bios?.GetValue("SystemProductName") as string);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        {
+            Log.Info($"The machine's model cannot be read: {exception.Message}");
+        }
+        return null;
+
+        static string? Firmware(string entry) =>
+            File.Exists($"/sys/class/dmi/id/{entry}") ? File.ReadAllText($"/sys/class/dmi/id/{entry}") : null;
+    }
 
     static string PreferredLocale()
     {

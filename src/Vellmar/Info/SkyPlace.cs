@@ -11,7 +11,7 @@ public readonly record struct SkyPlace(int Hours, int Minutes, float Seconds, in
 
     public string Declination => $"{(IsSouth ? "-" : "")}{Math.Abs(Degrees)}° {Math.Abs(ArcMinutes)}' {General(Math.Abs(ArcSeconds))}\"";
 
-    bool IsSouth => Degrees < 0 || ArcMinutes < 0 || ArcSeconds < 0;
+    bool IsSouth => (Degrees != 0 ? Degrees : ArcMinutes != 0 ? ArcMinutes : ArcSeconds) < 0;
 
     public static SkyPlace Of(ObjectInfo o) => new(o.RAJ2000_h, o.RAJ2000_m, o.RAJ2000_s, o.DEJ2000_d, o.DEJ2000_m, o.DEJ2000_s);
 

@@ -20,6 +20,14 @@ public class ValueTests : FreshStart
     }
 
     [Theory]
+    [InlineData(0, -17, 2.5f, "-0° 17' 2.5\"")]
+    [InlineData(0, 0, -2.5f, "-0° 0' 2.5\"")]
+    [InlineData(-5, 3, 1, "-5° 3' 1\"")]
+    [InlineData(5, -3, 1, "5° 3' 1\"")]
+    public void A_declination_carries_the_sign_of_its_first_part_that_is_not_0(int degrees, int minutes, float seconds, string text) =>
+        Assert.Equal(text, new SkyPlace(0, 0, 0, degrees, minutes, seconds).Declination);
+
+    [Theory]
     [InlineData(4.6f, "4.6 billion years")]
     [InlineData(0.5f, "500 million years")]
     [InlineData(0.001f, "0.001 billion years")]

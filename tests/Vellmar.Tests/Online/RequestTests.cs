@@ -86,6 +86,16 @@ public class RequestTests : OnlineTest
         Assert.False(CommonGlobals.serverDown);
     }
 
+    [Fact]
+    public void APlanetLogThatBreaksOffHalfWayLeavesTheLastWholeOne()
+    {
+        static string Added(string planet) => $$"""{"EVENT": "ADD", "SYSTEMNAME": "Vega", "OBJECTNAME": "{{planet}}"}""";
+        Serve(new Answer($"[{Added("Vega b")}]"), new Answer($"[{Added("Vega c")}, 7, {Added("Vega d")}]"));
+        Assert.True(Run(Requests[SaveKeys.PlanetLog]));
+        Assert.False(Run(Requests[SaveKeys.PlanetLog]));
+        Assert.Equal(["Vega b"], OrvaneGlobals.planetLog.Select(change => change.OBJECTNAME));
+    }
+
     [Theory]
     [InlineData(SaveKeys.ObjectInfo, 401, 3, true, 4)]
     [InlineData(SaveKeys.ObjectInfo, 401, 4, false, 4)]
