@@ -18,6 +18,10 @@ public sealed class LanguageJourneys
         app.Restart();
         AssertIn("de", rightToLeft: false);
         Assert.DoesNotContain(app.LogMessages, message => message.Contains("StringTranslation"));
+        app.Restart(app.Options with { Online = false });
+        app.PassOfflineNotice();
+        AssertIn("de", rightToLeft: false);
+        app.Restart(app.Options with { Online = true });
 
         // Without the network Arabic cannot come: the user is told, the interface stays whole and English, and the next attempt works.
         app.SetOnline(false);
@@ -48,6 +52,15 @@ public sealed class LanguageJourneys
         Assert.Equal(locale, CommonGlobals.language);
         Assert.Equal(Book(locale)[Tutorial], TutorialText);
         Assert.Contains(Book(locale)[english], Driver.Texts);
+    }
+
+    [Theory]
+    [InlineData("it"), InlineData("tr"), InlineData("he"), InlineData("pt-BR")]
+    public void A_first_start_in_a_language_without_a_phrasebook_stays_English_without_a_complaint(string locale)
+    {
+        using var app = new Driver(new() { Locale = locale });
+        Assert.Equal((CommonGlobals.English, Tutorial), (CommonGlobals.language, TutorialText));
+        Assert.DoesNotContain(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
     }
 
     static string TutorialText => Driver.Find<Button>(TutorialButton).Text;
