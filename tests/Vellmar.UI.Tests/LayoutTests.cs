@@ -76,6 +76,17 @@ public class LayoutTests : Stage
         Assert.Equal(expected, Bidirectional.IsolateLatinPhrases(text).Replace('\u2066', '[').Replace('\u2069', ']'));
     }
 
+    [Theory]
+    [InlineData("עברית", true)]
+    [InlineData("עברית (Hebräisch)", true)]
+    [InlineData("\u2068עברית\u2069 (Hebräisch)", false)]
+    [InlineData("Deutsch (\u2068الألمانية\u2069)", false)]
+    [InlineData("(\u2066Kepler\u2069) כוכב", true)]
+    public void ALeftToRightInterfaceTakesTheDirectionFromTheFirstLetterOutsideIsolates(string text, bool fromTheRight)
+    {
+        Assert.Equal(fromTheRight, Bidirectional.ReadsFromTheRight(text));
+    }
+
     [Fact]
     public void AFrameAtRestAllocatesNothing()
     {

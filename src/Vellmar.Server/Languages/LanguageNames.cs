@@ -32,5 +32,21 @@ static class LanguageNames
         ["zh-TW"] = "Chinese (Traditional)",
     };
 
+    /// <summary>The languages that have a phrasebook, in their own words.</summary>
+    static readonly Dictionary<string, string> Native = new()
+    {
+        ["ar"] = "العربية",
+        ["de"] = "Deutsch",
+        ["es"] = "Español",
+        ["fr"] = "Français",
+        ["iw"] = "עברית",
+        ["ru"] = "Русский",
+        ["zh"] = "简体中文",
+    };
+
     public static string InEnglish(string code) => ByCode.GetValueOrDefault(code, code);
+
+    /// <summary>How an English reader finds a language: by its own name, which its speakers know, then by the English one.</summary>
+    public static string ForEnglishReaders(string code) =>
+        Native.TryGetValue(code, out var native) ? $"{native} ({InEnglish(code)})" : InEnglish(code);
 }

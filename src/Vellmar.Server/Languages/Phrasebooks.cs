@@ -30,11 +30,11 @@ sealed class Phrasebooks(Assets assets)
     /// <summary>English and every language with a book, named in the given language as far as its book can.</summary>
     public JsonNode Languages(string language)
     {
-        var book = Find(language) ?? [];
+        var book = Find(language);
         var languages =
             from code in books.Keys.Union([English])
             let english = LanguageNames.InEnglish(code)
-            let name = book.GetValueOrDefault(english, english)
+            let name = book is null ? LanguageNames.ForEnglishReaders(code) : book.GetValueOrDefault(english, english)
             orderby name
             select new JsonObject { ["language"] = code, ["name"] = name };
         return new JsonObject { ["data"] = new JsonObject { ["languages"] = languages.ToJsonArray() } };

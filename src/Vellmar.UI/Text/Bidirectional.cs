@@ -3,17 +3,35 @@ using System.Text.RegularExpressions;
 namespace Vellmar.UI;
 
 /// <summary>The rules for texts that hold right-to-left letters.</summary>
-static partial class Bidirectional
+public static partial class Bidirectional
 {
-    const char BeginLeftToRight = '\u2066', EndIsolate = '\u2069';
+    const char BeginLeftToRight = '\u2066', BeginRightToLeft = '\u2067', BeginIsolate = '\u2068', EndIsolate = '\u2069';
     const string Latin = @"0-9A-Za-z\u00B2\u00B3\u00B5\u00B9\u00C0-\u024F\u0370-\u03FF\u2070-\u209F";
     const string Joiners = @"-+−–±×·.,:/'’°′″_*^ \u00A0\u202F";
 
     public static bool RunsRightToLeft(string text) => RightToLeftLetter().IsMatch(text);
 
-    /// <summary>In a right-to-left language any such letter decides the direction, elsewhere the first letter does.</summary>
+    /// <summary>
+    /// In a right-to-left language any such letter decides the direction, elsewhere the first letter does, passing over what
+    /// an isolate holds, as the text's own rules of direction would.
+    /// </summary>
     public static bool ReadsFromTheRight(string text) =>
-        RunsRightToLeft(TextSettings.RightToLeft ? text : text.FirstOrDefault(char.IsLetter).ToString());
+        RunsRightToLeft(TextSettings.RightToLeft ? text : FirstLetterOutsideIsolates(text).ToString());
+
+    /// <summary>Sets a phrase apart, so that its letters neither set the direction of the text around it nor mix with it.</summary>
+    public static string Isolate(string phrase) => $"{BeginIsolate}{phrase}{EndIsolate}";
+
+    static char FirstLetterOutsideIsolates(string text)
+    {
+        var depth = 0;
+        foreach (var letter in text)
+        {
+            if (letter is BeginLeftToRight or BeginRightToLeft or BeginIsolate) depth++;
+            else if (letter == EndIsolate) depth = Math.Max(0, depth - 1);
+            else if (depth == 0 && char.IsLetter(letter)) return letter;
+        }
+        return default;
+    }
 
     /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
     public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");

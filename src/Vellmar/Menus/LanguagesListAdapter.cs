@@ -33,8 +33,12 @@ public sealed class LanguagesListAdapter : ListAdapter<GoogleLanguages, Language
     {
         var isCurrent = Languages.IsCurrent(row.CODE);
         (holder.ClickButton.Name, holder.ClickButton.Look) = ($"Language {row.CODE}", isCurrent ? Look.Chosen : Look.Card);
-        (holder.ListText.Text, holder.Code.Text, holder.Tick.Active) = (row.LANGUAGE, row.CODE.ToUpperInvariant(), isCurrent);
+        (holder.ListText.Text, holder.Code.Text, holder.Tick.Active) = (NativeNameApart(row.LANGUAGE), row.CODE.ToUpperInvariant(), isCurrent);
     }
+
+    /// <summary>"עברית (Hebräisch)" reads as it is written in a left-to-right list, and the other way round.</summary>
+    static string NativeNameApart(string name) =>
+        name.IndexOfAny([' ', '（']) is > 0 and var end ? $"{Bidirectional.Isolate(name[..end])}{name[end..]}" : name;
 
     protected override void OnRowClicked(GoogleLanguages row)
     {
