@@ -52,6 +52,17 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void Where_a_name_has_no_room_below_its_body_it_stands_above_it()
+    {
+        using var app = new Driver();
+        app.GoTo("Alpha Centauri");
+        app.Wait(2);
+        var names = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.9f).ToList();
+        Assert.Contains(names, name => name.Text == "Proxima Centauri");
+        Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.ScreenRect.IntersectsWith(name.ScreenRect)));
+    }
+
+    [Fact]
     public void A_sector_that_the_server_cannot_send_comes_from_the_packaged_catalogue()
     {
         using var app = new Driver();

@@ -1,15 +1,23 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Vellmar;
 
-/// <summary>Keeps the floating names below its object from overlapping: where two collide, the lesser one fades out.</summary>
+/// <summary>
+/// Keeps the floating names of its object from overlapping. A name stands below its body, or above it where that is taken;
+/// where neither side is free, the lesser name fades out.
+/// </summary>
 public sealed class LabelCrowd : Component
 {
     /// <summary>A hidden name needs this many pixels of extra room to return, so that none flickers on the brink.</summary>
     const float Hysteresis = 3;
 
     readonly List<PinText> labels = [];
-    readonly List<SKRect> taken = [];
+    /// <summary>Bodies nearer than this on the screen look like one, and only the first keeps its name.</summary>
+    const float Merged = 6;
+
+    /// <summary>The room that names and controls take, with the screen point of a name's body.</summary>
+    readonly List<(SKRect Box, Vector2? Body)> taken = [];
 
     /// <summary>The pin, which shows its target's name itself.</summary>
     public PinFollower? Pin { get; set; }
@@ -36,22 +44,40 @@ public sealed class LabelCrowd : Component
         foreach (var obstacle in Obstacles)
         {
             var isOnIdlePin = pinned is null && Pin is not null && obstacle.IsBelow(Pin.Object);
-            if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add(obstacle.ScreenRect);
+            if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add((obstacle.ScreenRect, null));
         }
 
         foreach (var label in labels)
+            if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
+    }
+
+    /// <summary>Tries the side that the name had, then the other one, and moves the name to the first that is free.</summary>
+    bool TakeRoom(PinText label, SKRect window)
+    {
+        var body = label.Seen.Point;
+        foreach (var (_, other) in taken)
+            if (other is { } point && Vector2.Distance(point, body) < Merged * CanvasScaler.Scale) return false;
+
+        var below = label.Title.ScreenRect;
+        var mirror = 2 * body.Y;
+        var above = new SKRect(below.Left, mirror - below.Bottom, below.Right, mirror - below.Top);
+        (SKRect Box, bool IsAbove)[] sides = label.IsAbove ? [(above, true), (below, false)] : [(below, false), (above, true)];
+        foreach (var (box, isAbove) in sides)
         {
-            if (!label.IsCandidate) continue;
-            var box = label.Title.ScreenRect;
-            var wanted = label.GivesWay ? SKRect.Inflate(box, Hysteresis, Hysteresis) : box;
-            label.GivesWay = label.CurrentTarget == pinned || !window.Contains(box) || Collides(wanted);
-            if (!label.GivesWay) taken.Add(box);
+            // Only a name that keeps its place may do so without the extra room.
+            var keeps = !label.GivesWay && isAbove == label.IsAbove;
+            if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis))) continue;
+            label.IsAbove = isAbove;
+            if (isAbove) label.Title.ScreenPosition += new Vector2(0, box.Top - below.Top);
+            taken.Add((box, body));
+            return true;
         }
+        return false;
     }
 
     bool Collides(SKRect box)
     {
-        foreach (var other in taken)
+        foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
         return false;
     }

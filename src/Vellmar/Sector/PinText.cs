@@ -79,6 +79,9 @@ public sealed class PinText : PinFollower
     /// <summary>Set by the crowd.</summary>
     internal bool GivesWay { get; set; }
 
+    /// <summary>Set by the crowd when the name stands above its body, for want of room below.</summary>
+    internal bool IsAbove { get; set; }
+
     /// <summary>Whether the name asks for room on the screen.</summary>
     internal bool IsCandidate { get; private set; }
 
