@@ -102,6 +102,26 @@ public sealed class CloseUpJourneys
         }
     }
 
+    [Fact]
+    public void The_ground_and_the_ocean_grow_finer_with_the_detail_setting_whether_it_is_set_before_or_during_a_visit()
+    {
+        using var app = new Driver();
+        OrvaneGlobals.graphicsLevel = 0.01f;
+        app.GoTo(Sol, "Earth");
+        (double Ground, double Ocean) Detail() => (LargeVisual!.Child(TerrainChild.Terrain).Get<TerrainPlanet>().SmallestTriangleSize,
+            LargeVisual.Child(TerrainChild.Ocean).Get<TerrainOcean>().SmallestTriangleSize);
+        var finest = Detail();
+
+        OrvaneGlobals.graphicsLevel = 0.61f;
+        CheckPlanetGraphicsLevel();
+        var coarser = Detail();
+        OrvaneGlobals.graphicsLevel = 0.01f;
+        CheckPlanetGraphicsLevel();
+
+        Assert.Equal(finest, Detail());
+        Assert.True(finest.Ground < coarser.Ground && finest.Ocean < coarser.Ocean, $"{finest} is not finer than {coarser}");
+    }
+
     [Theory]
     [InlineData("Mercury", 500)]
     [InlineData("Titan", 19_000)]

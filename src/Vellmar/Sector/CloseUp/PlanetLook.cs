@@ -61,7 +61,7 @@ sealed partial class PlanetLook(SceneObject small, SceneObject large, SystemComp
         OnOceans("_Metallic", 0);
         OnOceans("_Smoothness", 0);
         terrain.SmallestTriangleSize = OrvaneGlobals.graphicsLevel;
-        ocean.SmallestTriangleSize = Math.Min((1.01 - OrvaneGlobals.graphicsLevel) * 10, 1);
+        ocean.SmallestTriangleSize = Scene3Globals.OceanDetail;
         foreach (var each in Airs) (each.ScatteringTerms, each.OuterScattering) = ScatteringOf(Scene3Globals.SunOf(sc).Size ?? 0);
     }
 

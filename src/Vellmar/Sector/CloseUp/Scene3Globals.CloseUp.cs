@@ -43,6 +43,9 @@ public sealed partial class Scene3Globals
     {
         if (!OrvaneGlobals.useTerrainPlanets || !LargeVisual.Exists()) return;
         LargeVisual.Child(TerrainChild.Terrain).Get<TerrainPlanet>().SmallestTriangleSize = OrvaneGlobals.graphicsLevel;
-        LargeVisual.Child(TerrainChild.Ocean).Get<TerrainOcean>().SmallestTriangleSize = Math.Min(10 * OrvaneGlobals.graphicsLevel, 1);
+        LargeVisual.Child(TerrainChild.Ocean).Get<TerrainOcean>().SmallestTriangleSize = OceanDetail;
     }
+
+    /// <summary>The ocean's smallest triangle, which like the ground's grows finer with the detail setting, at a tenth of its fineness.</summary>
+    public static double OceanDetail => Math.Min(10 * OrvaneGlobals.graphicsLevel, 1);
 }
