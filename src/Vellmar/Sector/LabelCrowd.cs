@@ -51,7 +51,7 @@ public sealed class LabelCrowd : Component
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
     }
 
-    /// <summary>Tries the side that the name had, then the other one, and moves the name to the first that is free.</summary>
+    /// <summary>Tries below the body, then above it, and moves the name to the first side that is free.</summary>
     bool TakeRoom(PinText label, SKRect window)
     {
         var body = label.Seen.Point;
@@ -61,10 +61,9 @@ public sealed class LabelCrowd : Component
         var below = label.Title.ScreenRect;
         var mirror = 2 * body.Y;
         var above = new SKRect(below.Left, mirror - below.Bottom, below.Right, mirror - below.Top);
-        (SKRect Box, bool IsAbove)[] sides = label.IsAbove ? [(above, true), (below, false)] : [(below, false), (above, true)];
-        foreach (var (box, isAbove) in sides)
+        foreach (var (box, isAbove) in (ReadOnlySpan<(SKRect, bool)>)[(below, false), (above, true)])
         {
-            // Only a name that keeps its place may do so without the extra room.
+            // Only a name that keeps its place may do so without the extra room, so that none flits between the two.
             var keeps = !label.GivesWay && isAbove == label.IsAbove;
             if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis))) continue;
             label.IsAbove = isAbove;
