@@ -42,17 +42,19 @@ public sealed unsafe class Shader
     void Link()
     {
         var linked = Gl.CreateProgram();
-        AddStage(linked, GLEnum.VertexShader, "VERTEX");
-        AddStage(linked, GLEnum.FragmentShader, "FRAGMENT");
+        uint[] stages = [AddStage(linked, GLEnum.VertexShader, "VERTEX"), AddStage(linked, GLEnum.FragmentShader, "FRAGMENT")];
         Gl.LinkProgram(linked);
         if (Gl.GetProgram(linked, GLEnum.LinkStatus) == 0)
             throw new InvalidOperationException($"glLinkProgram failed for {Name}: {Gl.GetProgramInfoLog(linked)}");
+
+        // A stage that is only marked for deletion lives on, with all its compiled code, for as long as it is attached.
+        foreach (var stage in stages) Gl.DetachShader(linked, stage);
         program = linked;
         Gl.UseProgram(program);
         Uniforms = [.. ReadUniforms()];
     }
 
-    void AddStage(uint linked, GLEnum kind, string stageName)
+    uint AddStage(uint linked, GLEnum kind, string stageName)
     {
         var source = new ShaderSource(Name, [stageName, .. defines]);
         var stage = Gl.CreateShader(kind);
@@ -62,6 +64,7 @@ public sealed unsafe class Shader
             throw new InvalidOperationException($"glCompileShader failed for {source}: {Gl.GetShaderInfoLog(stage)}");
         Gl.AttachShader(linked, stage);
         Gl.DeleteShader(stage);
+        return stage;
     }
 
     List<Uniform> ReadUniforms()
