@@ -18,7 +18,8 @@ public sealed class SoundSettings : Component
 
     public static string SavedTrack => SaveStore.Load(SaveKeys.AudioTrack, AudioTracks[0]);
 
-    static int TrackIndex => Array.IndexOf(AudioTracks, SavedTrack);
+    // A saved name that is no track's stands for the first track, so that the arrows still step on from it.
+    static int TrackIndex => Math.Max(0, Array.FindIndex(AudioTracks, track => track.Contains(SavedTrack, StringComparison.Ordinal)));
 
     public static void StartTrack(string name) =>
         Signals.Send("General", name.StartsWith("frozen", StringComparison.OrdinalIgnoreCase) ? "AudioStartFrozen" : "AudioStartOrbitLoop");
