@@ -261,6 +261,40 @@ public sealed class SystemJourneys
     }
 
     [Fact]
+    public void A_system_without_a_separation_or_a_period_takes_them_from_its_members_a_level_wider_and_slower()
+    {
+        using var app = new Driver();
+        app.GoTo("Vega");
+        SaveStore.Close();
+        OrvaneGlobals.WarpOption = false;
+        var count = 0;
+        SystemComponent Star(float au = 0, float days = SystemComponent.UnknownPeriod, params SystemComponent[] children) =>
+            new() { NAME = $"Star {++count}", TYPE = "Star", BASE1 = "G", SMAXIS_AU = au, PERIOD_DAYS = days, CHILDREN = [.. children] };
+        SystemComponent Planet(float au) => new() { NAME = $"Planet {++count}", TYPE = "Planet", SMAXIS_AU = au };
+        ObjectInfo System(string type, string? pair, params SystemComponent[] members) =>
+            new() { NAME = "Made up", SYSTEMTYPE = type, PAIRTYPE = pair, COMPONENT = [.. members] };
+        ObjectInfo Multiple(params SystemComponent[] members) => System("Binary system", null, members);
+
+        (string Case, ObjectInfo System, float Separation, float Period)[] cases =
+        [
+            ("the wider of two stars", Multiple(Star(0.5f), Star()), 2.5f, 500),
+            ("the nearest planet round both", Multiple(Star(), Star(), Planet(40)), 8, 500),
+            ("nothing anywhere", Multiple(Star(days: 50), Star(days: 80)), 50, 500),
+            ("nothing a level down", Multiple(Star(0, 300, Star(), Star()), Star()), 250, 1500),
+            ("a period a level down", Multiple(Star(0, 100, Star(days: 300), Star()), Star()), 250, 7500),
+            ("two stars too close to tell apart", Multiple(Star(0.3f), Star()), 20, 500),
+            ("a lone star at 250 AU", System(Kinds.SingleStar, null, Star(0, 100, Planet(0))), 25, 2500),
+            ("a pair in its envelope", System(Kinds.SingleStar, Kinds.PCEB, Star(), Star()), 15, 500),
+        ];
+        foreach (var (name, system, separation, period) in cases)
+        {
+            Build(system);
+            var found = (system.SMAXIS_AU, system.PERIOD_DAYS);
+            Assert.True(found == (separation, period), $"{name}: {found}");
+        }
+    }
+
+    [Fact]
     public void Every_system_of_the_catalogue_and_every_broken_record_builds_with_finite_placements()
     {
         using var app = new Driver();
