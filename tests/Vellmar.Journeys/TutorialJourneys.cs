@@ -64,6 +64,21 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_moon_seen_on_the_way_does_not_offer_the_flight_before_its_lesson()
+    {
+        using var app = Begin(new());
+        app.FollowTutorial(until: Words.HintInformation);
+        Assert.False(Driver.Shows("Fly"));
+        app.Scroll(-8);
+        app.Visit("Deimos");
+        app.Back();
+        app.Wait(2);
+        Assert.False(Driver.Shows("Fly"));
+        app.FollowTutorial();
+        AssertIsFinished(app);
+    }
+
+    [Fact]
     public void Leaving_half_way_ends_tutorial_mode_and_leaves_nothing_hidden_or_disabled()
     {
         using var app = Begin(new());

@@ -45,7 +45,7 @@ public sealed partial class SectorWarpPin
         (go, warpIndex, isWarpingAfterSolCenter) = (Globals.RocketShip.Child(1), 1, true);
         Globals.CameraFollow.Target = Globals.RocketShip;
         SetTitle(foundComponent!.NAME);
-        (FlightModeButton.Active, WarpOutButton.Active) = (showLandingButton, false);
+        (FlightModeButton.Active, WarpOutButton.Active) = (flightOfferedAtPlanet, false);
         stopRotationScript.rocketPitchYaw = go.TryGet<PitchYaw>();
         ResetTargetNoDelay();
         Begin(Globals.MoveCameraCloser(-2));

@@ -34,6 +34,9 @@ public sealed partial class SectorWarpPin
     SceneObject? go;
     Vec3 SavedMoonScale;
 
+    /// <summary>Whether the planet offered the flight when one of its moons was visited, which a tutorial may not yet want.</summary>
+    bool flightOfferedAtPlanet;
+
     /// <summary>The star that has been resized to look right from the visited body, with its own multiplier.</summary>
     (FloatingScaler Star, double Multiplier)? rescaled;
 
@@ -56,6 +59,7 @@ public sealed partial class SectorWarpPin
 
         Analytics.LogEvent("visit_planet", "planetname", record.NAME);
         var fromPlanet = warpIndex > 0;
+        if (warpIndex == 1) flightOfferedAtPlanet = FlightModeButton.Active;
         if (warpIndex > 1) RestoreMoon();
         (go, warpIndex) = (closeUp, fromPlanet ? 2 : 1);
         if (!fromPlanet) (SavedTarget, foundComponent) = (target.Object as Body, record);
