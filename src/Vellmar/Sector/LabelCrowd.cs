@@ -19,6 +19,9 @@ public sealed class LabelCrowd : Component
     /// <summary>The room that names and controls take, with the screen point of a name's body.</summary>
     readonly List<(SKRect Box, Vector2? Body)> taken = [];
 
+    /// <summary>The faces of the bodies on the screen, which no other body's name may cover.</summary>
+    readonly List<(SKRect Disc, PinText Owner)> faces = [];
+
     /// <summary>The pin, which shows its target's name itself.</summary>
     public PinFollower? Pin { get; set; }
 
@@ -47,6 +50,10 @@ public sealed class LabelCrowd : Component
             if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add((obstacle.ScreenRect, null));
         }
 
+        faces.Clear();
+        foreach (var label in labels)
+            if (label is { IsCandidate: true, Disc: { } disc }) faces.Add((disc, label));
+
         foreach (var label in labels)
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
     }
@@ -65,7 +72,7 @@ public sealed class LabelCrowd : Component
         {
             // Only a name that keeps its place may do so without the extra room, so that none flits between the two.
             var keeps = !label.GivesWay && isAbove == label.IsAbove;
-            if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis))) continue;
+            if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label)) continue;
             label.IsAbove = isAbove;
             if (isAbove) label.Title.ScreenPosition += new Vector2(0, box.Top - below.Top);
             taken.Add((box, body));
@@ -74,10 +81,12 @@ public sealed class LabelCrowd : Component
         return false;
     }
 
-    bool Collides(SKRect box)
+    bool Collides(SKRect box, PinText label)
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
+        foreach (var (face, owner) in faces)
+            if (owner != label && face.IntersectsWith(box)) return true;
         return false;
     }
 }

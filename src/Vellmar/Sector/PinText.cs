@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Vellmar;
 
@@ -62,6 +63,9 @@ public sealed class PinText : PinFollower
     /// <summary>The name of a body that has dwindled below this radius in pixels goes with it.</summary>
     const double SmallestBody = 1.2;
 
+    /// <summary>A body of at least this radius in pixels keeps other names off its face.</summary>
+    const double ScreenDisc = 6;
+
     /// <summary>Canvas units between a mere point and its name.</summary>
     const float Gap = 12;
 
@@ -78,6 +82,9 @@ public sealed class PinText : PinFollower
 
     /// <summary>Set by the crowd.</summary>
     internal bool GivesWay { get; set; }
+
+    /// <summary>Where the body covers the screen, when it is large enough there to hide another's name.</summary>
+    internal SKRect? Disc { get; private set; }
 
     /// <summary>Set by the crowd when the name stands above its body, for want of room below.</summary>
     internal bool IsAbove { get; set; }
@@ -105,6 +112,7 @@ public sealed class PinText : PinFollower
     protected override bool Place()
     {
         var radius = Below?.Model.Scale.Largest * Seen.PixelsPerUnit;
+        Disc = radius >= ScreenDisc ? SKRect.Create(Seen.Point.X - (float)radius, Seen.Point.Y - (float)radius, 2 * (float)radius, 2 * (float)radius) : null;
         Title.Text = CurrentTarget!.WarpName;
         Title.ScreenPosition = Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), Gap * CanvasScaler.Scale));
         IsCandidate = radius is null or >= SmallestBody && StandsApart() && !IsEclipsed();
