@@ -263,10 +263,7 @@ public sealed class SystemJourneys
     [Fact]
     public void A_system_without_a_separation_or_a_period_takes_them_from_its_members_a_level_wider_and_slower()
     {
-        using var app = new Driver();
-        app.GoTo("Vega");
-        SaveStore.Close();
-        OrvaneGlobals.WarpOption = false;
+        using var app = ReadyToBuild();
         var count = 0;
         SystemComponent Star(float au = 0, float days = SystemComponent.UnknownPeriod, params SystemComponent[] children) =>
             new() { NAME = $"Star {++count}", TYPE = "Star", BASE1 = "G", SMAXIS_AU = au, PERIOD_DAYS = days, CHILDREN = [.. children] };
@@ -297,10 +294,7 @@ public sealed class SystemJourneys
     [Fact]
     public void Every_system_of_the_catalogue_and_every_broken_record_builds_with_finite_placements()
     {
-        using var app = new Driver();
-        app.GoTo("Vega");
-        SaveStore.Close();
-        OrvaneGlobals.WarpOption = false;
+        using var app = ReadyToBuild();
         var still = new SystemComponent { NAME = "b", TYPE = "Planet", PERIOD_DAYS = 0 };
         var star = new SystemComponent { TYPE = "Star" };
         var sun = new SystemComponent { NAME = "Sun", TYPE = "Star", CHILDREN = [still, still, star] };
@@ -320,6 +314,16 @@ public sealed class SystemJourneys
             var strays = Scene3Globals.Instance.Scene3.Descendants().Where(node => !node.Position.IsFinite || !node.Scale.IsFinite);
             Assert.True(!strays.Any(), $"{system.NAME}: {strays.FirstOrDefault()}");
         }
+    }
+
+    /// <summary>A system scene in which records are built directly, with nothing saved and no warp between them.</summary>
+    static Driver ReadyToBuild()
+    {
+        var app = new Driver();
+        app.GoTo("Vega");
+        SaveStore.Close();
+        OrvaneGlobals.WarpOption = false;
+        return app;
     }
 
     static void Build(ObjectInfo system) =>

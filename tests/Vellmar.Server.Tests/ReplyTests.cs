@@ -65,6 +65,10 @@ public class ReplyTests(SmallSky sky) : IClassFixture<SmallSky>
 
         var languages = (await sky.Ask("GoogleLanguages/de"))["data"]!["languages"];
         Assert.Equal("de Deutsch, en English, iw Hebrew", languages.Column("language", "name"));
+
+        // In English, which has no book, each language comes under its own name first.
+        var forEnglishReaders = (await sky.Ask("GoogleLanguages/en"))["data"]!["languages"];
+        Assert.Equal("de Deutsch (German), en English, iw עברית (Hebrew)", forEnglishReaders.Column("language", "name"));
     }
 
     [Theory]
