@@ -95,12 +95,11 @@ public sealed class InformationJourneys
     [Theory]
     [InlineData("en", "Earth", "Earth", "Earth is our home", "oxygen. Its crust")]
     [InlineData("de", "Earth", "Erde", "Die Erde ist", "Oberfläche. Die Neigung")]
-    [InlineData("de", "Mars", "Mars", "This article is available in English only.\n\nMars is", "Deimos.")]
+    [InlineData("de", "Mars", "Mars", "Dieser Artikel ist nur auf Englisch verfügbar.\n\nMars is", "Deimos.")]
     [InlineData("ar", "Mars", "Mars", "Mars is", "Deimos.")]
     public void The_introduction_arrives_in_the_language_or_in_English(string code, string body, string title, string start, string part)
     {
-        using var app = new Driver();
-        language = code;
+        using var app = new Driver(new() { Locale = code });
         app.ReadAbout(Kinds.SolarSystem, body);
         app.Tap("Encyclopaedia");
         Assert.Equal(title, Title);

@@ -63,6 +63,24 @@ public sealed class LanguageJourneys
         Assert.DoesNotContain(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
     }
 
+    [Fact]
+    public void A_first_start_closed_before_its_translation_came_reads_and_runs_as_English_until_it_comes()
+    {
+        // The first start closes while it waits for the translation.
+        using var app = new Driver(new() { Prepare = () => Device.Current = new() { Locale = "ar" } });
+        Assert.True(Languages.Instance.IsChanging);
+        app.Restart();
+        Assert.False(SaveStore.Has(SaveKeys.SavedTranslations));
+        Assert.Equal("ar", SaveStore.Load<string>(SaveKeys.Language));
+        Assert.True(Languages.Instance.IsChanging);
+        Assert.Equal(("ar", Tutorial), (CommonGlobals.language, TutorialText));
+        Assert.Equal((false, null), (TextSettings.RightToLeft, TextSettings.ScriptFont));
+
+        app.WaitForLanguage();
+        AssertIn("ar", rightToLeft: true);
+        Assert.Equal(Scripts.ArabicFont, TextSettings.ScriptFont);
+    }
+
     static string TutorialText => Driver.Find<Button>(TutorialButton).Text;
 
     static void Choose(Driver app, string code)
