@@ -81,6 +81,27 @@ public sealed class LanguageJourneys
         Assert.Equal(Scripts.ArabicFont, TextSettings.ScriptFont);
     }
 
+    [Fact]
+    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks()
+    {
+        using var app = new Driver(new() { Locale = "de" });
+        var pairs = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
+        SaveStore.Save(SaveKeys.SavedTranslations, pairs.Where(pair => pair.ENGLISH != "Favourites").ToList());
+        // A number of texts that happens to be the last one keeps a start from asking by itself.
+        SaveStore.Save(SaveKeys.TranslatableGameObjects, Words.AllInEnglish().Where(text => text != "").Distinct().Count());
+        app.Restart();
+        Assert.Contains("Favourites", Driver.Texts);
+
+        // What the language has stays in force meanwhile, and what it lacked joins it.
+        app.Tap("Language");
+        app.Tap("Language de");
+        Assert.Equal(Book("de")[Tutorial], TutorialText);
+        app.WaitForLanguage();
+        AssertIn("de", rightToLeft: false);
+        var saved = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
+        Assert.Equal((pairs.Count, "Favourites"), (saved.Count, saved[^1].ENGLISH));
+    }
+
     static string TutorialText => Driver.Find<Button>(TutorialButton).Text;
 
     static void Choose(Driver app, string code)
