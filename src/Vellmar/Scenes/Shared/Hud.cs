@@ -17,12 +17,15 @@ static class Hud
 {
     const float RingSize = 76;
 
-    /// <summary>The way back and the title on one side, the tools on the other. In a narrow window the tools run down the edge.</summary>
+    /// <summary>
+    /// The way back and the title where the text begins, the tools at the other end. In a narrow window the tools run down the edge.
+    /// </summary>
     public static Element TopBar(Element title, out Element tools, params Element[] buttons)
     {
-        tools = Row(buttons).Adapting((row, landscape) => row.Flow = landscape ? Flow.Row : Flow.Column);
-        var back = IconButton(Icons.Back, Words.Back, SceneGlobals.Back);
-        return Row(Row(back, title.Grow()).Gap(Theme.Inset).Grow(), tools).Items(Align.Start).Margin(Theme.Inset).AlignY(Align.Start);
+        tools = Row(buttons).Mirrored().Adapting((row, landscape) => row.Flow = landscape ? Flow.Row : Flow.Column);
+        var back = BackButton(Words.Back, SceneGlobals.Back);
+        return Row(Row(back, title.Mirrored().Grow()).Gap(Theme.Inset).Mirrored().Grow(), tools).Items(Align.Start).Mirrored()
+            .Margin(Theme.Inset).AlignY(Align.Start);
     }
 
     public static Button HomeButton() => IconButton(Icons.Home, Words.MainMenu, SceneGlobals.GoToMainMenu);
