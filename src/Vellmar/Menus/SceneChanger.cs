@@ -15,7 +15,7 @@ public sealed class SceneChanger : Singleton<SceneChanger>
     public required SceneObject[] MenuOnly;
 
     Routine? change;
-    (string Language, bool RightToLeft) builtIn;
+    (string Language, bool IsTranslated) builtIn;
 
     public void Load(string name)
     {
@@ -55,8 +55,8 @@ public sealed class SceneChanger : Singleton<SceneChanger>
         Scenes.Load(name);
     }
 
-    /// <summary>The language, and whether it runs from the right, which a translation that was still to come can change.</summary>
-    static (string, bool) InForce => (CommonGlobals.language, TextSettings.RightToLeft);
+    /// <summary>The language, and whether its texts have come yet: until they do, the interface reads and runs as English.</summary>
+    static (string, bool) InForce => (CommonGlobals.language, Phrases.AreInForce);
 
     /// <summary>Builds the menu anew once another language is in force, which also fetches the nomenclators in it.</summary>
     void FollowLanguage()
