@@ -44,7 +44,7 @@ public sealed partial class SectorWarpPin
         if (shown.TryGet<PitchYaw>() is { } pose && standIn.TryGet<PitchYaw>() is { } standInPose)
             (standInPose.Pitch, standInPose.Yaw) = (pose.Pitch, pose.Yaw);
         standIn.LocalRotation = shown.LocalRotation;
-        if (shown.InChildren<Globe>() is not { } globe || standIn.InChildren<Globe>() is not { } standInGlobe) return;
+        if (shown.InChildren<Space.Globe>() is not { } globe || standIn.InChildren<Space.Globe>() is not { } standInGlobe) return;
         foreach (var (layer, standInLayer) in globe.Clouds.Zip(standInGlobe.Clouds))
             standInLayer.Object.LocalRotation = layer.Object.LocalRotation;
     }
