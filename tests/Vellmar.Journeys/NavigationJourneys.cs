@@ -127,7 +127,7 @@ public sealed class NavigationJourneys
 
     [Theory]
     [InlineData("Kepler-442", "Kepler-442 b")]
-    [InlineData(Kinds.SolarSystem, "Mars")]
+    [InlineData("Kepler-22", "Kepler-22 b")]
     public void Flying_off_a_planet_its_stand_in_shows_the_same_face_and_the_same_clouds(string system, string planet)
     {
         using var app = new Driver();
