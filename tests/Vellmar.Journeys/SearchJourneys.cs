@@ -84,6 +84,13 @@ public class SearchJourneys
         app.TapEach("Suggestion 2", "Suggestion 1");
         Assert.False(SaveStore.Has(SaveKeys.ObjectNameToGO));
 
+        // Three letters typed are enough, even when the catalogue spells them with two.
+        foreach (var (typed, shown) in ((string, bool)[])[("gl", false), ("  gl ", false), ("Gliese", true), ("gl 5", true)])
+        {
+            app.Fill("Name field", typed);
+            Assert.Equal(shown, Driver.Shows("Suggestion 1"));
+        }
+
         // Matched in the middle of its text, at two keystrokes in a row.
         app.Fill("Name field", "d 4891");
         app.Type("5");
