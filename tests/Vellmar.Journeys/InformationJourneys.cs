@@ -232,7 +232,7 @@ public sealed class InformationJourneys
         server.TakeOver();
         language = "de";
         app.OpenInformation();
-        Assert.Equal("Barred spiral galaxy", ValueOf("GalaxyTypeValue"));
+        Assert.Equal("Balkenspiralgalaxie", ValueOf("GalaxyTypeValue"));
 
         app.Back();
         app.Wait(1);
