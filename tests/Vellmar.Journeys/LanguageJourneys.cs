@@ -21,6 +21,17 @@ public sealed class LanguageJourneys
         app.Restart(app.Options with { Online = false });
         app.PassOfflineNotice();
         AssertIn("de", rightToLeft: false);
+
+        // Offline the packaged nomenclators name the kinds of things in the language too.
+        app.ReadAbout("Sirius");
+        Assert.Contains(Book("de")["Binary system"], Driver.Texts);
+        Assert.Equal(
+            [Book("de")["Star"], Book("de")["Cold"], Book("de")["Earthlike"]],
+            [
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.simbadTypes, "Star"),
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.zoneClasses, "Cold"),
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.planetSubTypes, "Earthlike"),
+            ]);
         app.Restart(app.Options with { Online = true });
 
         // Without the network Arabic cannot come: the user is told, the interface stays whole and English, and the next attempt works.

@@ -96,9 +96,10 @@ public sealed partial class GalaxyWarpPin : Component
     /// <summary>Leaves one level: the map, a model or a satellite, and from the Milky Way the scene.</summary>
     public void Back()
     {
-        if (FakeShield.Active) return;
+        // Until the scene shows its first object there is no level to leave.
+        if (FakeShield.Active || Globals.OnShow is not { } onShow) return;
         if (Map.isOrionToggled) ToggleMap();
-        else if (Globals.OnShow!.IsMilkyWay) SceneGlobals.GoToMainMenu();
+        else if (onShow.IsMilkyWay) SceneGlobals.GoToMainMenu();
         else GalaxyEntry.Open();
     }
 
