@@ -65,6 +65,38 @@ public sealed class MenuJourneys
         app.WaitUntil(() => World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(Edition.Combined, "Star systems", SceneNames.Sector)]
+    [InlineData(Edition.Combined, "Galaxy", SceneNames.Galaxy)]
+    [InlineData(Edition.Galaxy, "Galactic structures", SceneNames.Galaxy)]
+    public void Back_at_any_moment_of_a_loading_is_harmless_and_leads_to_the_menu(Edition edition, string way, string scene)
+    {
+        using var app = new Driver(new() { Edition = edition });
+        app.Tap(way);
+        var settled = 0;
+        for (; !Scenes.IsLoaded(scene) || Driver.Shows("Loading"); settled++) app.Step();
+        Leave();
+
+        for (var frames = 0; frames <= settled + 30; frames++)
+        {
+            app.Tap(way);
+            app.Step(frames);
+            Leave();
+        }
+
+        void Leave()
+        {
+            for (var backs = 1; ; backs++)
+            {
+                app.Back();
+                app.Wait(0.5);
+                if (OtherScenes.Length == 0 && !Driver.Shows("Loading")) break;
+                Assert.InRange(backs, 1, 3);
+            }
+            app.WaitForControl(way);
+        }
+    }
+
     [Fact]
     public void Without_the_server_the_user_is_told_and_can_try_again_or_go_on()
     {
