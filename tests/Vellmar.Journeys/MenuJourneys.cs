@@ -164,6 +164,20 @@ public sealed class MenuJourneys
     }
 
     [Fact]
+    public void The_galaxy_behind_the_menu_wears_the_colours_that_each_start_draws()
+    {
+        List<Colour> drawn = [];
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = new Driver(new() { Edition = Edition.Galaxy, Seed = seed });
+            var colours = Scenes.FindObject("Galaxy")!.Get<EllipticalStarfield>().StarColours;
+            drawn.AddRange([colours.At(0), colours.At(1)]);
+        }
+        Assert.All(drawn, colour => Assert.InRange(Math.Max(colour.R, Math.Max(colour.G, colour.B)) - Math.Min(colour.R, Math.Min(colour.G, colour.B)), 0.5f, 1));
+        Assert.InRange(drawn.Select(colour => (colour.R > 0.5f, colour.G > 0.5f, colour.B > 0.5f)).Distinct().Count(), 3, 6);
+    }
+
+    [Fact]
     public void A_review_is_asked_for_once_in_an_installation()
     {
         using var app = new Driver();
