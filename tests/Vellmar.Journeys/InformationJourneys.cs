@@ -238,6 +238,21 @@ public sealed class InformationJourneys
     }
 
     [Fact]
+    public void Each_side_tells_its_own_orbit_even_where_the_picked_body_lacks_a_value()
+    {
+        using var app = new Driver();
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        app.Tap("Compare");
+        Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
+        Assert.Equal(("6.099615 days", "365.256 days"), PairOf("PeriodComp"));
+
+        var circular = new SystemComponent { NAME = "Test b", TYPE = "Planet", PLANETTYPE = "Terrestrial", SMAXIS_AU = 2 };
+        Present(app, SystemOf(circular), circular.NAME);
+        app.Tap("Compare");
+        Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
+    }
+
+    [Fact]
     public void A_planet_known_by_a_range_gets_the_thermometer_of_its_mean()
     {
         using var app = new Driver();

@@ -9,6 +9,9 @@ public sealed record DriverOptions
     public WindowSize Size { get; init; } = WindowSize.Default;
     public int Seed { get; init; } = 1;
 
+    /// <summary>The day on the device's calendar, which places the planets of the Solar System.</summary>
+    public DateTime Today { get; init; } = new(2026, 3, 20);
+
     /// <summary>The device's language, which decides on a first start.</summary>
     public string Locale { get; init; } = "en";
 
@@ -113,7 +116,7 @@ public sealed partial class Driver : IDisposable
         World.Clear();
         AppWideState.Reset();
         RandomSource.Seed(Options.Seed);
-        Clock.Today = new(2026, 3, 20);
+        Clock.Today = Options.Today;
         Device.Current = new() { Locale = Options.Locale };
         FitScreen(Options.Size);
         Application.Start(Options.Edition, profile.FullName, Loopback.Deployment(Options.Online));
