@@ -169,6 +169,7 @@ public sealed class GalaxyJourneys
         app.Wait(2);
         var parts = Scene1Globals.Instance.Scene1Parent;
         var (centre, dwarf) = (parts.Find(GalacticKinds.MilkyWay)!, parts.Find(satellite)!);
+        Assert.True(((Element)Scene1Globals.Scene1Pins.Single(pin => pin.Name == satellite)).Opacity > 0.9);
         for (var notch = 0; notch < 12; notch++)
         {
             var camera = Camera.Main!.Object.Position;

@@ -116,6 +116,9 @@ public sealed class FloatingSpawnerGalaxy : Component
         var (from, to) = (Globals.Scene1Parent.Rotation, ViewOf(satellite).Inverse);
         StartRoutine(Tween.Eased(changePOV.Seconds, t => Globals.Scene1Parent.Rotation = Rotation.Slerp(from, to, t)));
         Globals.Show(satellite);
+
+        // The Milky Way may then stand right beside the camera, and its face would take the whole window.
+        foreach (var name in Scene1Pins.Select(pin => pin.Get<PinText>())) name.OverFaces = name.CurrentTarget?.WarpName == satellite.NAME;
         Zoom.GlideTo(FramedRadius / GalacticModel.ReachOf(satellite), changePOV.Seconds);
     }
 
