@@ -93,16 +93,14 @@ public sealed partial class GalaxyWarpPin : Component
         StartRoutine(DelayedWarpTo(foundObj!));
     }
 
-    /// <summary>
-    /// Leaves one level: the map, a model or a satellite, a region chosen in the grid, and from the Milky Way the scene.
-    /// Before the first thing is on show, while the scene is still starting, it leaves the scene too.
-    /// </summary>
+    /// <summary>Leaves one level: the map, a model or a satellite, a region chosen in the grid, and from the Milky Way the scene.</summary>
     public void Back()
     {
-        if (FakeShield.Active) return;
+        // Until the scene shows its first object there is no level to leave.
+        if (FakeShield.Active || Globals.OnShow is not { } onShow) return;
         if (Map.isOrionToggled) ToggleMap();
-        else if (Globals.Titled != Globals.OnShow) ClearPick();
-        else if (Globals.OnShow is null or { IsMilkyWay: true }) SceneGlobals.GoToMainMenu();
+        else if (Globals.Titled != onShow) ClearPick();
+        else if (onShow.IsMilkyWay) SceneGlobals.GoToMainMenu();
         else GalaxyEntry.Open();
     }
 

@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>Where pictures are drawn. Without one the application runs without graphics.</summary>
     public Window? Window { get; init; }
 
+    /// <summary>The interface size that the user has set on the fresh profile, as the settings slider gives it, from 0 to 100.</summary>
+    public float? InterfaceSize { get; init; }
+
     /// <summary>Fills the fresh profile before the first start.</summary>
     public Action? Prepare { get; init; }
 }
@@ -42,7 +45,11 @@ public sealed partial class Driver : IDisposable
     {
         Options = options ?? new();
         Log.Written += Note;
-        Start(Options.Prepare);
+        Start(() =>
+        {
+            if (Options.InterfaceSize is { } size) GraphicsSettings.SaveCanvasSize(size);
+            Options.Prepare?.Invoke();
+        });
     }
 
     public DriverOptions Options { get; private set; }
