@@ -276,6 +276,18 @@ public sealed class InformationJourneys
         Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
     }
 
+    [Theory, InlineData("en"), InlineData("ar")]
+    public void The_orbit_drawing_puts_the_picked_body_on_the_side_of_its_column(string code)
+    {
+        using var app = new Driver(new() { Locale = code });
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        app.Tap("Compare");
+        var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
+        var isPickedAtLeft = Driver.Find<Portrait>("Component1").ScreenRect.MidX < Driver.Find<Portrait>("Component2").ScreenRect.MidX;
+        Assert.Equal(code != "ar", isPickedAtLeft);
+        Assert.Equal("TRAPPIST-1 e", isPickedAtLeft ? drawing.First.Name : drawing.Second.Name);
+    }
+
     [Fact]
     public void A_planet_known_by_a_range_gets_the_thermometer_of_its_mean()
     {
