@@ -87,6 +87,23 @@ public class LayoutTests : Stage
     }
 
     [Theory]
+    [InlineData("النتائج {0} من 21", "-", "11", "15")]
+    [InlineData("הטווח {0}", " – ", "A8", "F7")]
+    [InlineData("عمود {0}", "/", "3", "12")]
+    public void ASeriesOfNumbersReadsFromItsFirstInEitherDirection(string format, string separator, string first, string second)
+    {
+        Assert.Equal($"{first}{separator}{second}", Bidirectional.Series(separator, first, second));
+
+        TextSettings.RightToLeft = true;
+        // As a label shapes it.
+        var text = Bidirectional.IsolateLatinPhrases(string.Format(format, Bidirectional.Series(separator, first, second)));
+        var shaped = new ShapedText(text, new(Theme.TextSize), rightToLeft: true);
+        // Between its two characters, where a caret stands in one place only.
+        float Middle(string part) => shaped.CaretX(text.IndexOf(part, StringComparison.Ordinal) + 1);
+        Assert.True(Middle(first) > Middle(second), $"{first} should stand right of {second}");
+    }
+
+    [Theory]
     [InlineData("עברית", true)]
     [InlineData("עברית (Hebräisch)", true)]
     [InlineData("\u2068עברית\u2069 (Hebräisch)", false)]

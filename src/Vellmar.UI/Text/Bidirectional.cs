@@ -33,6 +33,13 @@ public static partial class Bidirectional
         return default;
     }
 
+    /// <summary>
+    /// Numbers or codes in a row, such as the two ends of a range or a page of pages. Each keeps its own order, and in
+    /// right-to-left text the row follows the text, so that "1-5" is read from 1 there too.
+    /// </summary>
+    public static string Series(string separator, params IEnumerable<string> parts) =>
+        string.Join(separator, TextSettings.RightToLeft ? parts.Select(part => $"{BeginLeftToRight}{part}{EndIsolate}") : parts);
+
     /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
     public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");
 
