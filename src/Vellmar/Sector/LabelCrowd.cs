@@ -103,6 +103,7 @@ public sealed class LabelCrowd : Component
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
+        if (label.OverFaces) return false;
         foreach (var (face, owner) in faces)
             if (owner != label && face.IntersectsWith(box)) return true;
         return false;

@@ -80,6 +80,9 @@ public sealed class PinText : PinFollower
     /// <summary>Where names collide, the one of higher rank is shown.</summary>
     public double Rank { get; set; }
 
+    /// <summary>Whether the name may cover the faces of other bodies, for one that must show whenever its body is in sight.</summary>
+    public bool OverFaces { get; set; }
+
     /// <summary>Set by the crowd.</summary>
     internal bool GivesWay { get; set; }
 
