@@ -313,6 +313,18 @@ public sealed class InformationJourneys
         Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.002, 0.003);
     }
 
+    [Fact]
+    public void In_a_right_to_left_language_the_orbit_drawing_puts_the_picked_body_at_the_right_as_its_values_stand()
+    {
+        using var app = new Driver(new() { Locale = "ar" });
+        app.ReadAbout(Kinds.SolarSystem, "Mars");
+        app.Tap("Compare");
+        var names = Driver.Find<OrbitDrawing>("OrbitDrawing").Children.OfType<Label>().ToDictionary(label => label.Text, label => label.ScreenRect);
+        var values = Driver.Find<PairedFact>("SMAxisComp");
+        Assert.True(names["Mars"].Left > names["Earth"].Right);
+        Assert.True(values.First.ScreenRect.Left > values.Second.ScreenRect.Left);
+    }
+
     [Theory, InlineData("Stellar black hole", "BlackHole"), InlineData("Pulsar", "Pulsar"), InlineData("Star", "UnknownStar")]
     public void A_remnant_of_unknown_class_keeps_its_own_picture(string type, string picture)
     {
