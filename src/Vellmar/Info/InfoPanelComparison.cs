@@ -119,12 +119,7 @@ public sealed class InfoPanelComparison : Component
             Compare(Tab.DirectionComp, body => body.ORBIT_RETROGRADE ? CommonStrings[Common.Retrograde] : Words.Prograde);
 
         var (size, otherSize) = (OrbitSize(savedSC), OrbitSize(savedSCcomp));
-
-        // The drawing reads as the columns above it do: the picked body on the side where a line begins.
-        var side = TextSettings.RightToLeft ? 1 : -1;
-        var (picked, other) = (Orbiter(savedSC, first, size, side), Orbiter(savedSCcomp, second, otherSize, -side));
-        if (side < 0) Tab.OrbitComp.Show(picked, other);
-        else Tab.OrbitComp.Show(other, picked);
+        Tab.OrbitComp.Show(Orbiter(savedSC, first, size, side: -1), Orbiter(savedSCcomp, second, otherSize, side: 1));
 
         Orbiter Orbiter(SystemComponent body, Likeness picture, float own, int side)
         {
