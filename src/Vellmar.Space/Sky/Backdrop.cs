@@ -69,19 +69,27 @@ public sealed class BackdropClouds : Backdrop
 
     public override int Queue => RenderQueue.Backdrop;
 
+    // Any colours may be asked for. Leaning them towards those of real nebulae keeps the sky from turning lurid.
+    public override SkyLook? Behind => new(
+        Orientation,
+        Colour.Lerp(StarColours.At(0), Dusk, 0.65f),
+        Colour.Lerp(StarColours.At(0.85f), Rose, 0.65f),
+        new((float)(0.62 - StarCount * 0.0012 - Radius * 0.0004), (float)(0.25 + Radius * 0.0006), 0, 0));
+
+    /// <summary>The clouds are smooth, and lie behind everything.</summary>
+    protected override void DrawBehind(View view)
+    {
+        var (orientation, first, second, shape) = Behind!.Value;
+        (Clouds["_Right"], Clouds["_Up"]) = (orientation * Vec3.Right, orientation * Vec3.Up);
+        (Clouds["_First"], Clouds["_Second"], Clouds["_Threshold"], Clouds["_Softness"]) = (first, second, shape.X, shape.Y);
+        view.Fill(Clouds);
+    }
+
+    /// <summary>The stars of the band are sharp, and are drawn at full size every frame.</summary>
     protected override void Draw(View view)
     {
-        var orientation = Orientation;
-        (Clouds["_Right"], Clouds["_Up"]) = (orientation * Vec3.Right, orientation * Vec3.Up);
-
-        // Any colours may be asked for. Leaning them towards those of real nebulae keeps the sky from turning lurid.
-        Clouds["_First"] = Colour.Lerp(StarColours.At(0), Dusk, 0.65f);
-        Clouds["_Second"] = Colour.Lerp(StarColours.At(0.85f), Rose, 0.65f);
-        Clouds["_Threshold"] = 0.62 - StarCount * 0.0012 - Radius * 0.0004;
-        Clouds["_Softness"] = 0.25 + Radius * 0.0006;
-        view.Fill(Clouds);
         Points["_Count"] = StarDensity.Of(BandStarCount);
-        view.Draw(BandStars.Value, Points, view.Eye, orientation, Vec3.One);
+        view.Draw(BandStars.Value, Points, view.Eye, Orientation, Vec3.One);
     }
 
     static Vec3 NearTheBand(Random random)
