@@ -42,8 +42,11 @@ public sealed class BackdropStars : Backdrop
     protected override void Draw(View view)
     {
         (Material["_First"], Material["_Second"], Material["_Tint"]) = (StarColours.At(0), StarColours.At(1), Tint);
-        Material["_Count"] = StarDensity.Of(StarCount) * StarsPerCount;
-        view.Draw(Stars.Value, Material, view.Eye, Orientation, Vec3.One);
+        var count = StarDensity.Of(StarCount) * StarsPerCount;
+        Material["_Count"] = count;
+
+        // The stars lie in no order, so the first of them are as good a choice as any, and the rest need not be sent.
+        view.Draw(Stars.Value, Material, view.Eye, Orientation, Vec3.One, count);
     }
 }
 
@@ -88,8 +91,9 @@ public sealed class BackdropClouds : Backdrop
     /// <summary>The stars of the band are sharp, and are drawn at full size every frame.</summary>
     protected override void Draw(View view)
     {
-        Points["_Count"] = StarDensity.Of(BandStarCount);
-        view.Draw(BandStars.Value, Points, view.Eye, Orientation, Vec3.One);
+        var count = StarDensity.Of(BandStarCount);
+        Points["_Count"] = count;
+        view.Draw(BandStars.Value, Points, view.Eye, Orientation, Vec3.One, count);
     }
 
     static Vec3 NearTheBand(Random random)
