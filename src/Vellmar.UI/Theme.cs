@@ -30,6 +30,9 @@ public static class Theme
 
     /// <summary>The smallest text: 12 pixels in the smallest supported window at the smallest interface size.</summary>
     public const float CaptionSize = 27;
+
+    /// <summary>No text is drawn smaller than this, in pixels.</summary>
+    public const float SmallestTextPixels = 12;
     public const float LineHeight = 1.36f;
 
     public const float Tight = 8;

@@ -21,6 +21,10 @@ public static partial class Widgets
     public static Button IconButton(Sprite icon, string? tooltip, Action? clicked = null) =>
         Round(new Button { Look = Look.Glass }, icon, tooltip).OnClick(clicked);
 
+    /// <summary>The round button of the way back. Its arrow points to where the text begins, so it turns round from right to left.</summary>
+    public static Button BackButton(string? tooltip, Action? clicked = null) =>
+        IconButton(Icons.Back, tooltip, clicked).With(button => button.Icon.Mirrored = true);
+
     public static Toggle IconToggle(Sprite icon, string? tooltip, Action<bool>? changed = null) =>
         Round(new Toggle { OffLook = Look.Glass, OnLook = Look.Current with { Fill = Theme.Glass } }, icon, tooltip).OnChange(changed);
 

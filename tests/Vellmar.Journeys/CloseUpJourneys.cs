@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Vellmar.Scene3Globals;
 
 namespace Vellmar.Journeys;
@@ -69,6 +70,28 @@ public sealed class CloseUpJourneys
         Assert.Empty(RocketVisuals);
         Assert.Null(Scene3Globals.Instance.RocketShip.Find(body));
         Assert.Equal(Clearance.Infinite, Surfaces.Nearest(Vec3.Zero));
+    }
+
+    [Theory, InlineData("Moon"), InlineData("Europa"), InlineData("Deimos")]
+    public void A_visited_moon_holds_still_and_stays_as_a_drag_has_turned_it(string moon)
+    {
+        using var app = new Driver();
+        app.GoTo(Sol, moon);
+        var model = Scene3Globals.Instance.RocketShip.Find(moon)!;
+        app.Wait(2);
+        var before = Seen();
+        app.Wait(5);
+        Assert.InRange(Rotation.Angle(before, Seen()), 0, 0.01);
+
+        app.Drag(Driver.Middle, Driver.Middle + new Vector2(150, 0));
+        app.Wait(1);
+        var turned = Seen();
+        Assert.InRange(Rotation.Angle(before, turned), 10, 180);
+        app.Wait(5);
+        Assert.InRange(Rotation.Angle(turned, Seen()), 0, 0.01);
+
+        // The moon as the camera sees it.
+        Rotation Seen() => Camera.Main!.Object.Rotation.Inverse * model.Rotation;
     }
 
     [Fact]

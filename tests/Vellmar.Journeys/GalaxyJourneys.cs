@@ -10,6 +10,16 @@ public sealed class GalaxyJourneys
 
     static List<string> Rows<T>() where T : GalaxyListAdapter => [.. Adapter<T>().Data.Select(row => row.Title)];
 
+    /// <summary>A point in the 3D view far from every target and every region.</summary>
+    static Vector2 AwayFromEverything()
+    {
+        var (reach, camera) = (4 * Picker.PickDistance * Screen.ShorterSide, Camera.Main!);
+        var points = Enumerable.Range(1, 19).SelectMany(x => Enumerable.Range(1, 9).Select(y => Screen.Size * new Vector2(x / 20f, y / 10f)));
+        return points.First(point => !Input.IsOverUI(point)
+            && RegionSelectable.At(camera, point) is null
+            && FloatingTarget.All.All(target => Vector2.Distance(camera.WorldToScreen(target.Object.Position).OnScreen, point) > reach));
+    }
+
     static TouchSpiralCommon Region(string name) => Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == name);
 
     static Driver Start(string name = GalacticKinds.MilkyWay, DriverOptions? options = null)
@@ -50,6 +60,9 @@ public sealed class GalaxyJourneys
         app.Scroll(-5);
         app.Pick(Cloud);
         Assert.False(Driver.Shows("Visit"));
+        app.TapAt(AwayFromEverything());
+        app.Wait(0.5);
+        Assert.Equal((Cloud, Cloud), (CommonGlobals.CurrentName, Scenes.FindAll<GalaxyWarpPin>().Single().CurrentTarget?.WarpName));
         app.Tap("Centre");
         app.Wait(1.5);
         app.Drag(new(200, 200), new(400, 300));
@@ -118,6 +131,57 @@ public sealed class GalaxyJourneys
     }
 
     [Fact]
+    public void On_the_map_the_Sun_is_always_named_and_a_tap_beside_it_picks_its_neighbour()
+    {
+        using var app = Start();
+        app.WarpTo(GalacticKinds.OrionArm);
+        app.Wait(1);
+        var sun = Scene1Globals.Instance.TwoDParent.Find(Kinds.SolarSystem)!;
+        var name = (Element)Scene1Globals.OrionPins.Single(pin => pin.Name == Kinds.SolarSystem);
+        var reach = Picker.PickDistance * Screen.ShorterSide;
+        for (var notch = 0; Separation() > 1.6 * reach; notch++)
+        {
+            Assert.InRange(notch, 0, 10);
+            app.Scroll(-1);
+        }
+        Assert.True(name.Opacity > 0.9);
+
+        // Nearer the Sun than the cluster, and still within reach of the cluster.
+        var (seen, hyades) = (SunOnScreen(), Driver.PlaceOf("Hyades"));
+        app.TapAt(Vector2.Lerp(hyades, seen, 0.55f));
+        app.Wait(0.4);
+        Assert.Equal("Hyades", CommonGlobals.CurrentName);
+        Assert.True(name.Opacity > 0.9);
+
+        Vector2 SunOnScreen() => Camera.Main!.WorldToScreen(sun.Position).OnScreen;
+        float Separation() => Vector2.Distance(SunOnScreen(), Driver.PlaceOf("Hyades"));
+    }
+
+    [Theory]
+    [InlineData("Sagittarius Dwarf")]
+    [InlineData("Large Magellanic Cloud")]
+    public void A_centred_satellite_stands_clear_of_the_bulge_as_one_zooms_out(string satellite)
+    {
+        using var app = Start();
+        app.Scroll(-5);
+        app.Pick(satellite);
+        app.Tap("Centre");
+        app.Wait(2);
+        var parts = Scene1Globals.Instance.Scene1Parent;
+        var (centre, dwarf) = (parts.Find(GalacticKinds.MilkyWay)!, parts.Find(satellite)!);
+        Assert.True(((Element)Scene1Globals.Scene1Pins.Single(pin => pin.Name == satellite)).Opacity > 0.9);
+        for (var notch = 0; notch < 12; notch++)
+        {
+            var camera = Camera.Main!.Object.Position;
+            var (toDwarf, toCentre) = (dwarf.Position - camera, centre.Position - camera);
+            var apart = Math.Acos(Vec3.Dot(toDwarf.Normalised, toCentre.Normalised));
+            var radius = Math.Atan(dwarf.Find("Extent")!.Scale.Largest / toDwarf.Length);
+            Assert.True(apart > 3 * radius, $"At notch {notch} the centre is {apart / Maths.Radians:0.0} degrees off.");
+            app.Scroll(-1);
+        }
+    }
+
+    [Fact]
     public void A_visit_arrives_even_if_its_target_is_lost_on_the_way()
     {
         using var app = Start("Orion Nebula");
@@ -137,6 +201,10 @@ public sealed class GalaxyJourneys
         using var app = Start(options: new() { Prepare = () => SaveStore.Save(SaveKeys.GalaxyFavourites, saved) });
         Choose("Structures", "Globular cluster", "Omega Centauri");
         Choose("Structures", GalacticKinds.SatelliteGalaxy, "Fornax Dwarf");
+        Choose("Structures", GalacticKinds.Region, "Perseus Arm");
+        Assert.True(Region("Perseus Arm").Object.Get<RegionSelectable>().IsSelected);
+        app.Back();
+        Assert.Equal(GalacticKinds.MilkyWay, Title);
         Choose(Icons.List.Name, "All objects", "Pleiades");
         var rows = Rows<ExploreGalaxyAdapter>();
         Assert.Equal([GalacticKinds.MilkyWay, "Orion Nebula"], rows.Take(2));

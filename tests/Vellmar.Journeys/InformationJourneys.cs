@@ -30,6 +30,31 @@ public sealed class InformationJourneys
         }
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_whole_system_stands_where_its_main_star_does_and_bears_its_names(bool online)
+    {
+        using var app = new Driver(new() { Online = online });
+        app.PassOfflineNotice();
+        foreach (var (system, main) in ((string, string)[])[("Sirius", "Sirius A"), ("Alpha Centauri", "Alpha Centauri A")])
+        {
+            app.ReadAbout(system);
+            Assert.True(Driver.Shows("AstrometrySection") && Driver.Shows("CatalogSection"), $"{system} is placed and named");
+            var whole = (Title, Sky(), Designations());
+            app.Tap($"Component {main}");
+            Assert.Equal((system, Sky(), Designations()), whole);
+        }
+        Assert.Contains("48915", DesignationsOf("Sirius"));
+
+        static string Sky() => $"{ValueOf("RightAscension")} {ValueOf("Declination")}";
+        static string Designations() =>
+            string.Join(" ", Driver.Find<Element>("CatalogSection").Descendants().OfType<Label>().Select(label => label.Text));
+        string DesignationsOf(string system)
+        {
+            app.ReadAbout(system);
+            return Designations();
+        }
+    }
+
     [Fact]
     public void Nothing_of_one_component_passes_for_the_next()
     {
@@ -95,12 +120,11 @@ public sealed class InformationJourneys
     [Theory]
     [InlineData("en", "Earth", "Earth", "Earth is our home", "oxygen. Its crust")]
     [InlineData("de", "Earth", "Erde", "Die Erde ist", "Oberfläche. Die Neigung")]
-    [InlineData("de", "Mars", "Mars", "This article is available in English only.\n\nMars is", "Deimos.")]
+    [InlineData("de", "Mars", "Mars", "Dieser Artikel ist nur auf Englisch verfügbar.\n\nMars is", "Deimos.")]
     [InlineData("ar", "Mars", "Mars", "Mars is", "Deimos.")]
     public void The_introduction_arrives_in_the_language_or_in_English(string code, string body, string title, string start, string part)
     {
-        using var app = new Driver();
-        language = code;
+        using var app = new Driver(new() { Locale = code });
         app.ReadAbout(Kinds.SolarSystem, body);
         app.Tap("Encyclopaedia");
         Assert.Equal(title, Title);
@@ -207,7 +231,7 @@ public sealed class InformationJourneys
         server.TakeOver();
         language = "de";
         app.OpenInformation();
-        Assert.Equal("Barred spiral galaxy", ValueOf("GalaxyTypeValue"));
+        Assert.Equal("Balkenspiralgalaxie", ValueOf("GalaxyTypeValue"));
 
         app.Back();
         app.Wait(1);
@@ -235,6 +259,21 @@ public sealed class InformationJourneys
         Assert.Equal((body ?? system, reference), (NameIn("Component1"), NameIn("Component2")));
 
         static string NameIn(string side) => Driver.Find<Portrait>(side).Find<Label>("Name").Text;
+    }
+
+    [Fact]
+    public void Each_side_tells_its_own_orbit_even_where_the_picked_body_lacks_a_value()
+    {
+        using var app = new Driver();
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        app.Tap("Compare");
+        Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
+        Assert.Equal(("6.099615 days", "365.256 days"), PairOf("PeriodComp"));
+
+        var circular = new SystemComponent { NAME = "Test b", TYPE = "Planet", PLANETTYPE = "Terrestrial", SMAXIS_AU = 2 };
+        Present(app, SystemOf(circular), circular.NAME);
+        app.Tap("Compare");
+        Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
     }
 
     [Fact]

@@ -21,6 +21,17 @@ public sealed class LanguageJourneys
         app.Restart(app.Options with { Online = false });
         app.PassOfflineNotice();
         AssertIn("de", rightToLeft: false);
+
+        // Offline the packaged nomenclators name the kinds of things in the language too.
+        app.ReadAbout("Sirius");
+        Assert.Contains(Book("de")["Binary system"], Driver.Texts);
+        Assert.Equal(
+            [Book("de")["Star"], Book("de")["Cold"], Book("de")["Earthlike"]],
+            [
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.simbadTypes, "Star"),
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.zoneClasses, "Cold"),
+                CommonGlobals.GetNomenclatorTranslation(CommonGlobals.planetSubTypes, "Earthlike"),
+            ]);
         app.Restart(app.Options with { Online = true });
 
         // Without the network Arabic cannot come: the user is told, the interface stays whole and English, and the next attempt works.
@@ -61,6 +72,45 @@ public sealed class LanguageJourneys
         using var app = new Driver(new() { Locale = locale });
         Assert.Equal((CommonGlobals.English, Tutorial), (CommonGlobals.language, TutorialText));
         Assert.DoesNotContain(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
+    }
+
+    [Fact]
+    public void A_first_start_closed_before_its_translation_came_reads_and_runs_as_English_until_it_comes()
+    {
+        // The first start closes while it waits for the translation.
+        using var app = new Driver(new() { Prepare = () => Device.Current = new() { Locale = "ar" } });
+        Assert.True(Languages.Instance.IsChanging);
+        app.Restart();
+        Assert.False(SaveStore.Has(SaveKeys.SavedTranslations));
+        Assert.Equal("ar", SaveStore.Load<string>(SaveKeys.Language));
+        Assert.True(Languages.Instance.IsChanging);
+        Assert.Equal(("ar", Tutorial), (CommonGlobals.language, TutorialText));
+        Assert.Equal((false, null), (TextSettings.RightToLeft, TextSettings.ScriptFont));
+
+        app.WaitForLanguage();
+        AssertIn("ar", rightToLeft: true);
+        Assert.Equal(Scripts.ArabicFont, TextSettings.ScriptFont);
+    }
+
+    [Fact]
+    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks()
+    {
+        using var app = new Driver(new() { Locale = "de" });
+        var pairs = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
+        SaveStore.Save(SaveKeys.SavedTranslations, pairs.Where(pair => pair.ENGLISH != "Favourites").ToList());
+        // A number of texts that happens to be the last one keeps a start from asking by itself.
+        SaveStore.Save(SaveKeys.TranslatableGameObjects, Words.AllInEnglish().Where(text => text != "").Distinct().Count());
+        app.Restart();
+        Assert.Contains("Favourites", Driver.Texts);
+
+        // What the language has stays in force meanwhile, and what it lacked joins it.
+        app.Tap("Language");
+        app.Tap("Language de");
+        Assert.Equal(Book("de")[Tutorial], TutorialText);
+        app.WaitForLanguage();
+        AssertIn("de", rightToLeft: false);
+        var saved = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
+        Assert.Equal((pairs.Count, "Favourites"), (saved.Count, saved[^1].ENGLISH));
     }
 
     static string TutorialText => Driver.Find<Button>(TutorialButton).Text;

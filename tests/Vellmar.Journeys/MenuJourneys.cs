@@ -65,6 +65,38 @@ public sealed class MenuJourneys
         app.WaitUntil(() => World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(Edition.Combined, "Star systems", SceneNames.Sector)]
+    [InlineData(Edition.Combined, "Galaxy", SceneNames.Galaxy)]
+    [InlineData(Edition.Galaxy, "Galactic structures", SceneNames.Galaxy)]
+    public void Back_at_any_moment_of_a_loading_is_harmless_and_leads_to_the_menu(Edition edition, string way, string scene)
+    {
+        using var app = new Driver(new() { Edition = edition });
+        app.Tap(way);
+        var settled = 0;
+        for (; !Scenes.IsLoaded(scene) || Driver.Shows("Loading"); settled++) app.Step();
+        Leave();
+
+        for (var frames = 0; frames <= settled + 30; frames++)
+        {
+            app.Tap(way);
+            app.Step(frames);
+            Leave();
+        }
+
+        void Leave()
+        {
+            for (var backs = 1; ; backs++)
+            {
+                app.Back();
+                app.Wait(0.5);
+                if (OtherScenes.Length == 0 && !Driver.Shows("Loading")) break;
+                Assert.InRange(backs, 1, 3);
+            }
+            app.WaitForControl(way);
+        }
+    }
+
     [Fact]
     public void Without_the_server_the_user_is_told_and_can_try_again_or_go_on()
     {
@@ -129,6 +161,20 @@ public sealed class MenuJourneys
         app.Tap("Replay the tutorial");
         app.WaitUntil(() => Scene3Globals.objInfo is { IsSolarSystem: true });
         Assert.True(CommonGlobals.duringTutorial);
+    }
+
+    [Fact]
+    public void The_galaxy_behind_the_menu_wears_the_colours_that_each_start_draws()
+    {
+        List<Colour> drawn = [];
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = new Driver(new() { Edition = Edition.Galaxy, Seed = seed });
+            var colours = Scenes.FindObject("Galaxy")!.Get<EllipticalStarfield>().StarColours;
+            drawn.AddRange([colours.At(0), colours.At(1)]);
+        }
+        Assert.All(drawn, colour => Assert.InRange(Math.Max(colour.R, Math.Max(colour.G, colour.B)) - Math.Min(colour.R, Math.Min(colour.G, colour.B)), 0.5f, 1));
+        Assert.InRange(drawn.Select(colour => (colour.R > 0.5f, colour.G > 0.5f, colour.B > 0.5f)).Distinct().Count(), 3, 6);
     }
 
     [Fact]

@@ -125,6 +125,25 @@ public sealed class NavigationJourneys
         Assert.True(Visual.IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData("Kepler-442", "Kepler-442 b")]
+    [InlineData("Kepler-22", "Kepler-22 b")]
+    public void Flying_off_a_planet_its_stand_in_shows_the_same_face_and_the_same_clouds(string system, string planet)
+    {
+        using var app = new Driver();
+        app.GoTo(system, planet);
+
+        // The planet and its clouds turn while it is visited.
+        app.Wait(20);
+        app.Tap("Fly");
+        app.WaitForControl("End flight");
+        var (flown, standIn) = (LargeVisual!, Visual!);
+        app.HoldUntil(Key.S, () => standIn.IsActiveInScene);
+        Assert.InRange(Rotation.Angle(flown.Rotation, standIn.Rotation), 0, 0.01);
+        var layers = flown.InChildren<Space.Globe>()!.Clouds.Zip(standIn.InChildren<Space.Globe>()!.Clouds);
+        Assert.All(layers, pair => Assert.InRange(Rotation.Angle(pair.First.Object.Rotation, pair.Second.Object.Rotation), 0, 0.01));
+    }
+
     [Fact]
     public void Proxima_is_centred_its_planet_visited_and_the_whole_system_restored()
     {

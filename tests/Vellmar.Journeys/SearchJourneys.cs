@@ -30,6 +30,32 @@ public class SearchJourneys
         }
     }
 
+    /// <summary>The server and the local database compare names by one rule, so a name finds the same online and offline.</summary>
+    [Fact]
+    public void A_name_finds_the_same_hits_with_the_server_and_without()
+    {
+        (string Typed, string? First)[] names =
+        [
+            ("Barnard's Star", "Barnard's Star"), ("barnards star", "Barnard's Star"), ("Luyten's Star", "Luyten's Star"),
+            ("Kapteyn’s star", "Kapteyn's Star"), ("teegardens", "Teegarden's Star"), ("alfa cen", "Alpha Centauri"),
+            ("ALPHA CENTAURI", "Alpha Centauri"), ("gliese 581", "GJ 581"), ("GJ58", "GJ 581"), ("Kepler-22b", "Kepler-22"),
+            ("hd 48915", "Sirius"), ("proxima", "Alpha Centauri"), ("star", "Barnard's Star"), ("'", null), ("zzyzx", null),
+        ];
+        using var app = Start(online: true);
+        foreach (var (typed, first) in names)
+        {
+            var query = SearchSystem.BuildQuery(0, SearchNames.ForServer(typed)) with { Limit = 50 };
+            bool? answered = null;
+            CommonGlobals.Instance.StartRoutine(CommonGlobals.POSTSearchObjects(query, success => answered = success));
+            app.WaitUntil(() => answered is not null);
+            var (online, offline) = (Hits(), OfflineSearch.Run(query));
+            Assert.Equal((SaveStore.Load<int>(SaveKeys.SearchResultsCount), Listed(online)), (offline.Total, Listed(offline.Page)));
+            Assert.Equal(first, online.FirstOrDefault()?.SYSTEMNAME);
+        }
+
+        static string Listed(List<SearchResults> hits) => string.Join(", ", hits.Select(hit => $"{hit.NAME} in {hit.SYSTEMNAME}"));
+    }
+
     [Fact]
     public void A_choice_in_the_search_and_a_pick_in_the_sector_each_lead_to_their_own_system()
     {
@@ -57,6 +83,13 @@ public class SearchJourneys
         app.Type("trappist");
         app.TapEach("Suggestion 2", "Suggestion 1");
         Assert.False(SaveStore.Has(SaveKeys.ObjectNameToGO));
+
+        // Three letters typed are enough, even when the catalogue spells them with two.
+        foreach (var (typed, shown) in ((string, bool)[])[("gl", false), ("  gl ", false), ("Gliese", true), ("gl 5", true)])
+        {
+            app.Fill("Name field", typed);
+            Assert.Equal(shown, Driver.Shows("Suggestion 1"));
+        }
 
         // Matched in the middle of its text, at two keystrokes in a row.
         app.Fill("Name field", "d 4891");

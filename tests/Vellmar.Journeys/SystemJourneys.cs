@@ -62,6 +62,38 @@ public sealed class SystemJourneys
         Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.ScreenRect.IntersectsWith(name.ScreenRect)));
     }
 
+    [Theory]
+    [InlineData("2026-03-20")]
+    [InlineData("2026-12-29")]
+    [InlineData("2027-02-14")]
+    [InlineData("2027-06-01")]
+    [InlineData("2027-09-10")]
+    [InlineData("2028-05-05")]
+    [InlineData("2029-11-23")]
+    public void Every_planet_of_the_Solar_System_has_its_name_in_the_opening_view_and_one_zoom_out(string date)
+    {
+        using var app = new Driver(new() { Today = DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture) });
+        app.GoTo(Kinds.SolarSystem);
+        app.Wait(2);
+        Assert.Empty(PlanetsInSight().Except(NamesShown()));
+        app.Scroll(-1);
+        app.Wait(2);
+        Assert.Empty(PlanetsInSight().Except(NamesShown()));
+
+        static IEnumerable<string> NamesShown() =>
+            Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.9f).Select(label => label.Text);
+    }
+
+    /// <summary>The planets whose points lie in the window, clear of its edges.</summary>
+    static IEnumerable<string> PlanetsInSight()
+    {
+        var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
+        window.Inflate(-0.05f * Screen.Width, -0.05f * Screen.Height);
+        return objInfo!.COMPONENT!.SelectMany(star => star.CHILDREN ?? []).Where(body => body.TYPE == "Planet").Select(body => body.NAME)
+            .Where(name => Camera.Main!.WorldToScreen(FloatingTarget.All.Last(target => target.Object.Name == name).Object.Position) is { Z: > 0 } seen
+                && window.Contains(seen.OnScreen.X, seen.OnScreen.Y));
+    }
+
     [Fact]
     public void A_sector_that_the_server_cannot_send_comes_from_the_packaged_catalogue()
     {

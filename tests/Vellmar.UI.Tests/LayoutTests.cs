@@ -25,6 +25,16 @@ public class LayoutTests : Stage
         Assert.Equal(127.5f, one.Frame.Width, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0, 12), InlineData(540, 960, 0, 12), InlineData(2560, 1440, 0, 0.8f * 27)]
+    [InlineData(1280, 720, 0.5f, 13.5f), InlineData(1280, 720, 1, 1.4f * 13.5f), InlineData(540, 960, 1, 1.4f * 13.5f)]
+    public void TheInterfaceSizeKeepsItsDefaultInTheMiddleAndCaptionsReadable(int width, int height, float match, float captionPixels)
+    {
+        Screen.Resize(width, height);
+        CanvasScaler.Match = match;
+        Assert.Equal(captionPixels, Theme.CaptionSize * CanvasScaler.Scale, 0.01f);
+    }
+
     [Fact]
     public void WrapsAndGridsBreakIntoLines()
     {

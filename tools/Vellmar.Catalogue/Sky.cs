@@ -5,6 +5,9 @@ namespace Vellmar.Catalogue;
 /// <summary>Everything that the data folder knows, merged, completed and checked.</summary>
 sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems, Lazy<List<Structure>> Structures)
 {
+    /// <summary>Each language's phrasebook, under the code by which the application knows the language.</summary>
+    public required IReadOnlyList<(string Language, Dictionary<string, string> Book)> Phrasebooks { get; init; }
+
     /// <summary>The data folder of the source tree that this program was built in.</summary>
     public static string DataFolder =>
         typeof(Sky).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(DataFolder)).Value!;
@@ -30,6 +33,9 @@ sealed record Sky(Nomenclators Nomenclators, List<StarSystem> Systems, Lazy<List
             validation.Check(system);
         }
         var nearestFirst = systems.OrderBy(system => system.Distance).ThenBy(system => system.Name, StringComparer.Ordinal);
-        return new(nomenclators, [.. nearestFirst], new(() => new Structures(data, nomenclators).Read()));
+        return new(nomenclators, [.. nearestFirst], new(() => new Structures(data, nomenclators).Read()))
+        {
+            Phrasebooks = [.. Translatables.Languages.Select(code => (Translatables.KnownAs(code), Phrasebook.Read(data, code)))],
+        };
     }
 }

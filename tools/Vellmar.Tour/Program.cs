@@ -20,12 +20,29 @@ var size = new Option<WindowSize>("--size")
         return parsed;
     },
 };
+var date = new Option<DateTime>("--date")
+{
+    HelpName = "YYYY-MM-DD",
+    Description = "The day on the calendar, which places the planets",
+    DefaultValueFactory = _ => new DriverOptions().Today,
+};
+var interfaceSize = new Option<float?>("--interface-size")
+{
+    HelpName = "0-100",
+    Description = "The interface size as the settings slider sets it; 50 is the default",
+};
 
-var tour = new Command("tour", "Walks the application and saves a picture at each stop") { folder, only, language, size };
+var tour = new Command("tour", "Walks the application and saves a picture at each stop") { folder, only, language, size, date, interfaceSize };
 tour.SetAction(line => Guide.Walk(
     line.GetRequiredValue(folder),
     line.GetRequiredValue(only),
-    new() { Size = line.GetValue(size), Locale = line.GetRequiredValue(language) }));
+    new()
+    {
+        Size = line.GetValue(size),
+        Locale = line.GetRequiredValue(language),
+        Today = line.GetValue(date),
+        InterfaceSize = line.GetValue(interfaceSize),
+    }));
 
 var bench = new Command("bench", "Measures the application and ends with one line of JSON") { only };
 bench.SetAction(line => Bench.Run(line.GetRequiredValue(only)));

@@ -20,17 +20,12 @@ static class SearchReply
         };
     }
 
-    /// <summary>
-    /// Whole words decide, so that "GJ 58" is not buried under "GJ 581"; only when they find nothing does a part of a word count.
-    /// Gives the pattern that was used.
-    /// </summary>
+    /// <summary>Keeps the systems that bear the name, by the rule that the application's own search follows too.</summary>
     static string NarrowByName(ref StarSystem[] hits, string name)
     {
-        var (phrase, fragment) = (Aliases.Phrase(name), Aliases.Fragment(name));
-        if (fragment.Length == 0) hits = [];
-        var whole = Array.FindAll(hits, system => NameMatching(system, phrase) is not null);
-        hits = whole.Length > 0 ? whole : Array.FindAll(hits, system => NameMatching(system, fragment) is not null);
-        return whole.Length > 0 ? phrase : fragment;
+        var (bearing, pattern) = Aliases.Bearing(hits, name, static (system, words) => NameMatching(system, words) is not null);
+        hits = [.. bearing];
+        return pattern;
     }
 
     static string? NameMatching(StarSystem system, string pattern)

@@ -20,8 +20,12 @@ public sealed class ScaleZoom(double smallest, double largest) : Component
         StartRoutine(Tween.Eased(seconds, t => Object.LocalScale = Vec3.All(start * Math.Pow(scale / start, t))));
     }
 
+    // The limits only stop a pinch from going further: a glide may take the scale beyond them, and a pinch from there must
+    // not make it leap back.
     protected override void Update()
     {
-        if (Input.Pinch != 1) Scale = Math.Clamp(Scale * Input.Pinch, smallest, largest);
+        var pinch = Input.Pinch;
+        if (pinch > 1) Scale = Math.Min(Scale * pinch, Math.Max(Scale, largest));
+        else if (pinch < 1) Scale = Math.Max(Scale * pinch, Math.Min(Scale, smallest));
     }
 }

@@ -21,7 +21,11 @@ public sealed class Image(Sprite? sprite = null) : Element
         base.Paint(painter);
         if (Sprite is null) return;
         var box = Padding.Deflate(Bounds);
-        if (FillAmount < 1) painter.Canvas.ClipRect(box with { Right = box.Left + box.Width * Math.Max(0, FillAmount) });
+        var canvas = painter.Canvas;
+        canvas.Save();
+        if (FillAmount < 1) canvas.ClipRect(box with { Right = box.Left + box.Width * Math.Max(0, FillAmount) });
+        if (IsFlipped) canvas.Scale(-1, 1, box.MidX, box.MidY);
         painter.Sprite(Sprite, Crops ? box : box.AspectFit(Sprite.Size), Colour, Radius);
+        canvas.Restore();
     }
 }

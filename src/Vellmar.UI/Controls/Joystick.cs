@@ -39,6 +39,7 @@ public sealed class Joystick : Control
     protected override void Animate(float seconds)
     {
         base.Animate(seconds);
+        KeepToHalf();
         if (IsPressed || Keys is not { } keys) return;
         var wanted = IsUsable ? Limit(new(Input.Axis(keys.Left, keys.Right), Input.Axis(keys.Down, keys.Up))) : default;
         var step = KeyTravelPerSecond * seconds;
@@ -56,6 +57,15 @@ public sealed class Joystick : Control
         painter.Disc(knob, radius * KnobShare, Theme.Raised);
         painter.Ring(knob, radius * KnobShare, ink.WithAlpha(0.6f));
         if (Icon is not null) painter.Sprite(Icon, Geometry.Around(knob, Theme.IconSize, Theme.IconSize), ink);
+    }
+
+    /// <summary>Two sticks share the bottom of the window, so in a narrow one each keeps to its half.</summary>
+    void KeepToHalf()
+    {
+        if (Holder is not { } holder) return;
+        var edge = Math.Max(Margin.Left, Margin.Right);
+        var size = Math.Min(Theme.JoystickSize, MathF.Floor((holder.Bounds.Width - Theme.Gap) / 2 - edge));
+        if (size > 0 && size != Width) Width = Height = size;
     }
 
     static Vector2 FlipY(Vector2 way) => new(way.X, -way.Y);

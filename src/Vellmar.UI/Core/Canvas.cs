@@ -20,16 +20,28 @@ public static class CanvasScaler
 {
     public const float DefaultMatch = 0.5f;
     const float ColumnWidth = 1080, ColumnHeight = 1440;
-    const float SmallestFactor = 0.9f, LargestFactor = 1.1f;
+    const float SmallestFactor = 0.8f, LargestFactor = 1.4f;
 
     static CanvasScaler() => World.Cleared += () => Match = DefaultMatch;
 
-    /// <summary>The user's interface size, from 0 (a tenth smaller) to 1 (a tenth larger).</summary>
+    /// <summary>
+    /// The user's interface size: 0 is up to a fifth smaller, the default in the middle the size that the screens are laid out for, and 1
+    /// two fifths larger. Each half of the range is even, so that the default stays where it always was.
+    /// </summary>
     public static float Match { get; set; } = DefaultMatch;
 
+    /// <summary>How much larger than the default the interface is drawn.</summary>
+    public static float Factor => Match < DefaultMatch
+        ? Maths.Lerp(Smallest, 1, Match / DefaultMatch)
+        : Maths.Lerp(1, LargestFactor, (Match - DefaultMatch) / (1 - DefaultMatch));
+
     /// <summary>Pixels per canvas unit.</summary>
-    public static float Scale =>
-        Math.Min(Screen.Width / ColumnWidth, Screen.Height / ColumnHeight) * Maths.Lerp(SmallestFactor, LargestFactor, Match);
+    public static float Scale => Unscaled * Factor;
+
+    static float Unscaled => Math.Min(Screen.Width / ColumnWidth, Screen.Height / ColumnHeight);
+
+    /// <summary>The smallest size goes no further than a caption can still be read, which in a small window is not far.</summary>
+    static float Smallest => Math.Clamp(Theme.SmallestTextPixels / (Theme.CaptionSize * Unscaled), SmallestFactor, 1);
 
     /// <summary>The window in canvas units.</summary>
     public static Vector2 Size => Screen.Size / Scale;

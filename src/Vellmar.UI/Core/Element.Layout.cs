@@ -38,7 +38,7 @@ public partial class Element
     /// <summary>The number of equal columns of a grid.</summary>
     public int Columns { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>The children run from the right while the language does.</summary>
+    /// <summary>The children run from the right while the language does; a picture then faces the other way.</summary>
     public bool Mirrored { get; set => Change(ref field, value); }
 
     internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;

@@ -17,7 +17,7 @@ public sealed class DockPanel : View
     {
         (Group, Flow, BlocksTouches) = (DockGroup, Flow.Column, true);
         TitleLabel = Title(title).Named("Title").Lines(1).Grow().Margin(Theme.Gap, 0);
-        BackButton = IconButton(Icons.Back, null, GoBack).Look(Look.Plain);
+        BackButton = BackButton(null, GoBack).Look(Look.Plain);
         CloseButton = IconButton(Icons.Close, null, Close).Look(Look.Plain);
         Add(Row(BackButton, TitleLabel, Tools, CloseButton).Gap(0).Padding(Theme.Gutter - Theme.Gap, Theme.Gap).Mirrored());
         Add(Divider());
@@ -55,7 +55,6 @@ public sealed class DockPanel : View
     {
         if (Tooltips is not null) (BackButton.Tooltip, CloseButton.Tooltip) = Tooltips();
         BackButton.Active = Beneath.OfType<DockPanel>().Any();
-        BackButton.Icon.Zoom = new(TextSettings.RightToLeft ? -1 : 1, 1);
         FitWindow();
     }
 

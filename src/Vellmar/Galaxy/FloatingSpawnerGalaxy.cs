@@ -19,6 +19,12 @@ public sealed class FloatingSpawnerGalaxy : Component
     /// <summary>How far below a galaxy its name stands, in its radii.</summary>
     const double NameDrop = 0.7;
 
+    /// <summary>The tutorial brings the satellites three times nearer, so that they are in sight round the Milky Way.</summary>
+    const double TutorialNearness = 3;
+
+    /// <summary>The least angle, in degrees, between the line of sight to a satellite and the line from it to the galactic centre.</summary>
+    const double ClearOfCentre = 45;
+
     /// <summary>Holds the whole view, and is what a re-centring moves.</summary>
     public required changePOV Holder;
     public required TouchSpiralCommon[] Regions;
@@ -83,23 +89,43 @@ public sealed class FloatingSpawnerGalaxy : Component
     }
 
     /// <summary>The database counts from the Sun and this view from the galactic centre, where the Milky Way stands.</summary>
-    static Vec3 PlaceOf(GalacticObject galactic) =>
-        galactic.IsSatellite ? (galactic.ScenePosition - MilkyWayTemplate.CentreFromSun) / GalacticKinds.ParsecsPerUnit : Vec3.Zero;
+    static Vec3 PlaceOf(GalacticObject galactic) => galactic.IsSatellite
+        ? (galactic.ScenePosition - MilkyWayTemplate.CentreFromSun) / GalacticKinds.ParsecsPerUnit
+            / (CommonGlobals.duringTutorial ? TutorialNearness : 1)
+        : Vec3.Zero;
 
-    static Rotation AsSeenFromEarth(GalacticObject satellite) => Rotation.Looking(satellite.ScenePosition);
+    /// <summary>
+    /// A satellite is seen from about where Earth sees it. Where that line of sight runs close to the galactic centre, as it
+    /// does for those that lie behind the bulge or far beyond the Milky Way, it is turned aside just enough that the bulge
+    /// never stands behind or before the satellite, whether one zooms out or glides over to it.
+    /// </summary>
+    static Rotation ViewOf(GalacticObject satellite)
+    {
+        var fromEarth = satellite.ScenePosition.Normalised;
+        var fromCentre = (satellite.ScenePosition - MilkyWayTemplate.CentreFromSun).Normalised;
+        var along = Vec3.Dot(fromEarth, fromCentre);
+        var (most, least) = (Math.Cos(ClearOfCentre * Maths.Radians), Math.Sin(ClearOfCentre * Maths.Radians));
+        if (Math.Abs(along) <= most) return Rotation.Looking(fromEarth);
+        var aside = (fromEarth - along * fromCentre).Normalised;
+        if (aside == Vec3.Zero) aside = Vec3.Cross(Vec3.Up, fromCentre).Normalised;
+        return Rotation.Looking(Math.Sign(along) * most * fromCentre + least * aside);
+    }
 
     void Frame(GalacticObject satellite)
     {
-        var (from, to) = (Globals.Scene1Parent.Rotation, AsSeenFromEarth(satellite).Inverse);
+        var (from, to) = (Globals.Scene1Parent.Rotation, ViewOf(satellite).Inverse);
         StartRoutine(Tween.Eased(changePOV.Seconds, t => Globals.Scene1Parent.Rotation = Rotation.Slerp(from, to, t)));
         Globals.Show(satellite);
+
+        // The Milky Way may then stand right beside the camera, and its face would take the whole window.
+        foreach (var name in Scene1Pins.Select(pin => pin.Get<PinText>())) name.OverFaces = name.CurrentTarget?.WarpName == satellite.NAME;
         Zoom.GlideTo(FramedRadius / GalacticModel.ReachOf(satellite), changePOV.Seconds);
     }
 
     void AddSatellite(GalacticObject galactic)
     {
         var model = GalacticModel.Build(galactic);
-        model.LocalRotation = AsSeenFromEarth(galactic);
+        model.LocalRotation = ViewOf(galactic);
         Spawn(galactic, model, GalacticModel.ReachOf(galactic));
     }
 

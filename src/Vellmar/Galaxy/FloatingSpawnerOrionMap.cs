@@ -93,7 +93,9 @@ public sealed class FloatingSpawnerOrionMap : Component
         CommonGlobals.ObjectTypes.TryAdd(Kinds.SolarSystem, IconKeyword.Star);
         var sun = map!.Add(GalaxyTemplates.CustomSectorMapStarTemplate());
         (sun.Name, sun.InChildren<SpriteRenderer>()!.Colour, sun.Get<FloatingScaler>().Multiplier) = (Kinds.SolarSystem, Colour.Yellow, 12);
-        var target = sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true });
-        Globals.CreateObject(target, OrionPins, 2 * TopRank, Colour.Yellow);
+        // The target only carries the name: it stays out of the registry of enabled targets, so that a tap by the Sun
+        // goes to whatever else is near.
+        var target = sun.Add(new FloatingTarget { WarpName = Kinds.SolarSystem, IsHelper = true, Enabled = false });
+        Globals.CreateObject(target, OrionPins, 2 * TopRank, Colour.Yellow).OverFaces = true;
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class GalaxyWarpPin : Component
     {
         SetNullTarget();
         DeselectAll();
-        if (CommonGlobals.CurrentName != Globals.OnShow!.NAME) Select(Globals.OnShow);
+        if (Globals.OnShow is { } onShow && CommonGlobals.CurrentName != onShow.NAME) Select(onShow);
     }
 
     public void CentreOnTarget()
@@ -93,12 +93,14 @@ public sealed partial class GalaxyWarpPin : Component
         StartRoutine(DelayedWarpTo(foundObj!));
     }
 
-    /// <summary>Leaves one level: the map, a model or a satellite, and from the Milky Way the scene.</summary>
+    /// <summary>Leaves one level: the map, a model or a satellite, a region chosen in the grid, and from the Milky Way the scene.</summary>
     public void Back()
     {
-        if (FakeShield.Active) return;
+        // Until the scene shows its first object there is no level to leave.
+        if (FakeShield.Active || Globals.OnShow is not { } onShow) return;
         if (Map.isOrionToggled) ToggleMap();
-        else if (Globals.OnShow!.IsMilkyWay) SceneGlobals.GoToMainMenu();
+        else if (Globals.Titled != onShow) ClearPick();
+        else if (onShow.IsMilkyWay) SceneGlobals.GoToMainMenu();
         else GalaxyEntry.Open();
     }
 
@@ -127,17 +129,19 @@ public sealed partial class GalaxyWarpPin : Component
     }
 
     // Regions cover much of the view, so only a tap selects one: a drag that begins on it just turns the view.
-    // A second tap on a member star, or on something on the map, centres the view on it.
+    // A second tap on a member star, or on something on the map, centres the view on it. A tap that misses everything
+    // keeps the pick; only one where nothing at all lies in front drops it.
     void HandleTap(Finger finger)
     {
         if (!CanPick) return;
-        var target = TargetAt(finger.Position);
+        var (nearest, isHit) = Picker.Nearest(Globals.SceneCamera, finger.Position);
+        var target = isHit ? nearest : null;
         var region = target is null
             ? RegionSelectable.At(Globals.SceneCamera, finger.Position)
             : target.Object.InParents<RegionSelectable>();
         if (region is not null) region.Select();
-        else if (target is null) ClearPick();
-        else if (target == pickedBeforeTouch && !GalaxySpawner.Holder.IsRunning)
+        else if (nearest is null) ClearPick();
+        else if (target is not null && target == pickedBeforeTouch && !GalaxySpawner.Holder.IsRunning)
             target.Object.InParents<changePOV>()?.MoveTo(target.Object);
     }
 

@@ -29,6 +29,9 @@ public sealed class Scene1Globals : Singleton<Scene1Globals>
     /// <summary>What the 3D content shows or is centred on. A pick selects another object without changing this.</summary>
     public GalacticObject? OnShow { get; private set; }
 
+    /// <summary>What the title names: what is on show, or a region chosen in the grid.</summary>
+    public GalacticObject? Titled { get; private set; }
+
     public static GalacticObject? FindGalacticObjectInList(string? name, List<GalacticObject> objects) =>
         objects.Find(galactic => galactic.NAME == name);
 
@@ -67,9 +70,16 @@ public sealed class Scene1Globals : Singleton<Scene1Globals>
     public void Show(GalacticObject galactic)
     {
         OnShow = galactic;
-        (NameLabel.Text, TypeLabel.Text) = (galactic.NAME, TypeOf(galactic));
+        Title(galactic);
         FlightModeButton.Active = !galactic.IsGalactic;
         HideClusterNamesButton.Active = StarPins.Count > 0;
+    }
+
+    /// <summary>Names an object at the top without changing what is on show, as a region chosen in the grid is named while it is lit.</summary>
+    public void Title(GalacticObject galactic)
+    {
+        Titled = galactic;
+        (NameLabel.Text, TypeLabel.Text) = (galactic.NAME, TypeOf(galactic));
     }
 
     /// <summary>Makes the name that follows a target, and enters it in a registry.</summary>

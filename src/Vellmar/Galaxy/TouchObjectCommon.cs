@@ -43,6 +43,7 @@ public sealed class TouchSpiralCommon : TouchObjectCommon
     {
         foreach (var (spiral, own) in SpiralScriptList.Zip(saved ?? [])) Dress(spiral, own);
         (saved, Glow.Enabled) = (null, false);
+        if (Scene1Globals.Existing is { OnShow: { } onShow } globals && globals.Titled == GalObj) globals.Title(onShow);
     }
 
     static void Dress(SpiralStarfield spiral, (Gradient Colours, double Min, double Max) look)

@@ -40,14 +40,16 @@ public sealed partial class CommonGlobals
         YerkesDescriptionLabel.Text = GetYerkesDescription(comp.YERKESMIN) + separator + GetYerkesDescription(comp.YERKESMAX);
     }
 
+    const string RangeSeparator = "-";
+
     public static void SetSpType(SystemComponent comp, SpectralTypeWidget widget)
     {
         var first = comp.BASE1 == SystemComponent.UnknownClass ? CommonStrings[Common.Unknown] : comp.BASE1;
         ShowClass(widget.Base1Comp, comp.BASE1, first + comp.BASE1SPECMIN + comp.BASE1SPECSEP + comp.BASE1SPECMAX);
 
-        // A slash says that the star lies between two classes; anything else, that the spectrum is that of two stars.
+        // A slash says that the star lies between two classes, and a hyphen that its class is known only within a range.
         widget.BaseSepComp.Active = comp.BASESEP is not null;
-        widget.BaseSepComp.Text = comp.BASESEP == "/" ? "/" : "+";
+        widget.BaseSepComp.Text = comp.BASESEP == RangeSeparator ? "–" : comp.BASESEP ?? "";
 
         widget.Base2Comp.Active = comp.BASE2 is not null;
         if (comp.BASE2 is { } second)

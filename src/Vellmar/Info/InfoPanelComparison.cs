@@ -74,6 +74,8 @@ public sealed class InfoPanelComparison : Component
     /// <summary>A row shows only when the picked component has its value.</summary>
     void Compare(PairedFact row, Func<SystemComponent, string?> read) => row.Show(read(savedSC), read(savedSCcomp));
 
+    void CompareEither(PairedFact row, Func<SystemComponent, string?> read) => row.ShowEither(read(savedSC), read(savedSCcomp));
+
     void CompareValues()
     {
         Compare(Tab.StarMassComp, StellarMass);
@@ -109,9 +111,10 @@ public sealed class InfoPanelComparison : Component
 
     void CompareOrbits(Likeness first, Likeness second)
     {
-        Compare(Tab.SMAxisComp, SemiMajorAxis);
-        Compare(Tab.PeriodComp, body => Period(body.PERIOD_DAYS));
-        Compare(Tab.EccentricityComp, body => body.ECCENTRICITY == 0 ? null : LongFixed(body.ECCENTRICITY));
+        // Each side's orbit is told in full, so a value that only the reference has still shows.
+        CompareEither(Tab.SMAxisComp, SemiMajorAxis);
+        CompareEither(Tab.PeriodComp, body => Period(body.PERIOD_DAYS));
+        CompareEither(Tab.EccentricityComp, body => body.ECCENTRICITY == 0 ? null : LongFixed(body.ECCENTRICITY));
         if (savedSC.ORBIT_RETROGRADE || savedSCcomp.ORBIT_RETROGRADE)
             Compare(Tab.DirectionComp, body => body.ORBIT_RETROGRADE ? CommonStrings[Common.Retrograde] : Words.Prograde);
 

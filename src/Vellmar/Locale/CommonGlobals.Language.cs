@@ -9,11 +9,18 @@ public sealed partial class CommonGlobals
 
     static string? currentLanguage;
 
-    /// <summary>The current language code, at first the saved one. It also sets the interface's script and direction.</summary>
+    /// <summary>
+    /// The current language code, at first the saved one. It also sets the interface's script and direction, but only once its
+    /// translations are in force: while they are still to come, the texts are English and so is their layout.
+    /// </summary>
     public static string language
     {
         get => currentLanguage ?? (language = SaveStore.Load(SaveKeys.Language, English));
-        set => Scripts.Apply(currentLanguage = value);
+        set
+        {
+            currentLanguage = value;
+            Scripts.Apply(Phrases.AreInForce ? value : English);
+        }
     }
 
     /// <summary>The text field of a translation request.</summary>

@@ -4,7 +4,11 @@ namespace Vellmar;
 
 public sealed partial class Languages
 {
-    IEnumerator<Wait> ChangeLanguage(string code)
+    /// <param name="asksForMissing">
+    /// Asks for the texts that the cache lacks even when their number happens to be the one asked for last time, which at a start
+    /// is taken to mean that nothing is new.
+    /// </param>
+    IEnumerator<Wait> ChangeLanguage(string code, bool asksForMissing = false)
     {
         yield return Wait.NextFrame;
         var texts = TextsOf(PresentLists.Where(flagged.Contains), areWordsFlagged);
@@ -13,7 +17,7 @@ public sealed partial class Languages
             yield return Wait.For(RequestNewLanguage(code, texts));
         else if (texts.All(known.Select(pair => pair.ENGLISH).ToHashSet().Contains))
             CheckTranslations(known);
-        else if (lastCount != texts.Count)
+        else if (asksForMissing || lastCount != texts.Count)
             yield return Wait.For(RequestMissingTexts(code, texts, known));
     }
 

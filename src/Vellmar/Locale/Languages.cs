@@ -43,10 +43,10 @@ public sealed partial class Languages : Singleton<Languages>
         if (code != English) TranslateEverything(code);
     }
 
-    /// <summary>Asks again for whatever the current language lacks.</summary>
+    /// <summary>Asks again for whatever texts the current language lacks, and keeps those that it has.</summary>
     public void ChgLangNoParams()
     {
-        if (language != English) TranslateEverything(language);
+        if (language != English) TranslateEverything(language, asksForMissing: true);
     }
 
     /// <summary>Deletes the translation caches, but neither the choice of language nor the list of languages.</summary>
@@ -123,10 +123,10 @@ public sealed partial class Languages : Singleton<Languages>
         areWordsFlagged = true;
     }
 
-    void TranslateEverything(string code)
+    void TranslateEverything(string code, bool asksForMissing = false)
     {
         FlagEverything();
         change?.Stop();
-        change = StartRoutine(ChangeLanguage(code));
+        change = StartRoutine(ChangeLanguage(code, asksForMissing));
     }
 }

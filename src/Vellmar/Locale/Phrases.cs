@@ -23,6 +23,9 @@ public static partial class Phrases
 
     internal static IEnumerable<KeyValuePair<string, string>> Pairs => Table;
 
+    /// <summary>Whether any text reads in another language than English.</summary>
+    internal static bool AreInForce => Table.Count > 0;
+
     internal static void Install(IEnumerable<SaveTranslations> pairs) => table = TableOf(pairs);
 
     /// <summary>Runs a reading of texts as if the language were English.</summary>

@@ -40,9 +40,11 @@ public sealed class LanguagesListAdapter : ListAdapter<GoogleLanguages, Language
     static string NativeNameApart(string name) =>
         name.IndexOfAny([' ', '（']) is > 0 and var end ? $"{Bidirectional.Isolate(name[..end])}{name[end..]}" : name;
 
+    // The language in force asks again for what it lacks, such as texts that could not be had before.
     protected override void OnRowClicked(GoogleLanguages row)
     {
-        Languages.Instance.ChgLang(row.CODE);
+        if (Languages.IsCurrent(row.CODE) && row.CODE != CommonGlobals.English) Languages.Instance.ChgLangNoParams();
+        else Languages.Instance.ChgLang(row.CODE);
         if (row.CODE == CommonGlobals.English) Languages.Instance.GetGoogleLanguages(row.CODE);
         SceneGlobals.Back();
     }

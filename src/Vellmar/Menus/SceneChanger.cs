@@ -15,7 +15,7 @@ public sealed class SceneChanger : Singleton<SceneChanger>
     public required SceneObject[] MenuOnly;
 
     Routine? change;
-    string builtIn = "";
+    (string Language, bool IsTranslated) builtIn;
 
     public void Load(string name)
     {
@@ -35,7 +35,7 @@ public sealed class SceneChanger : Singleton<SceneChanger>
         foreach (var scene in Scenes.Loaded.Skip(1).ToList()) Scenes.Unload(scene.Name);
     }
 
-    protected override void Start() => builtIn = CommonGlobals.language;
+    protected override void Start() => builtIn = InForce;
 
     protected override void LateUpdate()
     {
@@ -55,10 +55,13 @@ public sealed class SceneChanger : Singleton<SceneChanger>
         Scenes.Load(name);
     }
 
+    /// <summary>The language, and whether its texts have come yet: until they do, the interface reads and runs as English.</summary>
+    static (string, bool) InForce => (CommonGlobals.language, Phrases.AreInForce);
+
     /// <summary>Builds the menu anew once another language is in force, which also fetches the nomenclators in it.</summary>
     void FollowLanguage()
     {
-        if (builtIn == CommonGlobals.language || Languages.Instance.IsChanging) return;
+        if (builtIn == InForce || Languages.Instance.IsChanging) return;
         CommonGlobals.DeleteVersion();
         MenuChecks.ReloadScene();
     }

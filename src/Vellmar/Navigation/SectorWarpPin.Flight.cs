@@ -20,6 +20,7 @@ public sealed partial class SectorWarpPin
         if (warpIndex != 1 || !showLandingButton || Flight.IsFlying || IsInTransition) return;
         var view = LookScript.Object.Rotation;
         CurrentTarget = null;
+        AlignStandIn();
         SetUpForFlight(true);
         Flight.Enter(Globals.RocketShip.Position - view * Vec3.Forward * StartDistance, view);
     }
@@ -29,6 +30,23 @@ public sealed partial class SectorWarpPin
         if (!Flight.IsFlying) return;
         Flight.Exit();
         SetUpForFlight(false);
+    }
+
+    /// <summary>
+    /// The model that stands in for the planet once the ship is far off takes the pose of the one being flown over, down to its
+    /// clouds, which have drifted while only the one was on show. Otherwise the planet would show another face at the swap.
+    /// </summary>
+    static void AlignStandIn()
+    {
+        if (!Visual.Exists() || !LargeVisual.Exists() || !ParentLargeVisual.Exists()) return;
+        var (shown, standIn) = Visual.Parent == ParentLargeVisual ? (LargeVisual, Visual) : (Visual, LargeVisual);
+        ParentLargeVisual.LocalRotation = Rotation.Identity;
+        if (shown.TryGet<PitchYaw>() is { } pose && standIn.TryGet<PitchYaw>() is { } standInPose)
+            (standInPose.Pitch, standInPose.Yaw) = (pose.Pitch, pose.Yaw);
+        standIn.LocalRotation = shown.LocalRotation;
+        if (shown.InChildren<Space.Globe>() is not { } globe || standIn.InChildren<Space.Globe>() is not { } standInGlobe) return;
+        foreach (var (layer, standInLayer) in globe.Clouds.Zip(standInGlobe.Clouds))
+            standInLayer.Object.LocalRotation = layer.Object.LocalRotation;
     }
 
     void SetUpForFlight(bool flying)

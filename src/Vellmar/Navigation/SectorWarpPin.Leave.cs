@@ -36,6 +36,7 @@ public sealed partial class SectorWarpPin
     {
         go!.LocalScale = SavedMoonScale;
         ShowAsMoonOfPlanet(true);
+        go.TryGet<PitchYawAutoRotate>()?.Enabled = true;
     }
 
     void ReturnToPlanet()

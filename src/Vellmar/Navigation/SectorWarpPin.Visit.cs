@@ -183,6 +183,9 @@ public sealed partial class SectorWarpPin
         Globals.CameraFollow.Target = go;
         SavedMoonScale = go!.LocalScale;
         ShowAsMoonOfPlanet(false);
+
+        // A visited moon holds still, so that a drag round it leaves it as the user turned it.
+        go.TryGet<PitchYawAutoRotate>()?.Enabled = false;
         if (moon.MAIN && OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is null) go.LocalScale = Vec3.All(MainMoonScale);
         Begin(Globals.MoveCameraCloser(-0.03));
     }

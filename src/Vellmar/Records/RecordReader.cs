@@ -26,7 +26,7 @@ public static class RecordReader
         return info;
     }
 
-    /// <summary>Adds the component tree, the constellation and the orbit of the main pair.</summary>
+    /// <summary>Adds the component tree, the constellation, the orbit of the main pair and the main star's place and names.</summary>
     public static ObjectInfo WithComponents(this ObjectInfo info, Json system, Func<Json, List<SystemComponent>> readComponents)
     {
         var orbit = system["OrbitalMechanics"];
@@ -37,6 +37,17 @@ public static class RecordReader
         info.PERIOD_DAYS = orbit["Period_days"].Float;
         info.ECCENTRICITY = orbit["Eccentricity"].Float;
         info.INCLINATION_DEG = orbit["Inclination_deg"].Float;
+        return info.WithMainStarPlace(system);
+    }
+
+    /// <summary>A whole system is placed in the sky, and known, by its main star.</summary>
+    static ObjectInfo WithMainStarPlace(this ObjectInfo info, Json system)
+    {
+        var astrometry = system["Astrometry"];
+        (info.RAJ2000_h, info.RAJ2000_m, info.RAJ2000_s) = (astrometry["RAJ2000_h"].Int, astrometry["RAJ2000_m"].Int, astrometry["RAJ2000_s"].Float);
+        (info.DEJ2000_d, info.DEJ2000_m, info.DEJ2000_s) = (astrometry["DEJ2000_d"].Int, astrometry["DEJ2000_m"].Int, astrometry["DEJ2000_s"].Float);
+        info.PARALLAX = astrometry["Parallax"].Float;
+        if (system["Catalogs"] is { IsPresent: true } catalogs) info.CATALOGS = ReadCatalogs(catalogs);
         return info;
     }
 

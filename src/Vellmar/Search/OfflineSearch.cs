@@ -1,14 +1,13 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Vellmar;
 
 /// <summary>Answers a search from the local database, with the meanings that the server gives its fields.</summary>
 public sealed class OfflineSearch(SearchQuery query)
 {
-    const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
-
-    /// <summary>The whole words with which a name must open.</summary>
-    readonly string designation = SearchNames.Folded($"{query.Catalog} {query.Designation}");
+    /// <summary>The words with which a designation must open.</summary>
+    readonly string designation = Aliases.Opening($"{query.Catalog} {query.Designation}");
 
     readonly bool asksForPlanet = query.Eccentricity != default
         || !new[] { query.PlanetClass, query.ZoneClass, query.PlanetType, query.GiantType, query.TerrestrialType }.All(IsEmpty);
@@ -17,32 +16,30 @@ public sealed class OfflineSearch(SearchQuery query)
     {
         OrvaneGlobals.TryLoadLocalDB();
         var systems = OrvaneGlobals.LocalObjectInfos.FindAll(new OfflineSearch(query).Admits);
-        var hits = query.Name is { } name
-            ? Named(systems, SearchNames.NeedleOf(name))
-            : systems.ConvertAll(system => new Hit(system, null));
+        var hits = query.Name is { } name ? Named(systems, name) : systems.ConvertAll(system => new Hit(system, null));
         return ([.. hits.Skip(query.Skip).Take(query.Limit).Select(Describe)], hits.Count);
     }
 
-    /// <summary>Whole words decide, so that "GJ 58" is not buried under "GJ 581"; only when they find nothing does a part count.</summary>
-    static List<Hit> Named(List<ObjectInfo> systems, string needle)
+    /// <summary>Each system's names, folded at its first search by name: folding them all takes longer than the search itself.</summary>
+    static readonly ConditionalWeakTable<ObjectInfo, (string Name, Aliases Aliases)[]> FoldedNames = [];
+
+    /// <summary>The systems that bear the name, by the rule of the server.</summary>
+    static List<Hit> Named(List<ObjectInfo> systems, string name)
     {
-        var phrase = SearchNames.Folded(needle);
-        if (phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var firstWord, ..]) return [];
-        return Matching(phrase) is [_, ..] whole ? whole : Matching(phrase.Trim());
-
-        // The first test spares nearly all names the folding.
-        bool Holds(string name, string pattern) => name.Contains(firstWord, AnyCase) && SearchNames.Folded(name).Contains(pattern, AnyCase);
-
-        List<Hit> Matching(string pattern) =>
-        [
-            .. from system in systems
-               let match = Holds(system.NAME, pattern)
-                   ? system.NAME
-                   : Bodies(system.COMPONENT).FirstOrDefault(body => body.AllNames().Any(name => Holds(name, pattern)))?.NAME
-               where match is not null
-               select new Hit(system, match),
-        ];
+        var (bearing, pattern) = Aliases.Bearing(systems, name, static (system, words) => NameMatching(system, words) is not null);
+        return bearing.ConvertAll(system => new Hit(system, NameMatching(system, pattern)));
     }
+
+    /// <summary>The system's name when it bears the pattern, else that of its first body that does.</summary>
+    static string? NameMatching(ObjectInfo system, string pattern)
+    {
+        var names = FoldedNames.GetValue(system, static system =>
+            [(system.NAME, new(system.NAME)), .. Bodies(system.COMPONENT).Select(body => (body.NAME, AliasesOf(body)))]);
+        return Array.Find(names, entry => entry.Aliases.Match(pattern)).Name;
+    }
+
+    /// <summary>The name and the designations, each as the server's catalogue spells it.</summary>
+    static Aliases AliasesOf(SystemComponent body) => new(body.CATALOGS.Select(entry => entry.Spellings[0]).Prepend(body.NAME));
 
     static SearchResults Describe(Hit hit)
     {
@@ -105,8 +102,7 @@ public sealed class OfflineSearch(SearchQuery query)
         && (query.Catalog is null || Bodies(scList).Any(HasDesignation))
         && (!asksForPlanet || Bodies(scList).Any(IsWantedPlanet));
 
-    bool HasDesignation(SystemComponent body) =>
-        body.AllNames().Any(name => name.StartsWith(query.Catalog!, AnyCase) && SearchNames.Folded(name).StartsWith(designation, AnyCase));
+    bool HasDesignation(SystemComponent body) => AliasesOf(body).Match(designation);
 
     bool IsWantedPlanet(SystemComponent body) =>
         body.TYPE == Summary.Planet

@@ -29,9 +29,6 @@ public static partial class SearchNames
     /// <summary>The needle for a name that was made for the server.</summary>
     public static string NeedleOf(string sentName) => Needle(sentName.Replace("\"", "")).TrimEnd();
 
-    /// <summary>Each run of letters or of digits between blanks, so that spacing and punctuation play no part: " Kepler 22 b ".</summary>
-    public static string Folded(string name) => $" {string.Join(' ', Word().Matches(name.Replace("'", "")))} ";
-
     extension(CatalogInfo entry)
     {
         /// <summary>A Bayer letter or a Flamsteed number.</summary>
@@ -51,7 +48,4 @@ public static partial class SearchNames
 
     [GeneratedRegex(@"^(gliese|gl(?=[ 0-9]))", RegexOptions.IgnoreCase)]
     private static partial Regex Gliese();
-
-    [GeneratedRegex(@"\p{L}+|[0-9][0-9.]*|\+")]
-    private static partial Regex Word();
 }

@@ -29,8 +29,9 @@ public sealed partial class SearchSystem
     public void AutocompleteCheck()
     {
         ForgetResults();
-        var needle = SearchNames.Needle(NameInputField.Text);
-        Offer(needle.Length < ShortestNeedle ? [] : Database.For(needle));
+        // What the user typed is measured, not its catalogue spelling, which turns "Gliese" into "gj".
+        var typed = NameInputField.Text.Trim();
+        Offer(typed.EnumerateRunes().Count() < ShortestNeedle ? [] : Database.For(SearchNames.Needle(typed)));
     }
 
     public void SetNameFromAutocomplete(int index)

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Vellmar;
 
 /// <summary>
-/// Keeps the floating names of its object from overlapping. A name stands below its body, or above it where that is taken;
-/// where neither side is free, the lesser name fades out.
+/// Keeps the floating names of its object from overlapping. A name stands below its body, or where that is taken above it,
+/// or else beside it; where no side is free, the lesser name fades out.
 /// </summary>
 public sealed class LabelCrowd : Component
 {
@@ -27,6 +27,11 @@ public sealed class LabelCrowd : Component
 
     /// <summary>Controls that no name may lie under.</summary>
     public List<Element> Obstacles { get; } = [];
+
+    /// <summary>The sides in the order in which they are tried: beside the body, a name first follows it as it is read.</summary>
+    static NameSide[] Sides => TextSettings.RightToLeft
+        ? [NameSide.Below, NameSide.Above, NameSide.Left, NameSide.Right]
+        : [NameSide.Below, NameSide.Above, NameSide.Right, NameSide.Left];
 
     protected override int Order => UpdateOrder.Labels + 1;
 
@@ -58,7 +63,7 @@ public sealed class LabelCrowd : Component
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
     }
 
-    /// <summary>Tries below the body, then above it, and moves the name to the first side that is free.</summary>
+    /// <summary>Tries below the body, then above it, then beside it, and moves the name to the first side that is free.</summary>
     bool TakeRoom(PinText label, SKRect window)
     {
         var body = label.Seen.Point;
@@ -66,27 +71,44 @@ public sealed class LabelCrowd : Component
             if (other is { } point && Vector2.Distance(point, body) < Merged * CanvasScaler.Scale) return false;
 
         var below = label.Title.ScreenRect;
-        var mirror = 2 * body.Y;
-        var above = new SKRect(below.Left, mirror - below.Bottom, below.Right, mirror - below.Top);
-        foreach (var (box, isAbove) in (ReadOnlySpan<(SKRect, bool)>)[(below, false), (above, true)])
+        foreach (var side in Sides)
         {
-            // Only a name that keeps its place may do so without the extra room, so that none flits between the two.
-            var keeps = !label.GivesWay && isAbove == label.IsAbove;
+            var box = Place(below, body, side);
+
+            // Only a name that keeps its place may do so without the extra room, so that none flits between two.
+            var keeps = !label.GivesWay && side == label.Side;
             if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label)) continue;
-            label.IsAbove = isAbove;
-            if (isAbove) label.Title.ScreenPosition += new Vector2(0, box.Top - below.Top);
+            label.Side = side;
+            label.Title.ScreenPosition += new Vector2(box.MidX - below.MidX, box.Top - below.Top);
             taken.Add((box, body));
             return true;
         }
         return false;
     }
 
+    /// <summary>Where a name that stands below its body would stand on the given side, as far from the body's centre.</summary>
+    static SKRect Place(SKRect below, Vector2 body, NameSide side)
+    {
+        var (width, height, reach) = (below.Width, below.Height, below.Top - body.Y);
+        return side switch
+        {
+            NameSide.Above => SKRect.Create(below.Left, body.Y - reach - height, width, height),
+            NameSide.Right => SKRect.Create(body.X + reach, body.Y - height / 2, width, height),
+            NameSide.Left => SKRect.Create(body.X - reach - width, body.Y - height / 2, width, height),
+            _ => below,
+        };
+    }
+
     bool Collides(SKRect box, PinText label)
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
+        if (label.OverFaces) return false;
         foreach (var (face, owner) in faces)
             if (owner != label && face.IntersectsWith(box)) return true;
         return false;
     }
 }
+
+/// <summary>Where a floating name stands by its body.</summary>
+public enum NameSide { Below, Above, Right, Left }

@@ -80,14 +80,17 @@ public sealed class PinText : PinFollower
     /// <summary>Where names collide, the one of higher rank is shown.</summary>
     public double Rank { get; set; }
 
+    /// <summary>Whether the name may cover the faces of other bodies, for one that must show whenever its body is in sight.</summary>
+    public bool OverFaces { get; set; }
+
     /// <summary>Set by the crowd.</summary>
     internal bool GivesWay { get; set; }
 
     /// <summary>Where the body covers the screen, when it is large enough there to hide another's name.</summary>
     internal SKRect? Disc { get; private set; }
 
-    /// <summary>Set by the crowd when the name stands above its body, for want of room below.</summary>
-    internal bool IsAbove { get; set; }
+    /// <summary>Set by the crowd when the name stands elsewhere than below its body, for want of room there.</summary>
+    internal NameSide Side { get; set; }
 
     /// <summary>Whether the name asks for room on the screen.</summary>
     internal bool IsCandidate { get; private set; }

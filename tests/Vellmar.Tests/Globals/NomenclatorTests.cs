@@ -83,6 +83,12 @@ public class NomenclatorTests : FreshStart
 
         SetSpType(new() { BASE1 = "G" }, widget);
         Assert.Equal((false, false), (widget.BaseSepComp.Active, widget.Base2Comp.Active));
+
+        // A range, such as A8-F7, reads as one: it is not the spectrum of two stars.
+        SetSpType(new() { BASE1 = "A", BASE1SPECMIN = "8", BASESEP = "-", BASE2 = "F", BASE2SPECMIN = "7" }, widget);
+        Assert.Equal(("A8", "–", "F7"), (widget.Base1Comp.Code.Text, widget.BaseSepComp.Text, widget.Base2Comp.Code.Text));
+        SetSpType(star, widget);
+        Assert.Equal("/", widget.BaseSepComp.Text);
     }
 
     static void Rebuild(string text)

@@ -113,12 +113,20 @@ static class ComponentJson
 
     static void WriteAstrometry(JsonWriter json, Body star)
     {
+        if (star.Position is null)
+            return;
+        WritePlace(json, star);
+        json.Number("BarycentricPeriod_s", star.SpinPeriod);
+        json.Number("BarycentricRotation_hz", 1 / star.SpinPeriod);
+    }
+
+    /// <summary>Where the star stands in the sky, and its parallax.</summary>
+    public static void WritePlace(JsonWriter json, Body star)
+    {
         if (star is not { Position: { } position })
             return;
         position.Write(json);
         json.Number("Parallax", star.IsRemnant ? null : (1000 / star.Distance).Digits(5));
-        json.Number("BarycentricPeriod_s", star.SpinPeriod);
-        json.Number("BarycentricRotation_hz", 1 / star.SpinPeriod);
     }
 
     static void WritePhotometry(JsonWriter json, Body star)

@@ -1,6 +1,9 @@
 namespace Vellmar.Catalogue;
 
-/// <summary>The records of all eighteen nomenclators.</summary>
+/// <summary>
+/// The records of all eighteen nomenclators, with the translations that the phrasebooks have, so that the packaged copy speaks
+/// every language without the server. Constellations bring their names in every language from the fact table.
+/// </summary>
 sealed class NomenclatorJson(Sky sky)
 {
     static readonly string[] ConstellationLanguages = ["de", "es", "fr", "ru", "zh", "ar", "he"];
@@ -35,14 +38,33 @@ sealed class NomenclatorJson(Sky sky)
         json.Text("DESCRIPTION", term.Description);
     }
 
+    /// <summary>A term with the translations of its name and of its description.</summary>
+    void WriteTranslatedTerm(JsonWriter json, Term term)
+    {
+        WriteTerm(json, term);
+        WriteTranslations(json, "TRANSLATION", term.Name);
+        WriteTranslations(json, "DESC_TRANSLATION", term.Description);
+    }
+
+    /// <summary>Every language whose phrasebook has the text, as the server's nomenclators give it.</summary>
+    void WriteTranslations(JsonWriter json, string key, string? english)
+    {
+        var known = english is null ? [] : sky.Phrasebooks.Where(entry => entry.Book.ContainsKey(english)).ToList();
+        json.Objects(key, known, (_, entry) =>
+        {
+            json.Text("CODE", entry.Language);
+            json.Text("TEXT", entry.Book[english!]);
+        });
+    }
+
     /// <summary>A type of star also names its summary key, by which the server counts and searches.</summary>
     void WritePlainTerm(JsonWriter json, Term term)
     {
-        WriteTerm(json, term);
+        WriteTranslatedTerm(json, term);
         json.Text("SUMMARY", nomenclators.StarTypes.Values.FirstOrDefault(type => type.Term == term)?.Summary);
     }
 
-    static void WriteMassClass(JsonWriter json, MassClass massClass)
+    void WriteMassClass(JsonWriter json, MassClass massClass)
     {
         void Range(string key, (double Min, double Max) range) => json.Group(key, () =>
         {
@@ -50,15 +72,15 @@ sealed class NomenclatorJson(Sky sky)
             json.Number("MAX", range.Max);
         });
 
-        WriteTerm(json, massClass.Term);
+        WriteTranslatedTerm(json, massClass.Term);
         Range("MASS_EARTH", massClass.Mass);
         Range("RADIUS_EARTH", massClass.Radius);
     }
 
-    static void WriteSpectralClass(JsonWriter json, SpectralClass spectralClass)
+    void WriteSpectralClass(JsonWriter json, SpectralClass spectralClass)
     {
         var (first, last) = ((int)spectralClass.Scale[0].Subclass, (int)spectralClass.Scale[^1].Subclass);
-        WriteTerm(json, spectralClass.Term);
+        WriteTranslatedTerm(json, spectralClass.Term);
         json.Objects("CATEGORIES", [.. Enumerable.Range(first, last - first + 1)], (_, subclass) =>
         {
             var point = spectralClass.At(subclass);
@@ -90,6 +112,7 @@ sealed class NomenclatorJson(Sky sky)
         json.Text("SUBTYPE", "Asterism");
         json.Text("NAME", row["name"]);
         json.Text("LINK", row["name"]);
+        WriteTranslations(json, "TRANSLATION", row["name"]);
         WriteMembers(json, row.List("hip").Select(text =>
             int.TryParse(text, out var hip) && namedStars.ContainsKey(hip) ? hip : throw row.Fault($"HIP {text} is no named star")));
     }
@@ -100,11 +123,12 @@ sealed class NomenclatorJson(Sky sky)
         json.Text("Name", namedStars[hip].Name);
     });
 
-    static void WriteGalaxyType(JsonWriter json, IGrouping<string, Row> categories)
+    void WriteGalaxyType(JsonWriter json, IGrouping<string, Row> categories)
     {
         json.Text("SUBTYPE", "GalaxyType");
         json.Text("CODE", categories.Key);
         json.Text("NAME", categories.First()["name"]);
+        WriteTranslations(json, "TRANSLATION", categories.First()["name"]);
         json.Objects("CATEGORIES", [.. categories], (_, row) =>
         {
             json.Text("CODE", row["category"]);

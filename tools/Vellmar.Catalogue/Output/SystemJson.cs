@@ -27,6 +27,11 @@ sealed class SystemJson(Nomenclators nomenclators)
         json.Texts("OtherConstellations", [.. others.Select(ConstellationName)]);
         if (root.Kind == BodyKind.Centre)
             ComponentJson.WriteOrbit(json, root);
+
+        // A whole system is placed, and known, by its main star.
+        var main = root.Stars().First();
+        json.Group("Astrometry", () => ComponentJson.WritePlace(json, main));
+        json.Objects("Catalogs", main.Designations, static (json, designation) => designation.Write(json));
         json.Objects("SystemComponents", [.. system.TopLevel], (_, body) => ComponentJson.Write(json, body, !system.IsPlanetSiphon));
     }
 

@@ -12,6 +12,9 @@ static class Translatables
     /// <summary>The languages that have a phrasebook, by the codes under which the server knows them.</summary>
     public static readonly string[] Languages = ["de", "es", "fr", "ru", "zh", "ar", "iw"];
 
+    /// <summary>The code under which the application knows a language once it is chosen: Hebrew is asked for as "iw" and kept as "he".</summary>
+    public static string KnownAs(string code) => code == "iw" ? "he" : code;
+
     /// <summary>How a phrasebook writes a line break, so that one phrase stays on one line.</summary>
     public const string LineBreak = @"\n";
 

@@ -9,6 +9,9 @@ public sealed record DriverOptions
     public WindowSize Size { get; init; } = WindowSize.Default;
     public int Seed { get; init; } = 1;
 
+    /// <summary>The day on the device's calendar, which places the planets of the Solar System.</summary>
+    public DateTime Today { get; init; } = new(2026, 3, 20);
+
     /// <summary>The device's language, which decides on a first start.</summary>
     public string Locale { get; init; } = "en";
 
@@ -17,6 +20,9 @@ public sealed record DriverOptions
 
     /// <summary>Where pictures are drawn. Without one the application runs without graphics.</summary>
     public Window? Window { get; init; }
+
+    /// <summary>The interface size that the user has set on the fresh profile, as the settings slider gives it, from 0 to 100.</summary>
+    public float? InterfaceSize { get; init; }
 
     /// <summary>Fills the fresh profile before the first start.</summary>
     public Action? Prepare { get; init; }
@@ -39,7 +45,11 @@ public sealed partial class Driver : IDisposable
     {
         Options = options ?? new();
         Log.Written += Note;
-        Start(Options.Prepare);
+        Start(() =>
+        {
+            if (Options.InterfaceSize is { } size) GraphicsSettings.SaveCanvasSize(size);
+            Options.Prepare?.Invoke();
+        });
     }
 
     public DriverOptions Options { get; private set; }
@@ -113,7 +123,7 @@ public sealed partial class Driver : IDisposable
         World.Clear();
         AppWideState.Reset();
         RandomSource.Seed(Options.Seed);
-        Clock.Today = new(2026, 3, 20);
+        Clock.Today = Options.Today;
         Device.Current = new() { Locale = Options.Locale };
         FitScreen(Options.Size);
         Application.Start(Options.Edition, profile.FullName, Loopback.Deployment(Options.Online));

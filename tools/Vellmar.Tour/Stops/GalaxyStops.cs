@@ -11,7 +11,7 @@ public static class GalaxyStops
     ];
 
     [Stops("galaxy-milky-way", "galaxy-edge-on", "galaxy-region", "galaxy-satellites", "galaxy-magellanic",
-        "galaxy-centre", "galaxy-local-map")]
+        "galaxy-sagittarius", "galaxy-centre", "galaxy-local-map")]
     public static void MilkyWay(Guide tour)
     {
         var app = tour.Start();
@@ -33,6 +33,11 @@ public static class GalaxyStops
         tour.Stop("galaxy-satellites");
         app.Tap("Centre");
         tour.Stop("galaxy-magellanic", 2);
+        app.OpenGalactic();
+        app.Scroll(-5);
+        app.Pick("Sagittarius Dwarf");
+        app.Tap("Centre");
+        tour.Stop("galaxy-sagittarius", 2);
 
         app.OpenGalactic();
         app.WarpTo(GalacticKinds.GalacticCentre);

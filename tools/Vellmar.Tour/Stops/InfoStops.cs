@@ -4,7 +4,7 @@ public static class InfoStops
 {
     const double ChartSeconds = 2.2;
 
-    [Stops("info-system", "info-binary", "info-star", "info-planet", "info-planet-orbit", "info-moon", "info-pulsar")]
+    [Stops("info-system", "info-binary", "info-binary-end", "info-star", "info-range", "info-planet", "info-planet-orbit", "info-moon", "info-pulsar")]
     public static void Overview(Guide tour)
     {
         (string Stop, string System, string? Body)[] sights =
@@ -17,7 +17,15 @@ public static class InfoStops
             tour.Start().ReadAbout(system, body);
             tour.Stop(stop, 1);
         }
+        if (tour.Wants("info-binary-end"))
+        {
+            var app = tour.Start();
+            app.ReadAbout("Sirius");
+            app.ScrollPanel(-30);
+            tour.Stop("info-binary-end", 1);
+        }
         Chosen(tour, "info-pulsar", "B1257+12", "B1257+12");
+        Chosen(tour, "info-range", "RR Lyrae", "RR Lyrae");
         Chosen(tour, "info-planet-orbit", "TRAPPIST-1", "TRAPPIST-1 e", toTheEnd: true);
     }
 

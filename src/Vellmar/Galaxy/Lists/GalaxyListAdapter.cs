@@ -84,6 +84,7 @@ public sealed class GalacticStructuresGridAdapter : GalaxyListAdapter
     protected override void Show(GalacticObject galactic)
     {
         Signals.Send("Scene", galactic.IsSatellite || galactic.IsRegion ? "CreateSatelliteGalaxies" : "CreateStructure");
+        if (galactic.IsRegion) Scene1Globals.Instance.Title(galactic);
         if (CommonGlobals.duringTutorial) Signals.Send("Tutorial", "GalacticStructuresListChosen");
     }
 

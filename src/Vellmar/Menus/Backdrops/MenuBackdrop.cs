@@ -37,8 +37,11 @@ public sealed class GalaxyBackdrop : MenuBackdrop
     static readonly Colour[] GalaxyColours =
         [new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), new(0, 1, 1), new(1, 0, 1), new(1, 235 / 255f, 4 / 255f)];
 
-    /// <summary>The colours of old and of young stars, towards which the chosen ones lean so that no galaxy turns lurid.</summary>
+    /// <summary>The colours of old and of young stars, towards which the chosen ones lean a little so that no galaxy turns lurid.</summary>
     static readonly Colour Bulge = Colour.Html("#FFD9A8"), Outskirts = Colour.Html("#6F9BFF");
+
+    /// <summary>How far the chosen colours lean: little enough that each start shows the colours it drew.</summary>
+    const float Lean = 0.3f;
 
     public required EllipticalStarfield ellipticalScript;
 
@@ -55,6 +58,6 @@ public sealed class GalaxyBackdrop : MenuBackdrop
         (ellipticalScript.Seed, Gas.Seed, Dust.Seed) = (seed, seed + 1, seed + 2);
         (Gas.Symmetry, Gas.StarColours) = (symmetry / 2, colours);
 
-        static Colour Leaning(Colour natural) => Colour.Lerp(RandomSource.Pick(GalaxyColours), natural, 0.82f);
+        static Colour Leaning(Colour natural) => Colour.Lerp(RandomSource.Pick(GalaxyColours), natural, Lean);
     }
 }

@@ -86,6 +86,13 @@ public sealed class PairedFact : FactRow
         Second.Number.Colour = second is null ? Theme.Muted : Theme.Text;
     }
 
+    /// <summary>Shows the row when either body has the value; each side gives its own, or says that it is unknown.</summary>
+    public void ShowEither(string? first, string? second)
+    {
+        Show(first ?? (second is null ? null : CommonGlobals.CommonStrings[Common.Unknown]), second);
+        First.Number.Colour = first is null ? Theme.Muted : Theme.Text;
+    }
+
     public void ShowIcons(Sprite? first, Sprite? second)
     {
         First.ShowIcon(first);

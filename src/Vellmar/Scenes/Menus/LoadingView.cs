@@ -22,7 +22,8 @@ static class LoadingView
             Paragraph("").Centred().Named("Tip").As(out var tipText)).Gap(Theme.Tight).Width(TipWidth);
         var view = new UI.View("Loading") { BackAction = SceneGlobals.GoToMainMenu }.Fill(Theme.Background).BlocksTouches().Holding(
             Column(orrery, Title("").Centred().As(out var caption), tip).Gap(Theme.ChipHeight).Items(Align.Centre).At(Anchor.Centre),
-            IconButton(Icons.Back, Words.MainMenu, SceneGlobals.GoToMainMenu).Named("Stop loading").At(Anchor.TopLeft, Theme.Inset));
+            BackButton(Words.MainMenu, SceneGlobals.GoToMainMenu).Named("Stop loading").At(Anchor.TopLeft, Theme.Inset));
+        view.Mirrored = true;
         scene.Add(new Canvas("Loading screen", Views.LoadingLayer).Holding(view));
         return new() { View = view, loadingText = caption, tipText = tipText };
     }

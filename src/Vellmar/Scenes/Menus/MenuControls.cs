@@ -13,13 +13,14 @@ sealed class MenuControls
     {
         var masthead = Masthead(edition);
         var ways = Column([.. WaysIn(edition), TutorialButton]);
-        var middle = Column(masthead, Spacer().MinHeight(Theme.ControlHeight).As(out var gap), ways).Gap(0);
+        var middle = Column(masthead, Spacer().As(out var gap), ways).Gap(0);
         var face = Column(middle.Grow(), Footer()).Gap(Theme.Gutter);
         Canvas = new Canvas("Main menu", Views.HudLayer).Holding(face.Adapting((column, landscape) =>
         {
             (column.Width, column.AlignX) = landscape ? (ColumnWidth, Align.Start) : ((float?)null, Align.Stretch);
-            column.Margin = landscape ? Margins with { Left = WideMargin } : Margins with { Top = WideMargin };
-            (gap.Grow, middle.Justify) = landscape ? (0, Align.Centre) : (1, Align.Start);
+            // A landscape window is short, the more so at a large interface size: the column keeps close to its edges.
+            column.Margin = landscape ? Margins with { Left = WideMargin, Top = Theme.Inset, Bottom = Theme.Inset } : Margins with { Top = WideMargin };
+            (gap.Grow, gap.MinHeight, middle.Justify) = landscape ? (0, Theme.Gutter, Align.Centre) : (1, Theme.ControlHeight, Align.Start);
             masthead.Items = landscape ? Align.Start : Align.Centre;
         }));
     }

@@ -9,8 +9,8 @@ sealed class SectorHud
 
     public SectorHud(Scene scene)
     {
-        SystemTitle = Column(Title, Distance).Gap(0);
-        SectorTitle = Row(Heading(Words.Sector).FontSize(Theme.TitleSize), SectorLabel).Inactive();
+        SystemTitle = Column(Title, Distance).Gap(0).Mirrored();
+        SectorTitle = Row(Heading(Words.Sector).FontSize(Theme.TitleSize), SectorLabel).Mirrored().Inactive();
         var top = Hud.TopBar(Stack(SystemTitle, SectorTitle), out var tools,
             ResultsButton, SearchButton, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
 

@@ -17,12 +17,16 @@ static class Hud
 {
     const float RingSize = 76;
 
-    /// <summary>The way back and the title on one side, the tools on the other. In a narrow window the tools run down the edge.</summary>
+    /// <summary>
+    /// The way back and the title where the text begins, the tools at the other end. In a narrow window the tools run down the edge.
+    /// </summary>
     public static Element TopBar(Element title, out Element tools, params Element[] buttons)
     {
-        tools = Row(buttons).Adapting((row, landscape) => row.Flow = landscape ? Flow.Row : Flow.Column);
-        var back = IconButton(Icons.Back, Words.Back, SceneGlobals.Back);
-        return Row(Row(back, title.Grow()).Gap(Theme.Inset).Grow(), tools).Items(Align.Start).Margin(Theme.Inset).AlignY(Align.Start);
+        tools = Row(buttons).Mirrored();
+        var back = BackButton(Words.Back, SceneGlobals.Back);
+        var bar = Row(Row(back, title.Mirrored().Grow()).Gap(Theme.Inset).Mirrored().Grow(), tools).Items(Align.Start).Mirrored()
+            .Margin(Theme.Inset).AlignY(Align.Start);
+        return bar.With(new ToolsAlongTheEdge { Bar = bar, Tools = tools });
     }
 
     public static Button HomeButton() => IconButton(Icons.Home, Words.MainMenu, SceneGlobals.GoToMainMenu);
@@ -50,5 +54,21 @@ static class Hud
     {
         var ring = new Ellipse { Border = Theme.Accent, Thickness = 3 }.Size(RingSize).Floating();
         return Stack(ring, card.Floating(0.5f, 1)).Named("Pin").Opacity(0).Add(new PinCard { Ring = ring, Card = card });
+    }
+}
+
+/// <summary>Runs the tools of a top bar down the edge where a row of them would leave the title too little room.</summary>
+sealed class ToolsAlongTheEdge : Component
+{
+    const float TitleRoom = 320;
+
+    public required Element Bar, Tools;
+
+    protected override void LateUpdate()
+    {
+        var shown = Tools.Children.OfType<Element>().Count(tool => tool.Active);
+        var rowWidth = (shown + 1) * (Theme.ControlHeight + Theme.Gap) + Theme.Inset + TitleRoom;
+        var flow = Screen.IsLandscape && Bar.Frame.Width >= rowWidth ? Flow.Row : Flow.Column;
+        if (Tools.Flow != flow) Tools.Flow = flow;
     }
 }

@@ -8,12 +8,13 @@ public sealed class SpectralTypeWidget : Element
 {
     public SpectralTypeWidget() : base("SpectralType")
     {
-        (Flow, Gap, Items) = (Flow.Row, Theme.Gap, Align.Centre);
+        // The separator stands between the two codes, where it reads "A8 – F7" or "G8 / K0".
+        (Flow, Gap, Items) = (Flow.Row, Theme.Gap, Align.Start);
         this.Holding(Base1Comp.Grow(), BaseSepComp, Base2Comp.Grow());
     }
 
     public SpectralBar Base1Comp { get; } = new();
-    public Label BaseSepComp { get; } = Heading("").Colour(Theme.Muted);
+    public Label BaseSepComp { get; } = Title("").Colour(Theme.Muted);
     public SpectralBar Base2Comp { get; } = new();
 }
 

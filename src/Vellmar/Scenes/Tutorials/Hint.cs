@@ -17,6 +17,9 @@ public sealed class Hint : Element
     /// <summary>Above a pin's button stands the name of the target, which must stay in sight.</summary>
     bool isOnPin;
 
+    /// <summary>The middle of the view holds what it turns about, such as the Sun on the map, whose name must stay in sight.</summary>
+    bool isOnBody;
+
     Hint(string text, Func<bool> isDue, Func<SKRect?> subject) : base("Hint")
     {
         (this.isDue, this.subject, IgnoresTouches, Opacity) = (isDue, subject, true, 0);
@@ -34,7 +37,8 @@ public sealed class Hint : Element
     public static Hint At(Element control, string text, Func<bool> isDue) =>
         new(text, isDue, () => Reachable(control)) { isOnPin = control.InParents<PinCard>() is not null };
 
-    public static Hint At(Func<FloatingTarget?> target, string text, Func<bool> isDue) => new(text, isDue, () => Around(target()));
+    public static Hint At(Func<FloatingTarget?> target, string text, Func<bool> isDue) =>
+        new(text, isDue, () => Around(target())) { isOnBody = true };
 
     /// <summary>It points at nothing, and stands in the upper part of the window.</summary>
     public static Hint Banner(string text, Func<bool> isDue) =>
@@ -86,9 +90,12 @@ public sealed class Hint : Element
         var scale = CanvasScaler.Scale;
         var half = new Vector2(bubble.Frame.Width, bubble.Frame.Height) * scale / 2;
 
-        // 1 puts the bubble below its subject, -1 above.
-        var way = box.Top < Screen.Height * 0.25f || isOnPin ? 1 : -1;
+        // 1 puts the bubble below its subject, -1 above. A body in the lower half is pointed at from below, where there is
+        // room, so that the bubble keeps off the middle of the view.
         var sway = (Theme.Tight + Bob * (1 + (float)Math.Sin(4 * Clock.UnscaledTime))) * scale;
+        var fitsBelow = box.Bottom + 2 * half.Y + (Tip + Theme.Tight + 2 * Bob + Theme.Gap) * scale < Screen.Height;
+        var keepsOffMiddle = isOnBody && box.MidY > Screen.Height / 2f && fitsBelow;
+        var way = box.Top < Screen.Height * 0.25f || isOnPin || keepsOffMiddle ? 1 : -1;
         var point = new Vector2(box.MidX, (way > 0 ? box.Bottom : box.Top) + way * sway);
         var edge = Math.Min(half.X + Theme.Gap * scale, Screen.Width / 2f);
         bubble.ScreenPosition = new(Math.Clamp(point.X, edge, Screen.Width - edge), point.Y + way * (Tip * scale + half.Y));

@@ -7,6 +7,7 @@ sealed partial class PlanetLook
 
     void Giant(string? planetType)
     {
+        mat["_Metallic"] = Between(0, 1);
         small.Get<PitchYawAutoRotate>().Speed /= 2.5;
         if (sc.TAIL) BurningGiant();
         else if (sc.IsPuffy) PuffyPlanet();
@@ -24,10 +25,12 @@ sealed partial class PlanetLook
         var hue = Between(0, 1);
         Hide(clouds);
         matOld["_Color"] = Colour.FromHsv(hue, 0.33f, 0.85f);
-        (air.InnerFog, air.Rayleigh) = (0.8, 0);
         SetPlanetParameters(
             new(Colour.FromHsv(hue, 0.33f, 0.85f), Colour.FromHsv(hue, 0.14f, 0.75f), Colour.FromHsv(hue, 0.23f, 0.72f)),
-            new(0.15f, 0.01f, 3, 0, new(5, Between(0.4f, 4), Between(1, 4)), PaleLightingSunset) { ScatteringStrength = 0 });
+            new(0.15f, 0.01f, 3, 0, new(5, Between(0.4f, 4), Between(1, 4)), PaleLightingSunset) { ScatteringStrength = 2 });
+
+        // A haze so deep shows no glow towards the sun, and none of the blue of thinner air.
+        (air.InnerFog, air.Rayleigh, air.ScatteringStrength) = (0.8, 0, 0);
     }
 
     void BandedGiant(string? planetType)

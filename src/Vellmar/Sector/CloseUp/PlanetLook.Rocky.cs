@@ -44,6 +44,11 @@ sealed partial class PlanetLook
         largeAir.Height = Between(0.1f, 0.4f);
         SetDisplacement(Between(1.1f, 1.7f));
         OnBoth("_GlossMapScale", Between(0, 0.5f));
+
+        // Whatever water there is glows in the pulsar's light, from green to violet.
+        var (shallow, deep) = (Colour.FromHsv(Between(140, 280) / 360, 0.78f, 1), planet.DeepColour);
+        ColourSeas(deep, shallow);
+        (planet.ShallowColour, planet.DeepColour) = (shallow, deep);
         SetPlanetParameters(new("#49E7E1", "#51A5FA", "#2D84D6"),
             new(Between(0.01f, 0.015f), Between(0.02f, 0.03f), 1.2f, 0, UsualScatterSunset, new(-5, 2, 2)));
     }
