@@ -1,4 +1,5 @@
-// The colour of rock, ice, water and lava, for the traced ball and for the terrain alike.
+// The colour of rock, ice, water and lava, for the traced ball and for the terrain alike. DRY leaves out the sea and CLOUDLESS the
+// shadows of clouds: a software driver works through both sides of a branch, even one that every pixel takes the same way.
 uniform float _Rise;            // on the terrain, from 0 to 1 as the eye comes down and the mountains grow out of the ball
 
 #ifdef FRAGMENT
@@ -99,11 +100,13 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
 
     float sunHeight = dot(p, vSun);
     vec3 sun = reddened(daylight(sunHeight), _Sunset) * smoothstep(-0.09, 0.1, sunHeight);
+#ifndef CLOUDLESS
     if (_CloudShadow > 0.0)
     {
         vec3 above = normalize(p + 0.014 * vSun) * mat3(_CloudX, _CloudY, _CloudZ);
         sun *= 1.0 - _CloudShadow * smoothstep(0.35, 0.8, readMap(_CloudMap, mapUv(above)).r);
     }
+#endif
 
     // Dust throws light back towards its source, so a rough globe stays bright out to its rim.
     float lit = saturate(dot(normal, vSun)), gloss = _GlossMapScale + _Smoothness;
@@ -117,6 +120,9 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
     float glow = (1.0 - map.a) * max(1.0 - 2.5 * fine.z, 0.0);
     glow = mix(glow, smoothstep(0.02, 0.75, glow * saturate(0.7 - 4.0 * fine.z)), _Rise);
     light += glow * (2.0 * _GlowColor.rgb + vec3(0.6, 0.7, 0.1) * glow * glow) * mix(smoothstep(0.05, -0.12, sunHeight), 1.0, _GlowColor.a);
+#ifdef DRY
+    return light;
+#else
     if (_WaterLevel <= 0.0) return light;
 
     float depth = (_WaterLevel - readMap(_HeightMap, uv).r) * sign(_WaterSharpness) - 0.035 * fine.z * (1.0 - 0.7 * _Rise);
@@ -125,5 +131,6 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
     vec3 swell = normalize(p - tiling.u * wave.x - tiling.v * wave.y);
     light += albedo * _ShallowColor.rgb * saturate(_ShallowColor.r - _ShallowColor.b) * vec3(1.6, 0.8, 0.3) * exp2(-30.0 * abs(depth));
     return mix(light, seaLight(albedo, max(depth, 0.0), fine.z + 0.4 * bump.z + 0.5 * wave.x, swell, toEye, sun), wet);
+#endif
 }
 #endif

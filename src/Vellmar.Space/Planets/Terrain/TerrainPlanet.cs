@@ -42,6 +42,7 @@ public sealed class TerrainPlanet : RockyGlobe
         base.Prepare();
         DressGround(Material);
         Material.Prepare();
+        DressMesh();
         MeshMaterial.Prepare();
         Atmosphere.PrepareSky();
     }
@@ -82,6 +83,9 @@ public sealed class TerrainPlanet : RockyGlobe
         DrawBall(view, Material, Object, BallRadius);
     }
 
+    static readonly Shader[] MeshShaders =
+        [Shader.Named("Terrain"), Shader.Named("Terrain", "DRY"), Shader.Named("Terrain", "CLOUDLESS"), Shader.Named("Terrain", "DRY", "CLOUDLESS")];
+
     static Material ForMesh(Material ball)
     {
         var mesh = ball.Copy();
@@ -111,9 +115,17 @@ public sealed class TerrainPlanet : RockyGlobe
         if (Ocean is { IsShown: true }) Ocean.Flood(ground, Shape);
     }
 
-    void DrawPatches(View view, double rise)
+    // The mesh's shader leaves out the sea and the clouds' shadows where there are none.
+    void DressMesh()
     {
         DressGround(MeshMaterial);
+        var (dry, cloudless) = (MeshMaterial["_WaterLevel"].Vector.X <= 0, MeshMaterial["_CloudShadow"].Vector.X <= 0);
+        MeshMaterial.Shader = MeshShaders[(dry ? 1 : 0) + (cloudless ? 2 : 0)];
+    }
+
+    void DrawPatches(View view, double rise)
+    {
+        DressMesh();
         SetSharpness(view, MeshMaterial, Object, BallRadius);
         ShownAir?.SetAir(MeshMaterial, view, Object, BallRadius);
         MeshMaterial["_Rise"] = rise;
