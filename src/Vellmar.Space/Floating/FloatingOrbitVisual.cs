@@ -8,6 +8,9 @@ public sealed class FloatingOrbitVisual : Renderer
     /// <summary>Even a line of few points is drawn round; the points only say how much finer it may get.</summary>
     const int FewestSegments = 96;
 
+    /// <summary>Even a small ring keeps its brightness falling smoothly behind its body.</summary>
+    const int FewestShown = 24;
+
     static readonly Dictionary<int, Mesh> Strips = [];
 
     /// <summary>The orbit drawn; the nearest one on this object or above it when not set.</summary>
@@ -44,7 +47,18 @@ public sealed class FloatingOrbitVisual : Renderer
 
         // An orbit far larger than the view is only a stray line across it, and steps back.
         Material["_Fade"] = Maths.SmoothStep(2, 24, pixels) * Maths.Lerp(1, 0.16, Maths.SmoothStep(0.8, 2.5, pixels / view.FocalLength));
-        view.Draw(Strip(Math.Max(Points, FewestSegments) * (pixels > 300 ? 2 : 1)), Material, Orbit.Centre, Orbit.Plane, Vec3.All(radius));
+        view.Draw(Strip(Segments(pixels)), Material, Orbit.Centre, Orbit.Plane, Vec3.All(radius));
+    }
+
+    /// <summary>
+    /// Enough that the chords stray less than a tenth of a pixel from the ellipse, and no more: a software driver pays for every
+    /// triangle of the strip, however thin.
+    /// </summary>
+    int Segments(double pixels)
+    {
+        var finest = Math.Max(Points, FewestSegments) * (pixels > 300 ? 2 : 1);
+        var enough = (int)Math.Ceiling(Math.PI * Math.Sqrt(pixels / 0.2) / 8) * 8;
+        return Math.Clamp(enough, FewestShown, finest);
     }
 
     static Mesh Strip(int segments)
