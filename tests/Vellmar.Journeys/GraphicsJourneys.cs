@@ -39,6 +39,31 @@ public sealed class GraphicsJourneys
         }
     }
 
+    /// <summary>The glow of the sky is kept from frame to frame while it holds still, and must follow the view when it turns.</summary>
+    [Fact]
+    public void A_turned_view_shows_the_sky_that_a_fresh_picture_of_it_shows()
+    {
+        using var window = new Window(Application.Title, WindowSize.Default);
+        using var app = new Driver(new() { Window = window });
+        app.GoTo(Kinds.SolarSystem);
+        app.Wait(1);
+        World.Overlay = null;
+        app.Draw();
+        var still = app.Draw();
+
+        app.Drag(new(Screen.Width * 0.3f, Screen.Height * 0.5f), new(Screen.Width * 0.7f, Screen.Height * 0.2f));
+        app.Wait(3);
+        var turned = app.Draw();
+        var fresh = Graphics.Photograph(Camera.Main!, turned.Width, turned.Height);
+
+        Assert.True(Differences(still, turned) > 0.05, "The view did not turn.");
+        Assert.True(Differences(turned, fresh) < 0.001, "The sky stayed as it was before the turn.");
+
+        // The share of the colour values that differ by more than a step or two.
+        static double Differences(Pixels one, Pixels other) =>
+            one.Bytes.Zip(other.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 2) / (double)one.Bytes.Length;
+    }
+
     [Fact]
     public void Fifty_systems_in_a_row_leave_no_objects_or_GPU_resources_behind()
     {

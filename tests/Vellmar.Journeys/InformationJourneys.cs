@@ -276,6 +276,19 @@ public sealed class InformationJourneys
         Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
     }
 
+    [Theory, InlineData("en"), InlineData("ar")]
+    public void The_orbit_drawing_puts_the_picked_body_on_the_side_of_its_column(string code)
+    {
+        using var app = new Driver(new() { Locale = code });
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        app.Tap("Compare");
+        var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
+        var isPickedAtLeft = Driver.Find<Portrait>("Component1").ScreenRect.MidX < Driver.Find<Portrait>("Component2").ScreenRect.MidX;
+        Assert.Equal(code != "ar", isPickedAtLeft);
+        var names = drawing.Children.OfType<Label>().ToDictionary(label => label.Text, label => label.ScreenRect);
+        Assert.Equal(isPickedAtLeft, names["TRAPPIST-1 e"].MidX < names["Earth"].MidX);
+    }
+
     [Fact]
     public void A_planet_known_by_a_range_gets_the_thermometer_of_its_mean()
     {
@@ -299,6 +312,18 @@ public sealed class InformationJourneys
         app.Tap("Compare");
         var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
         Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.002, 0.003);
+    }
+
+    [Fact]
+    public void In_a_right_to_left_language_the_orbit_drawing_puts_the_picked_body_at_the_right_as_its_values_stand()
+    {
+        using var app = new Driver(new() { Locale = "ar" });
+        app.ReadAbout(Kinds.SolarSystem, "Mars");
+        app.Tap("Compare");
+        var names = Driver.Find<OrbitDrawing>("OrbitDrawing").Children.OfType<Label>().ToDictionary(label => label.Text, label => label.ScreenRect);
+        var values = Driver.Find<PairedFact>("SMAxisComp");
+        Assert.True(names["Mars"].Left > names["Earth"].Right);
+        Assert.True(values.First.ScreenRect.Left > values.Second.ScreenRect.Left);
     }
 
     [Theory, InlineData("Stellar black hole", "BlackHole"), InlineData("Pulsar", "Pulsar"), InlineData("Star", "UnknownStar")]

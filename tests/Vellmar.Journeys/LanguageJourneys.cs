@@ -113,6 +113,41 @@ public sealed class LanguageJourneys
         Assert.Equal((pairs.Count, "Favourites"), (saved.Count, saved[^1].ENGLISH));
     }
 
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void In_a_right_to_left_language_every_top_bar_has_the_way_back_and_the_title_at_the_right(int width, int height)
+    {
+        using var app = new Driver(new() { Locale = "ar", Size = new(width, height) });
+        app.GoTo(Kinds.SolarSystem);
+        AssertTopBarMirrored("the system view");
+        app.OpenInformation();
+        AssertTopBarMirrored("information");
+        app.Back();
+        app.OpenSearch();
+        AssertTopBarMirrored("search");
+        app.TapEach("Stars", "Start search");
+        AssertTopBarMirrored("the results");
+
+        // A change of language while the system is on show turns the bar round, with a panel docked or without.
+        Languages.Instance.ChgLang(CommonGlobals.English);
+        app.WaitForLanguage();
+        app.Back();
+        Assert.False(TextSettings.RightToLeft);
+        Languages.Instance.ChgLang("ar");
+        app.WaitForLanguage();
+        AssertTopBarMirrored("search opened in English");
+    }
+
+    static void AssertTopBarMirrored(string state)
+    {
+        var bar = Driver.Find<Element>("Top bar");
+        var (start, tools) = ((Element)bar.Children[0], Driver.Find<Element>("Tools"));
+        var (back, title) = ((Element)start.Children[0], (Element)start.Children[1]);
+        Assert.True(back.ScreenRect.Left >= title.ScreenRect.Right - 1, $"With {state} the way back stands left of the title");
+        Assert.True(tools.ScreenRect.Right <= title.ScreenRect.Left + 1, $"With {state} the tools stand right of the title");
+        var shown = tools.Children.OfType<Element>().Where(tool => tool.Active).ToList();
+        if (tools.Flow == Flow.Row) Assert.True(shown[0].ScreenRect.Left > shown[^1].ScreenRect.Left, $"With {state} the tools run from the left");
+    }
+
     static string TutorialText => Driver.Find<Button>(TutorialButton).Text;
 
     static void Choose(Driver app, string code)

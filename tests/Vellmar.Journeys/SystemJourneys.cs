@@ -106,15 +106,26 @@ public sealed class SystemJourneys
 
     static DateTime Day(string date) => DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
 
+    [Fact]
+    public void Pluto_and_the_other_dwarf_planets_have_their_names_in_the_view_of_the_outer_Solar_System()
+    {
+        using var app = new Driver();
+        app.SeeOuterSolarSystem();
+        app.Wait(6);
+        var dwarfs = PlanetsInSight(body => body is { TYPE: "Dwarf planet", SMAXIS_AU: > 30 }).ToList();
+        Assert.Contains("Pluto", dwarfs);
+        Assert.Empty(dwarfs.Except(NamesShown()));
+    }
+
     static IEnumerable<string> NamesShown() =>
         Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.9f).Select(label => label.Text);
 
-    /// <summary>The planets whose points lie in the window, clear of its edges.</summary>
-    static IEnumerable<string> PlanetsInSight()
+    /// <summary>The planets, or the bodies of another kind, whose points lie in the window, clear of its edges.</summary>
+    static IEnumerable<string> PlanetsInSight(Func<SystemComponent, bool>? kind = null)
     {
         var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
         window.Inflate(-0.05f * Screen.Width, -0.05f * Screen.Height);
-        return objInfo!.COMPONENT!.SelectMany(star => star.CHILDREN ?? []).Where(body => body.TYPE == "Planet").Select(body => body.NAME)
+        return objInfo!.COMPONENT!.SelectMany(star => star.CHILDREN ?? []).Where(kind ?? (body => body.TYPE == "Planet")).Select(body => body.NAME)
             .Where(name => Camera.Main!.WorldToScreen(FloatingTarget.All.Last(target => target.Object.Name == name).Object.Position) is { Z: > 0 } seen
                 && window.Contains(seen.OnScreen.X, seen.OnScreen.Y));
     }

@@ -87,6 +87,22 @@ public class LayoutTests : Stage
     }
 
     [Theory]
+    [InlineData("النتائج {0} من 21", "-", "11", "15")]
+    [InlineData("הטווח {0}", " – ", "A8", "F7")]
+    [InlineData("عمود {0}", "/", "10", "12")]
+    [InlineData("{0}", " / ", "12", "90")]
+    public void ASeriesOfNumbersReadsFromItsFirstInEitherDirection(string format, string separator, string first, string second)
+    {
+        Assert.Equal($"{first}{separator}{second}", Bidirectional.Series(separator, first, second));
+
+        TextSettings.RightToLeft = true;
+        var shaped = new Label(string.Format(format, Bidirectional.Series(separator, first, second))).Unbroken;
+        // Between its two characters, where a caret stands in one place only.
+        float Middle(string part) => shaped.CaretX(shaped.Text.IndexOf(part, StringComparison.Ordinal) + 1);
+        Assert.True(Middle(first) > Middle(second), $"{first} at {Middle(first)} should stand right of {second} at {Middle(second)}");
+    }
+
+    [Theory]
     [InlineData("עברית", true)]
     [InlineData("עברית (Hebräisch)", true)]
     [InlineData("\u2068עברית\u2069 (Hebräisch)", false)]

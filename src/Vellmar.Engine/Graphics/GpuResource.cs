@@ -16,6 +16,9 @@ public abstract class GpuResource
 
     public static int LiveCount => Live.Count;
 
+    /// <summary>Whether the GPU holds a copy now.</summary>
+    internal bool IsLive => Live.Contains(this);
+
     /// <summary>Drops the GPU's copy. The resource stays usable.</summary>
     public void Release()
     {

@@ -47,7 +47,8 @@ public abstract class Mesh : GpuResource
     /// <summary>The triangles of separate quads of four vertices each: top left, top right, bottom left, bottom right.</summary>
     public static int[] QuadIndices(int quads) => Triangles(quads, quad => (quad * 4, quad * 4 + 2));
 
-    internal abstract void Submit();
+    /// <summary>Draws the first so many vertices, or indices when it has them; all of them without a count.</summary>
+    internal abstract void Submit(int? count = null);
 
     static int[] Triangles(int quads, Func<int, (int Top, int Bottom)> leftCorners)
     {
@@ -77,9 +78,9 @@ public sealed unsafe class Mesh<TVertex>(TVertex[] vertices, int[]? indices = nu
     /// <summary>They may be reshaped until the first draw.</summary>
     public TVertex[] Vertices => vertices;
 
-    internal override void Submit()
+    internal override void Submit(int? count = null)
     {
-        if (vertices.Length == 0) return;
+        if (vertices.Length == 0 || count <= 0) return;
         if (Use()) Create();
         Gl.BindVertexArray(array);
         var primitive = topology switch
@@ -88,8 +89,8 @@ public sealed unsafe class Mesh<TVertex>(TVertex[] vertices, int[]? indices = nu
             Topology.TriangleStrip => GLEnum.TriangleStrip,
             _ => GLEnum.Triangles,
         };
-        if (indices is null) Gl.DrawArrays(primitive, 0, (uint)vertices.Length);
-        else Gl.DrawElements(primitive, (uint)indices.Length, GLEnum.UnsignedInt, null);
+        if (indices is null) Gl.DrawArrays(primitive, 0, (uint)Math.Min(count ?? int.MaxValue, vertices.Length));
+        else Gl.DrawElements(primitive, (uint)Math.Min(count ?? int.MaxValue, indices.Length), GLEnum.UnsignedInt, null);
     }
 
     private protected override void Delete()

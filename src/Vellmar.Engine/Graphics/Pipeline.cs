@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Vellmar.Engine;
@@ -5,18 +6,30 @@ namespace Vellmar.Engine;
 /// <summary>Makes pictures of one size: adds up the light of every renderer, spreads a little of it as bloom, and tone-maps it.</summary>
 sealed class Pipeline(int width, int height)
 {
+    /// <summary>
+    /// A software driver fills pixels only once it is handed the draws, and meanwhile its threads wait. Handing them over this
+    /// often lets them fill the pixels of earlier draws while this thread works out the later ones.
+    /// </summary>
+    static readonly TimeSpan FlushEvery = TimeSpan.FromMilliseconds(1);
+
     static readonly Material Composite = Pass("Copy", Blend.Over);
     static readonly Material Gather = Pass("Blur", Blend.None, "GATHER");
     static readonly Material Shrink = Pass("Blur", Blend.None);
     static readonly Material Spread = Pass("Blur", Blend.Over, "SPREAD");
     static readonly Material ToneMap = Pass("ToneMap", Blend.None);
     static readonly Material SmoothToneMap = Pass("ToneMap", Blend.None, "SMOOTH_EDGES");
+    static readonly Material SkyToneMap = Pass("ToneMap", Blend.None, "SKY");
+    static readonly Material SmoothSkyToneMap = Pass("ToneMap", Blend.None, "SMOOTH_EDGES", "SKY");
 
     readonly RenderTarget light = new(width, height, hasDepth: true) { HasMipmaps = false };
     readonly RenderTarget soft = new(width / 2, height / 2) { HasMipmaps = false };
+    readonly RenderTarget sky = new(width / 2, height / 2) { HasMipmaps = false };
     readonly RenderTarget[] bloom = [.. new[] { 4, 8, 16, 32 }.Select(n => new RenderTarget(width / n, height / n) { HasMipmaps = false })];
     readonly List<Entry> entries = [];
+    readonly List<(Renderer Renderer, SkyLook Look)> skyNow = [], skyDrawn = [];
     readonly View view = new() { Size = new(width, height) };
+    (Rotation, double, Vector2) skyAim;
+    long lastFlush;
 
     public bool HasSize(int otherWidth, int otherHeight) => (width, height) == (otherWidth, otherHeight);
 
@@ -25,24 +38,39 @@ sealed class Pipeline(int width, int height)
     {
         light.Select();
         World.Guard(Preparation.Run);
-        light.SelectAndClear();
         if (camera is not null)
         {
             Aim(camera);
             Collect();
-            DrawCollected();
+            DrawSky();
         }
+        else skyDrawn.Clear();
+
+        light.SelectAndClear();
+        lastFlush = Stopwatch.GetTimestamp();
+        if (camera is not null) DrawCollected();
         DrawBloom();
 
-        var toneMap = camera is { SmoothEdges: true } ? SmoothToneMap : ToneMap;
+        var toneMap = (camera is { SmoothEdges: true }, skyDrawn.Count > 0) switch
+        {
+            (true, true) => SmoothSkyToneMap,
+            (true, false) => SmoothToneMap,
+            (false, true) => SkyToneMap,
+            (false, false) => ToneMap,
+        };
         (toneMap["_Light"], toneMap["_Bloom"], toneMap["_Exposure"]) = (light, bloom[0], camera?.Exposure ?? 1);
+        if (skyDrawn.Count > 0) toneMap["_Sky"] = sky;
         selectTarget();
         view.Fill(toneMap);
+
+        // What is drawn over the picture next is worked out while its pixels are filled.
+        Graphics.Gl.Flush();
     }
 
     public void Release()
     {
-        foreach (var target in (RenderTarget[])[light, soft, .. bloom]) target.Release();
+        foreach (var target in (RenderTarget[])[light, soft, sky, .. bloom]) target.Release();
+        skyDrawn.Clear();
     }
 
     static Material Pass(string shader, Blend blend, params string[] defines) =>
@@ -67,6 +95,23 @@ sealed class Pipeline(int width, int height)
         entries.Sort();
     }
 
+    /// <summary>Draws the glows behind everything anew, if they or the view's aim have changed since they were last drawn.</summary>
+    void DrawSky()
+    {
+        skyNow.Clear();
+        foreach (var (renderer, _, _) in entries)
+            if (renderer.Behind is { } look) skyNow.Add((renderer, look));
+        var aim = (view.EyeRotation, view.FocalLength, view.Shift);
+        if (sky.IsLive && aim == skyAim && skyNow.SequenceEqual(skyDrawn)) return;
+
+        skyAim = aim;
+        skyDrawn.Clear();
+        skyDrawn.AddRange(skyNow);
+        if (skyDrawn.Count == 0) return;
+        sky.SelectAndClear();
+        foreach (var (renderer, _) in skyDrawn) Guard(renderer, behind: true);
+    }
+
     void DrawCollected()
     {
         var inSoftRun = false;
@@ -75,18 +120,29 @@ sealed class Pipeline(int width, int height)
             if (renderer.IsSoft && !inSoftRun) soft.SelectAndClear();
             if (!renderer.IsSoft && inSoftRun) Copy(soft, light, Composite);
             inSoftRun = renderer.IsSoft;
-            try
+            Guard(renderer, behind: false);
+            if (Stopwatch.GetElapsedTime(lastFlush) > FlushEvery)
             {
-                renderer.Draw(view);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"{renderer} failed to draw and is switched off.", exception);
-                renderer.Enabled = false;
+                Graphics.Gl.Flush();
+                lastFlush = Stopwatch.GetTimestamp();
             }
         }
         if (inSoftRun) Copy(soft, light, Composite);
         entries.Clear();
+    }
+
+    void Guard(Renderer renderer, bool behind)
+    {
+        try
+        {
+            if (behind) renderer.DrawBehind(view);
+            else renderer.Draw(view);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{renderer} failed to draw and is switched off.", exception);
+            renderer.Enabled = false;
+        }
     }
 
     void DrawBloom()

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vellmar.Engine;
 
 /// <summary>Lower queues are drawn first; within a queue, the farthest object first.</summary>
@@ -28,10 +30,20 @@ public abstract class Renderer : Component
     /// <summary>Breaks ties in the drawing order: what was enabled first, and so a parent before its children, is drawn first.</summary>
     internal long Seniority { get; private set; }
 
+    /// <summary>
+    /// For a renderer with a smooth glow at infinity that lies behind all else, such as the clouds of the sky: what that glow
+    /// depends on besides the view's aim. The glow is drawn by <see cref="DrawBehind"/>, at half size, into a picture of its
+    /// own that the tone mapping lays under the light; and only when this look or the aim has changed. Null for the rest.
+    /// </summary>
+    public virtual SkyLook? Behind => null;
+
     /// <summary>Has shaders and textures made over the next frames, for a renderer that will soon be seen from close by.</summary>
     public virtual void Prepare() { }
 
     protected internal abstract void Draw(View view);
+
+    /// <summary>Draws the glow that <see cref="Behind"/> describes. Everything else is drawn by <see cref="Draw"/>.</summary>
+    protected internal virtual void DrawBehind(View view) { }
 
     protected override void OnEnable()
     {
@@ -45,6 +57,9 @@ public abstract class Renderer : Component
         Running.RemoveAt(Running.Count - 1);
     }
 }
+
+/// <summary>All that decides a glow at infinity, apart from the view. Equal looks draw equal pictures.</summary>
+public readonly record struct SkyLook(Rotation Orientation, Colour First, Colour Second, Vector4 Settings);
 
 /// <summary>Draws one mesh with one material.</summary>
 public class MeshRenderer(Mesh mesh, Material material) : Renderer

@@ -45,7 +45,8 @@ public sealed unsafe class View
 
     public void Draw(Mesh mesh, Material material, SceneObject at) => Draw(mesh, material, at.Position, at.Rotation, at.Scale);
 
-    public void Draw(Mesh mesh, Material material, Vec3 position, Rotation rotation, Vec3 scale)
+    /// <param name="count">Draws only the first so many vertices, or indices when the mesh has them.</param>
+    public void Draw(Mesh mesh, Material material, Vec3 position, Rotation rotation, Vec3 scale, int? count = null)
     {
         // Baking draws too, so it has to be over before this draw's state is set.
         foreach (var property in material.Values) property.Texture?.Complete();
@@ -62,7 +63,7 @@ public sealed unsafe class View
             else if (uniform.BuiltIn != BuiltIn.None) SetBuiltIn(uniform);
             else Set(uniform, material[uniform.Name] is { IsSet: true } value ? value.ForShader : uniform.Initial);
         }
-        mesh.Submit();
+        mesh.Submit(count);
     }
 
     /// <summary>Runs a shader that includes FullScreen.glsl or Bake.glsl over the whole picture.</summary>

@@ -38,6 +38,9 @@ public sealed class Atmosphere : GlobeLayer
     /// <summary>The higher, the more the horizon's colour keeps to the rim.</summary>
     public double InnerColourSharpness { get; set; } = 1;
 
+    /// <summary>How the haze over the ground, its colour and its opacity, grows with the air that the eye looks through.</summary>
+    public AirEase InnerEase { get; set; }
+
     /// <summary>How much the air favours blue: 0.1 is the Earth's.</summary>
     public double Rayleigh { get; set; } = 0.1;
 
@@ -102,6 +105,7 @@ public sealed class Atmosphere : GlobeLayer
         (material["_HorizonColor"], material["_InnerColor"]) = (Scattered(HorizonColour), Scattered(InnerColour));
         material["_OuterColor"] = Scattered(OuterColour);
         material["_InnerSharpness"] = new Vector2((float)Math.Pow(InnerAlphaSharpness, 0.42), (float)InnerColourSharpness);
+        material["_InnerEase"] = (int)InnerEase;
         (material["_InnerFog"], material["_AirBrightness"], material["_NightColor"]) = (InnerFog, Brightness, AmbientColour);
         material["_ScatteringSunset"] = Extinction(ScatteringSunset);
         return scaleHeight;
@@ -119,4 +123,17 @@ public sealed class Atmosphere : GlobeLayer
         var green = Maths.Lerp(g, Math.Min(g, (r + brightest) / 2), blueness);
         return Colour.Lerp(new(r, green, Maths.Lerp(b, brightest, blueness)), Colour.Grey(brightest), 0.25f);
     }
+}
+
+/// <summary>The curve by which a haze follows the air that it lies in.</summary>
+public enum AirEase
+{
+    /// <summary>In step with it.</summary>
+    Linear,
+
+    /// <summary>Slow where the air is thin and where it is thickest, so the ground stays clear and the rim is soft.</summary>
+    Smoothstep,
+
+    /// <summary>Quick from the first: even from straight above, the ground lies under a veil, as it does under a thick air.</summary>
+    Exponential,
 }

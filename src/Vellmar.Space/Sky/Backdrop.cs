@@ -42,8 +42,11 @@ public sealed class BackdropStars : Backdrop
     protected override void Draw(View view)
     {
         (Material["_First"], Material["_Second"], Material["_Tint"]) = (StarColours.At(0), StarColours.At(1), Tint);
-        Material["_Count"] = StarDensity.Of(StarCount) * StarsPerCount;
-        view.Draw(Stars.Value, Material, view.Eye, Orientation, Vec3.One);
+        var count = StarDensity.Of(StarCount) * StarsPerCount;
+        Material["_Count"] = count;
+
+        // The stars lie in no order, so the first of them are as good a choice as any, and the rest need not be sent.
+        view.Draw(Stars.Value, Material, view.Eye, Orientation, Vec3.One, count);
     }
 }
 
@@ -69,19 +72,28 @@ public sealed class BackdropClouds : Backdrop
 
     public override int Queue => RenderQueue.Backdrop;
 
+    // Any colours may be asked for. Leaning them towards those of real nebulae keeps the sky from turning lurid.
+    public override SkyLook? Behind => new(
+        Orientation,
+        Colour.Lerp(StarColours.At(0), Dusk, 0.65f),
+        Colour.Lerp(StarColours.At(0.85f), Rose, 0.65f),
+        new((float)(0.62 - StarCount * 0.0012 - Radius * 0.0004), (float)(0.25 + Radius * 0.0006), 0, 0));
+
+    /// <summary>The clouds are smooth, and lie behind everything.</summary>
+    protected override void DrawBehind(View view)
+    {
+        var (orientation, first, second, shape) = Behind!.Value;
+        (Clouds["_Right"], Clouds["_Up"]) = (orientation * Vec3.Right, orientation * Vec3.Up);
+        (Clouds["_First"], Clouds["_Second"], Clouds["_Threshold"], Clouds["_Softness"]) = (first, second, shape.X, shape.Y);
+        view.Fill(Clouds);
+    }
+
+    /// <summary>The stars of the band are sharp, and are drawn at full size every frame.</summary>
     protected override void Draw(View view)
     {
-        var orientation = Orientation;
-        (Clouds["_Right"], Clouds["_Up"]) = (orientation * Vec3.Right, orientation * Vec3.Up);
-
-        // Any colours may be asked for. Leaning them towards those of real nebulae keeps the sky from turning lurid.
-        Clouds["_First"] = Colour.Lerp(StarColours.At(0), Dusk, 0.65f);
-        Clouds["_Second"] = Colour.Lerp(StarColours.At(0.85f), Rose, 0.65f);
-        Clouds["_Threshold"] = 0.62 - StarCount * 0.0012 - Radius * 0.0004;
-        Clouds["_Softness"] = 0.25 + Radius * 0.0006;
-        view.Fill(Clouds);
-        Points["_Count"] = StarDensity.Of(BandStarCount);
-        view.Draw(BandStars.Value, Points, view.Eye, orientation, Vec3.One);
+        var count = StarDensity.Of(BandStarCount);
+        Points["_Count"] = count;
+        view.Draw(BandStars.Value, Points, view.Eye, Orientation, Vec3.One, count);
     }
 
     static Vec3 NearTheBand(Random random)

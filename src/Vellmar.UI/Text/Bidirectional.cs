@@ -33,10 +33,19 @@ public static partial class Bidirectional
         return default;
     }
 
+    /// <summary>
+    /// Numbers or codes in a row, such as the two ends of a range or a page of pages. Each keeps its own order, and in a
+    /// right-to-left language the row runs from the right, so that "1-5" is read from 1 there too, alone or among words.
+    /// </summary>
+    public static string Series(string separator, params IEnumerable<string> parts) => TextSettings.RightToLeft
+        ? $"{BeginRightToLeft}{string.Join(separator, parts.Select(part => $"{BeginLeftToRight}{part}{EndIsolate}"))}{EndIsolate}"
+        : string.Join(separator, parts);
+
     /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
     public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");
 
-    [GeneratedRegex(@"[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFC]")]
+    // A right-to-left isolate counts as such a letter, so that a series of numbers alone runs from the right too.
+    [GeneratedRegex(@"[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFC\u2067]")]
     private static partial Regex RightToLeftLetter();
 
     // Brackets join a phrase only in pairs, and a sign only where it is no hyphen after a word.

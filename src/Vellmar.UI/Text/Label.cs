@@ -35,7 +35,7 @@ public sealed class Label(string? text = "") : Element
     /// <summary>Some of the text gave way to an ellipsis in the last layout.</summary>
     public bool IsTruncated => Shown.IsTruncated;
 
-    ShapedText Unbroken => unbroken ??= Shape(FontSize, null);
+    internal ShapedText Unbroken => unbroken ??= Shape(FontSize, null);
 
     ShapedText Shown => Fit(Padding.Deflate(Bounds).Width);
 

@@ -16,7 +16,7 @@ sealed class ShapedText
 
     public ShapedText(string text, TextStyle style, bool rightToLeft, float? maxWidth = null, int? maxLines = null)
     {
-        fontSize = style.Size;
+        (Text, fontSize) = (text, style.Size);
         block = new()
         {
             FontMapper = Fonts.Shared,
@@ -28,6 +28,9 @@ sealed class ShapedText
         if (text != "") block.AddText(text, ShaperStyle(style));
         Width = block.Lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
     }
+
+    /// <summary>The text as shaped, with the marks of direction that it was given.</summary>
+    public string Text { get; }
 
     public float Width { get; }
 

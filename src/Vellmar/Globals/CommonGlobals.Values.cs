@@ -16,7 +16,7 @@ public sealed partial class CommonGlobals
         if (!Enum.IsDefined(TemperatureType)) return "";
         var symbol = TemperatureType switch { TemperatureUnit.Kelvin => "K", TemperatureUnit.Celsius => "C", _ => "F" };
         if (estimatedTemp != NoTemperature) return $"{Degrees(estimatedTemp, "0.00")} {symbol}";
-        return minTemp == NoTemperature || maxTemp == NoTemperature ? "" : $"{Degrees(minTemp, "0")}-{Degrees(maxTemp, "0")} {symbol}";
+        return minTemp == NoTemperature || maxTemp == NoTemperature ? "" : $"{Bidirectional.Series("-", Degrees(minTemp, "0"), Degrees(maxTemp, "0"))} {symbol}";
     }
 
     /// <summary>How full a thermometer is at a temperature in kelvin.</summary>

@@ -88,7 +88,7 @@ static class Readings
     {
         { SMAXIS_AU: not 0 } => Given(body.SMAXIS_AU, " AU"),
         { SMAXISAVG_AU: not 0 } => Given(body.SMAXISAVG_AU, " AU"),
-        { SMAXISMIN_AU: not 0, SMAXISMAX_AU: not 0 } => $"{General(body.SMAXISMIN_AU)}-{General(body.SMAXISMAX_AU)} AU",
+        { SMAXISMIN_AU: not 0, SMAXISMAX_AU: not 0 } => $"{Bidirectional.Series("-", General(body.SMAXISMIN_AU), General(body.SMAXISMAX_AU))} AU",
         { SMAXIS_KM: not 0 } => Length(body.SMAXIS_KM),
         _ => null,
     };

@@ -111,7 +111,7 @@ public sealed class SearchResult : Component
         if (currentSkip == 0) count = SaveStore.Load(SaveKeys.SearchResultsCount, count);
         var total = count < 0 ? "?" : $"{count}";
         var last = count < 0 ? currentSkip + Results.Count : Math.Min(count, currentSkip + searchResultsShown);
-        CountText.Text = string.Format(OrvaneGlobals.OrvaneStrings[Orvane.ResultCount], total, $"{currentSkip + 1}-{last}");
+        CountText.Text = string.Format(OrvaneGlobals.OrvaneStrings[Orvane.ResultCount], total, Bidirectional.Series("-", $"{currentSkip + 1}", $"{last}"));
         if (count < 0) CountText.Get<ChangeTextColor>().BlueTextColor();
         else CountText.Get<ChangeTextColor>().WhiteTextColor();
         OfferPages();

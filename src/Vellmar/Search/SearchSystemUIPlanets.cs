@@ -53,7 +53,7 @@ public sealed class SearchSystemUIPlanets() : FilterPanel(Summary.Planet)
         CreateSpectralTypeContent(SpectralTypeSection);
         CreateStarSystemTypeContent(SystemTypeSection);
         AddCounter(PlanetCountSection, PlanetCounter, PlanetCounterText, () => planetCount, ClearPlanetNo);
-        Describe(EccentricitySection, () => (eccMin ?? eccMax) is null ? null : $"{Least} – {Most}", ClearEccentricity);
+        Describe(EccentricitySection, () => (eccMin ?? eccMax) is null ? null : Bidirectional.Series(" – ", Least, Most), ClearEccentricity);
         Mirror(ShowEccentricity);
     }
 

@@ -29,9 +29,10 @@ public sealed class LabelCrowd : Component
     public List<Element> Obstacles { get; } = [];
 
     /// <summary>The sides in the order in which they are tried: beside the body, a name first follows it as it is read.</summary>
-    static NameSide[] Sides => TextSettings.RightToLeft
-        ? [NameSide.Below, NameSide.Above, NameSide.Left, NameSide.Right]
-        : [NameSide.Below, NameSide.Above, NameSide.Right, NameSide.Left];
+    static NameSide[] Sides => TextSettings.RightToLeft ? RightToLeftSides : LeftToRightSides;
+
+    static readonly NameSide[] LeftToRightSides = [NameSide.Below, NameSide.Above, NameSide.Right, NameSide.Left];
+    static readonly NameSide[] RightToLeftSides = [NameSide.Below, NameSide.Above, NameSide.Left, NameSide.Right];
 
     protected override int Order => UpdateOrder.Labels + 1;
 

@@ -30,6 +30,14 @@ public static class Voyages
             app.WaitForControl("Leave system");
         }
 
+        /// <summary>Out beyond Neptune, looking down at the dwarf planets of the Kuiper belt, Pluto among them.</summary>
+        public void SeeOuterSolarSystem()
+        {
+            app.GoTo(Kinds.SolarSystem);
+            app.Scroll(-13);
+            app.Drag(Driver.Middle * 0.5f, Driver.Middle * 0.5f + new System.Numerics.Vector2(0, Screen.ShorterSide / 6f));
+        }
+
         public void Visit(string body)
         {
             app.Pick(body);

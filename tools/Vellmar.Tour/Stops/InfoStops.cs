@@ -38,7 +38,8 @@ public static class InfoStops
         tour.Stop("info-nebula", 1);
     }
 
-    [Stops("info-encyclopaedia", "info-compare-planet", "info-compare-orbits", "info-compare-star")]
+    [Stops("info-encyclopaedia", "info-compare-planet", "info-compare-orbits", "info-compare-star", "info-compare-exoplanet",
+        "info-compare-exoplanet-rows", "info-compare-exoplanet-orbits")]
     public static void Tabs(Guide tour)
     {
         var app = tour.Start();
@@ -53,6 +54,15 @@ public static class InfoStops
         app.ReadAbout("Sirius", "Sirius A");
         app.Tap("Compare");
         tour.Stop("info-compare-star");
+
+        // Much of what is known of the Earth is not known of an exoplanet.
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        app.Tap("Compare");
+        tour.Stop("info-compare-exoplanet", 1);
+        app.ScrollPanel(-3);
+        tour.Stop("info-compare-exoplanet-rows");
+        app.ScrollPanel(-30);
+        tour.Stop("info-compare-exoplanet-orbits");
     }
 
     [Stops("info-stats-rotating", "info-stats-list", "info-stats-pies", "info-stats-icons", "info-stats-bar")]

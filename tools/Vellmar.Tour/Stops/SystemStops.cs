@@ -10,9 +10,7 @@ public static class SystemStops
         tour.Stop("system-sol");
         app.Pick("Mars");
         tour.Stop("system-sol-picked");
-        app.GoTo(Kinds.SolarSystem);
-        app.Scroll(-11);
-        app.Drag(Driver.Middle * 0.5f, Driver.Middle * 0.5f + new System.Numerics.Vector2(0, Screen.ShorterSide / 6f));
+        app.SeeOuterSolarSystem();
         tour.Stop("system-sol-outer", 6);
     }
 

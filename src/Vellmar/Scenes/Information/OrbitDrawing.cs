@@ -6,20 +6,23 @@ namespace Vellmar;
 /// <summary>A body in an orbit's drawing. One that is orbited has no shape.</summary>
 public readonly record struct Orbiter(string Name, Likeness Picture, OrbitShape Shape = default, bool IsRetrograde = false);
 
-/// <summary>Orbits with two bodies on their long axis. The names stand underneath, each at the foot of a leader.</summary>
+/// <summary>
+/// Orbits with two bodies on their long axis. The names stand underneath, each at the foot of a leader. The first body stands
+/// where the text begins, so the drawing is mirrored from right to left; its orbits still run as seen from the north.
+/// </summary>
 public sealed class OrbitDrawing : Element
 {
     const float BodySize = 104, Rim = 64, LargestScale = 1.1f, NamesHeight = 96, LineWidth = 3, Arrow = 13;
 
-    readonly Image leftBody = Icon(null, BodySize), rightBody = Icon(null, BodySize);
-    readonly Label leftName = NameLabel(), rightName = NameLabel();
+    readonly Image firstBody = Icon(null, BodySize), secondBody = Icon(null, BodySize);
+    readonly Label firstName = NameLabel(), secondName = NameLabel();
     float scale;
     SKPoint origin;
 
     public OrbitDrawing() : base("OrbitDrawing")
     {
         Active = false;
-        this.Holding(Place(leftBody), Place(rightBody), Place(leftName), Place(rightName));
+        this.Holding(Place(firstBody), Place(secondBody), Place(firstName), Place(secondName));
 
         static Element Place(Element part) => part.At(Anchor.TopLeft);
     }
@@ -27,16 +30,19 @@ public sealed class OrbitDrawing : Element
     public Orbiter First { get; private set; }
     public Orbiter Second { get; private set; }
 
-    float LeftX => origin.X + First.Shape.Left * scale;
-    float RightX => origin.X + Second.Shape.Right * scale;
+    /// <summary>1 where the first body stands at the left, -1 where it stands at the right.</summary>
+    static float Side => TextSettings.RightToLeft ? -1 : 1;
+
+    float FirstX => Across(First.Shape.Left);
+    float SecondX => Across(Second.Shape.Right);
     (float Least, float Most) Extent => (Math.Min(First.Shape.Left, Second.Shape.Left), Math.Max(First.Shape.Right, Second.Shape.Right));
     float Tallest => Math.Max(First.Shape.Height, Second.Shape.Height);
 
     public void Show(Orbiter first, Orbiter second)
     {
-        (First, Second, leftName.Text, rightName.Text, Active) = (first, second, first.Name, second.Name, true);
-        leftBody.Show(first.Picture);
-        rightBody.Show(second.Picture);
+        (First, Second, firstName.Text, secondName.Text, Active) = (first, second, first.Name, second.Name, true);
+        firstBody.Show(first.Picture);
+        secondBody.Show(second.Picture);
         InvalidateLayout();
     }
 
@@ -45,25 +51,27 @@ public sealed class OrbitDrawing : Element
     protected override void ArrangeContent(SKRect area)
     {
         scale = ScaleFor(area.Width);
-        origin = new(area.MidX - (Extent.Least + Extent.Most) / 2 * scale, (Tallest * scale + Rim) / 2 + Theme.Tight);
+        origin = new(area.MidX - Side * (Extent.Least + Extent.Most) / 2 * scale, (Tallest * scale + Rim) / 2 + Theme.Tight);
 
         // Each name keeps to its own side of the point between the bodies.
-        var between = (LeftX + RightX) / 2;
-        (leftName.MaxWidth, rightName.MaxWidth) = (between - Theme.Inset - Theme.Gap, area.Right - between - Theme.Inset - Theme.Gap);
+        var between = (FirstX + SecondX) / 2;
+        var (left, right) = ((Theme.Inset, between - Theme.Gap), (between + Theme.Gap, area.Right - Theme.Inset));
+        var (firstRoom, secondRoom) = Side > 0 ? (left, right) : (right, left);
+        (firstName.MaxWidth, secondName.MaxWidth) = (firstRoom.Item2 - firstRoom.Item1, secondRoom.Item2 - secondRoom.Item1);
         base.ArrangeContent(area);
-        PlaceBody(leftBody, leftName, LeftX, Theme.Inset, between - Theme.Gap);
-        PlaceBody(rightBody, rightName, RightX, between + Theme.Gap, area.Right - Theme.Inset);
+        PlaceBody(firstBody, firstName, FirstX, firstRoom);
+        PlaceBody(secondBody, secondName, SecondX, secondRoom);
     }
 
     protected override void Paint(Painter painter)
     {
         var foot = Bounds.Bottom - NamesHeight;
-        painter.Canvas.DrawLine(LeftX, origin.Y + BodySize / 2, LeftX, foot, painter.Stroke(Theme.Line));
-        painter.Canvas.DrawLine(RightX, origin.Y + BodySize / 2, RightX, foot, painter.Stroke(Theme.Line));
+        painter.Canvas.DrawLine(FirstX, origin.Y + BodySize / 2, FirstX, foot, painter.Stroke(Theme.Line));
+        painter.Canvas.DrawLine(SecondX, origin.Y + BodySize / 2, SecondX, foot, painter.Stroke(Theme.Line));
         PaintOrbit(painter, First);
         if (Second.Shape != First.Shape) PaintOrbit(painter, Second);
 
-        var (centre, colour) = (origin.X + Second.Shape.X * scale, Second.Shape.Colour.AsInk());
+        var (centre, colour) = (Across(Second.Shape.X), Second.Shape.Colour.AsInk());
         if (First.Shape.Width > 0) painter.Disc(new(origin.X, origin.Y), 5, Theme.Soft);
         else PaintAxis(painter, centre, colour);
     }
@@ -72,8 +80,12 @@ public sealed class OrbitDrawing : Element
 
     float ScaleFor(float width) => Math.Min(LargestScale, (width - 2 * Rim) / Math.Max(1, Extent.Most - Extent.Least));
 
-    void PlaceBody(Image body, Label name, float x, float least, float most)
+    /// <summary>Where a point of the drawing, measured from the orbited point, lies in the element.</summary>
+    float Across(float x) => origin.X + Side * x * scale;
+
+    void PlaceBody(Image body, Label name, float x, (float Least, float Most) room)
     {
+        var (least, most) = room;
         body.Offset = new(x - BodySize / 2, origin.Y - BodySize / 2);
         var width = name.Frame.Width;
         name.Offset = new(Math.Max(least, Math.Min(x - width / 2, most - width)), Bounds.Bottom - NamesHeight + Theme.Tight);
@@ -81,7 +93,7 @@ public sealed class OrbitDrawing : Element
 
     void PaintOrbit(Painter painter, Orbiter body)
     {
-        var (x, a, b) = (origin.X + body.Shape.X * scale, body.Shape.Width * scale / 2, body.Shape.Height * scale / 2);
+        var (x, a, b) = (Across(body.Shape.X), body.Shape.Width * scale / 2, body.Shape.Height * scale / 2);
         var colour = body.Shape.Colour.AsInk();
         if (a == 0) return;
         painter.Canvas.DrawOval(x, origin.Y, a, b, painter.Fill(colour.WithAlpha(0.04f)));
@@ -97,8 +109,8 @@ public sealed class OrbitDrawing : Element
     /// <summary>The semi-major axis, from the middle of the ellipse to the body.</summary>
     void PaintAxis(Painter painter, float centre, Colour colour)
     {
-        var start = Math.Max(centre, LeftX + BodySize / 2);
-        painter.Canvas.DrawLine(start, origin.Y, RightX - BodySize / 2, origin.Y, painter.Stroke(colour.WithAlpha(0.5f)));
+        var start = Side * Math.Max(Side * centre, Side * FirstX + BodySize / 2);
+        painter.Canvas.DrawLine(start, origin.Y, SecondX - Side * BodySize / 2, origin.Y, painter.Stroke(colour.WithAlpha(0.5f)));
         if (start == centre) painter.Disc(new(centre, origin.Y), 5, colour);
     }
 }

@@ -21,5 +21,5 @@ public sealed class StatisticsTab
     public Button PreviousButton { get; } = Hud.PreviousPage();
     public Button NextButton { get; } = Hud.NextPage();
 
-    public void ShowPage(string title, int index, int count) => (ChartTitle.Text, position.Text) = (title, $"{index + 1} / {count}");
+    public void ShowPage(string title, int index, int count) => (ChartTitle.Text, position.Text) = (title, Bidirectional.Series(" / ", $"{index + 1}", $"{count}"));
 }

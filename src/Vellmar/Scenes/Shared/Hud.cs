@@ -22,10 +22,10 @@ static class Hud
     /// </summary>
     public static Element TopBar(Element title, out Element tools, params Element[] buttons)
     {
-        tools = Row(buttons).Mirrored();
+        tools = Row(buttons).Named("Tools").Mirrored();
         var back = BackButton(Words.Back, SceneGlobals.Back);
         var bar = Row(Row(back, title.Mirrored().Grow()).Gap(Theme.Inset).Mirrored().Grow(), tools).Items(Align.Start).Mirrored()
-            .Margin(Theme.Inset).AlignY(Align.Start);
+            .Margin(Theme.Inset).AlignY(Align.Start).Named("Top bar");
         return bar.With(new ToolsAlongTheEdge { Bar = bar, Tools = tools });
     }
 

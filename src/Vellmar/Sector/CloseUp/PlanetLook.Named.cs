@@ -33,6 +33,7 @@ sealed partial class PlanetLook
     {
         (mat, matOld) = (ground.Copy(), Scene3Globals.GetMaterial(sc.NAME, PlanetTemplates.PlanetMaterials)!.Copy());
         Hide(largeAir, ocean, largeClouds, clouds);
+        air.InnerEase = AirEase.Smoothstep;
         terrain.HeightMap = (BakedTexture)ground["_HeightMap"].Texture!;
         terrain.Shape = terrain.Shape with { Displacement = 1, Frequency = 20, Amplitude = 0.25, IsRidged = true };
         small.Get<PitchYaw>().Pitch = sc.AXIALTILT;

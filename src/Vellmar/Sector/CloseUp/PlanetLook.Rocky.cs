@@ -65,6 +65,7 @@ sealed partial class PlanetLook
         Overcast(Colour.Html("#B29A7A"), brightness: 1.6, density: 2);
         (clouds.Radius, largeClouds.Radius, largeAir.Height) = (1.04, 1.06 * PlanetTemplates.TerrainRadius, 5);
         air.Rayleigh = largeAir.Rayleigh = 0.01;
+        air.InnerEase = largeAir.InnerEase = AirEase.Exponential;
         SetPlanetParameters(new("#ECD19B", "#FFB153", "#EEE4A3"),
             new(Between(0.1f, 0.15f), 0.03f, 1, 0, new(Between(-0.5f, 0.5f), Between(-1, 1), Between(-2, 2)), new(1.59f, 1.41f, 0.81f)));
     }
