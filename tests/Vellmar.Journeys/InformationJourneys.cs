@@ -285,7 +285,8 @@ public sealed class InformationJourneys
         var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
         var isPickedAtLeft = Driver.Find<Portrait>("Component1").ScreenRect.MidX < Driver.Find<Portrait>("Component2").ScreenRect.MidX;
         Assert.Equal(code != "ar", isPickedAtLeft);
-        Assert.Equal("TRAPPIST-1 e", isPickedAtLeft ? drawing.First.Name : drawing.Second.Name);
+        var names = drawing.Children.OfType<Label>().ToDictionary(label => label.Text, label => label.ScreenRect);
+        Assert.Equal(isPickedAtLeft, names["TRAPPIST-1 e"].MidX < names["Earth"].MidX);
     }
 
     [Fact]

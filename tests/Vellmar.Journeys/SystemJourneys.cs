@@ -62,17 +62,21 @@ public sealed class SystemJourneys
         Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.ScreenRect.IntersectsWith(name.ScreenRect)));
     }
 
-    [Theory]
-    [InlineData("2026-03-20")]
-    [InlineData("2026-12-29")]
-    [InlineData("2027-02-14")]
-    [InlineData("2027-06-01")]
-    [InlineData("2027-09-10")]
-    [InlineData("2028-05-05")]
-    [InlineData("2029-11-23")]
-    public void Every_planet_of_the_Solar_System_has_its_name_in_the_opening_view_and_one_zoom_out(string date)
+    /// <summary>Days that put the inner planets in one another's way, in either direction of reading.</summary>
+    public static TheoryData<string, string> Days()
     {
-        using var app = new Driver(new() { Today = DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture) });
+        string[] days = ["2026-03-20", "2026-06-20", "2026-12-29", "2027-02-14", "2027-06-01", "2027-09-10", "2028-05-05", "2029-11-23"];
+        var data = new TheoryData<string, string>();
+        foreach (var day in days)
+            foreach (var language in (string[])["en", "ar"]) data.Add(day, language);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void Every_planet_of_the_Solar_System_has_its_name_in_the_opening_view_and_one_zoom_out(string date, string language)
+    {
+        using var app = new Driver(new() { Today = Day(date), Locale = language });
         app.GoTo(Kinds.SolarSystem);
         app.Wait(2);
         Assert.Empty(PlanetsInSight().Except(NamesShown()));
@@ -80,6 +84,27 @@ public sealed class SystemJourneys
         app.Wait(2);
         Assert.Empty(PlanetsInSight().Except(NamesShown()));
     }
+
+    [Theory]
+    [InlineData("2026-03-20", "en")]
+    [InlineData("2026-03-20", "ar")]
+    [InlineData("2026-06-20", "en")]
+    [InlineData("2026-06-20", "ar")]
+    [InlineData("2026-12-29", "ar")]
+    public void Every_planet_of_the_Solar_System_has_its_name_where_the_tutorial_shows_it(string date, string language)
+    {
+        using var app = new Driver(new() { Today = Day(date), Locale = language });
+        app.PassOfflineNotice();
+        app.Tap("Tutorial");
+        foreach (var hint in (string[])[Words.HintMars, Words.HintTime])
+        {
+            app.FollowTutorial(until: hint);
+            app.Wait(2);
+            Assert.Empty(PlanetsInSight().Except(NamesShown()));
+        }
+    }
+
+    static DateTime Day(string date) => DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void Pluto_and_the_other_dwarf_planets_have_their_names_in_the_view_of_the_outer_Solar_System()

@@ -9,7 +9,7 @@ namespace Vellmar;
 /// </summary>
 public sealed class LabelCrowd : Component
 {
-    /// <summary>A hidden name needs this many pixels of extra room to return, so that none flickers on the brink.</summary>
+    /// <summary>A moving name needs this many pixels of extra room to return or to change sides, so that none flickers on the brink.</summary>
     const float Hysteresis = 3;
 
     readonly List<PinText> labels = [];
@@ -76,9 +76,11 @@ public sealed class LabelCrowd : Component
         {
             var box = Place(below, body, side);
 
-            // Only a name that keeps its place may do so without the extra room, so that none flits between two.
-            var keeps = !label.GivesWay && side == label.Side;
-            if (!window.Contains(box) || Collides(keeps ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label)) continue;
+            // A moving name needs the extra room to take a new place, so that none flits between two; one that keeps its place,
+            // or whose body stands still, takes any room that it fits, so that a still view shows the same names whatever
+            // came before it.
+            var settled = !label.IsMoving || !label.GivesWay && side == label.Side;
+            if (!window.Contains(box) || Collides(settled ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label)) continue;
             label.Side = side;
             label.Title.ScreenPosition += new Vector2(box.MidX - below.MidX, box.Top - below.Top);
             taken.Add((box, body));

@@ -21,6 +21,9 @@ public class PinFollower : Component
     /// <summary>Where the target is, in pixels, and the pixels that one world unit covers there.</summary>
     public (Vector2 Point, double PixelsPerUnit) Seen { get; private set; }
 
+    /// <summary>Whether the target's point on the screen has changed since the last frame.</summary>
+    public bool IsMoving { get; private set; }
+
     public Element Element => (Element)Object;
 
     protected override int Order => UpdateOrder.Labels;
@@ -52,6 +55,7 @@ public class PinFollower : Component
             Alpha = 0;
             return false;
         }
+        IsMoving = seen.OnScreen != Seen.Point;
         Seen = (seen.OnScreen, camera.FocalLength / seen.Z);
         return !HideIfTooClose || Vec3.Distance(position, camera.Object.Position) > CurrentTarget.WarpDistance;
     }
