@@ -35,7 +35,10 @@ public sealed class InformationJourneys
     {
         using var app = new Driver(new() { Online = online });
         app.PassOfflineNotice();
-        foreach (var (system, main) in ((string, string)[])[("Sirius", "Sirius A"), ("Alpha Centauri", "Alpha Centauri A")])
+        // The companion comes first in the last two trees: the system is known by the member it is named after, or the one with names.
+        (string, string)[] systems =
+            [("Sirius", "Sirius A"), ("Alpha Centauri", "Alpha Centauri A"), ("V404 Cygni", "V404 Cygni A"), ("B1259-63", "B1259-63")];
+        foreach (var (system, main) in systems)
         {
             app.ReadAbout(system);
             Assert.True(Driver.Shows("AstrometrySection") && Driver.Shows("CatalogSection"), $"{system} is placed and named");
@@ -44,6 +47,10 @@ public sealed class InformationJourneys
             Assert.Equal((system, Sky(), Designations()), whole);
         }
         Assert.Contains("48915", DesignationsOf("Sirius"));
+        app.Tap("Component Sirius A");
+        Assert.Equal((true, "379.2044 mas"), (Driver.Shows("Parallax"), ValueOf("Parallax")));
+        Assert.Contains("GS 2023+338", DesignationsOf("V404 Cygni"));
+        Assert.Contains("J1302-6350", DesignationsOf("B1259-63"));
 
         static string Sky() => $"{ValueOf("RightAscension")} {ValueOf("Declination")}";
         static string Designations() =>
@@ -274,6 +281,25 @@ public sealed class InformationJourneys
         Present(app, SystemOf(circular), circular.NAME);
         app.Tap("Compare");
         Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
+    }
+
+    // A mass shown is one the catalogue gives, or the sum of a pair's given masses; a stand-in never passes for one.
+    [Theory]
+    [InlineData("Capella", "5.052 solar masses", null)]
+    [InlineData("26 Draconis", null, "0.55 solar masses")]
+    [InlineData("HIP 38939", null, "0.036274 solar masses")]
+    [InlineData("Porrima", "1.4 solar masses", "1.4 solar masses")]
+    [InlineData("Zeta Doradus", "", "")]
+    public void The_main_pair_shows_only_the_masses_that_are_known(string system, string? first, string? second)
+    {
+        using var app = new Driver();
+        app.ReadAbout(system);
+        var card = Driver.Find<OrbitCard>("StellarOrbitalInfoSection");
+        Assert.True(Driver.Shows("StellarOrbitalInfoSection"));
+        Assert.Equal((Expected(first), Expected(second)), (Shown(card.FirstMass), Shown(card.SecondMass)));
+
+        static string Expected(string? mass) => mass ?? CommonStrings[Common.Unknown];
+        static string Shown(Fact row) => row.Active ? row.Value : "";
     }
 
     [Theory, InlineData("en"), InlineData("ar")]

@@ -115,20 +115,32 @@ public sealed partial class InfoPanel
         var (period, axis, e) = (Period(record.PERIOD_DAYS), Given(record.SMAXIS_AU, " AU"), record.ECCENTRICITY);
         if ((period ?? axis) is null && e == 0 || record.COMPONENT is not [var first, var second, ..]) return;
 
+        // The look-up's stand-ins scale the drawing; only what the catalogue gives is shown as a mass.
         var (m1, m2) = axis is null ? (1, 1) : GetMasses(record.COMPONENT);
         if (m1 == SystemComponent.UnknownSize) m2 = m1;
-        else ShowMasses(card, m1, m2);
+        ShowMasses(card, axis is null ? null : CatalogueMass(first), axis is null ? null : CatalogueMass(second));
         var (left, right) = OrbitShape.OfPair(e, m1, m2);
         card.ShowElements(period, axis, LongFixed(e), left.Colour);
         card.Drawing.Show(new(first.NAME, Likeness.Of(first, record), left), new(second.NAME, Likeness.Of(second, record), right));
     }
 
-    // A second mass that equals the first is the look-up's stand-in for one that is not known.
-    static void ShowMasses(OrbitCard card, float first, float second)
+    /// <summary>Both masses, each known one in solar masses and the other as unknown; without either, neither row.</summary>
+    static void ShowMasses(OrbitCard card, float? first, float? second)
     {
-        card.FirstMass.Show(General(first).With(Common.SolarMasses));
-        card.SecondMass.Show(second == first ? CommonStrings[Common.Unknown] : General(second).With(Common.SolarMasses));
+        var isAnyKnown = (first ?? second) is not null;
+        card.FirstMass.Show(isAnyKnown ? InSolarMasses(first) : null);
+        card.SecondMass.Show(isAnyKnown ? InSolarMasses(second) : null);
+
+        static string InSolarMasses(float? mass) => mass is { } known ? General(known).With(Common.SolarMasses) : CommonStrings[Common.Unknown];
     }
+
+    /// <summary>A member's mass as the catalogue gives it: its own, or for a pair the sum of both of its members' when each is given.</summary>
+    static float? CatalogueMass(SystemComponent member) => member switch
+    {
+        { MASS_SOL: var own } when own != SystemComponent.UnknownSize => own,
+        { IsMassCenter: true, CHILDREN: [var one, var other, ..] } => CatalogueMass(one) + CatalogueMass(other),
+        _ => null,
+    };
 
     /// <summary>Lists the components of a whole system, or opens the details of the one that is picked.</summary>
     void ComponentsParse(List<SystemComponent>? components, SystemComponent? massCenter)

@@ -33,7 +33,6 @@ public sealed partial class CommonGlobals
         component.COMPCLASS = node["CompositionClass"].OptionalText;
         component.ATMOCLASS = node["AtmosphereClass"].OptionalText;
         component.HABCLASS = node["HabitableClass"].OptionalText;
-        component.PARALLAX = astrometry["Parallax"].Float;
         component.BARYCENTRICPER_S = astrometry["BarycentricPeriod_s"].Float;
         component.BARYCENTRICROT_HZ = astrometry["BarycentricRotation_hz"].Float;
     }

@@ -52,6 +52,7 @@ public static class ComponentReader
         component.DEJ2000_d = group["DEJ2000_d"].Int;
         component.DEJ2000_m = group["DEJ2000_m"].Int;
         component.DEJ2000_s = group["DEJ2000_s"].Float;
+        component.PARALLAX = group["Parallax"].Float;
     }
 
     static void ReadOrbit(Json group, SystemComponent component)

@@ -120,13 +120,14 @@ static class ComponentJson
         json.Number("BarycentricRotation_hz", 1 / star.SpinPeriod);
     }
 
-    /// <summary>Where the star stands in the sky, and its parallax.</summary>
-    public static void WritePlace(JsonWriter json, Body star)
+    /// <summary>Where the star stands in the sky, and its parallax, or that of the member whose distance was measured.</summary>
+    public static void WritePlace(JsonWriter json, Body star, Body? measured = null)
     {
         if (star is not { Position: { } position })
             return;
         position.Write(json);
-        json.Number("Parallax", star.IsRemnant ? null : (1000 / star.Distance).Digits(5));
+        measured ??= star;
+        json.Number("Parallax", measured.IsRemnant ? null : (1000 / measured.Distance).Digits(5));
     }
 
     static void WritePhotometry(JsonWriter json, Body star)
