@@ -140,6 +140,22 @@ public class FilterJourneys
         Assert.True(Driver.Shows("List header"));
     }
 
+    /// <summary>The catalogue's name, its short form and its code are all ways of writing a designation in it.</summary>
+    [Fact]
+    public void A_designation_in_the_Gliese_catalogue_may_be_written_with_its_name_or_its_code()
+    {
+        using var app = Open("Stars");
+        app.Tap("GJ");
+        var counts = new List<(int Online, int Offline)>();
+        foreach (var typed in (string[])["GJ 581", "Gliese 581", "Gl 581", "gl581", "581"])
+        {
+            app.Fill("Designation", typed);
+            counts.Add((Count(app), OfflineSearch.Run(Query).Total));
+        }
+        Assert.InRange(counts[0].Online, 1, 10);
+        Assert.All(counts, count => Assert.Equal(counts[0], count));
+    }
+
     /// <summary>Opens a panel and unfolds all its sections.</summary>
     static Driver Open(string panel)
     {

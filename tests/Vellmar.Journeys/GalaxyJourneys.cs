@@ -75,6 +75,44 @@ public sealed class GalaxyJourneys
         app.WaitUntil(() => !Scenes.IsLoaded(SceneNames.Galaxy));
     }
 
+    /// <summary>In each view the pick card's own button puts the pick away, and so does Back before it leaves the view.</summary>
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void A_pick_is_put_away_by_its_card_and_by_Back_before_a_level_is_left(int width, int height)
+    {
+        using var app = Start("Pleiades", new() { Size = new(width, height) });
+        var pin = Scenes.FindAll<GalaxyWarpPin>().Single();
+        PutAway("Alcyone", "Pleiades", byCard: true);
+        PutAway("Alcyone", "Pleiades", byCard: false);
+        app.Back();
+        Assert.Equal(GalacticKinds.MilkyWay, Title);
+
+        app.Scroll(-5);
+        PutAway("Large Magellanic Cloud", GalacticKinds.MilkyWay, byCard: true);
+        PutAway("Large Magellanic Cloud", GalacticKinds.MilkyWay, byCard: false);
+
+        app.Tap("Local map");
+        app.Wait(2);
+        PutAway("Orion Nebula", GalacticKinds.MilkyWay, byCard: true);
+        PutAway("Orion Nebula", GalacticKinds.MilkyWay, byCard: false);
+        Assert.True(pin.Map.isOrionToggled);
+        app.Back();
+        Assert.False(pin.Map.isOrionToggled);
+        app.Back();
+        app.WaitUntil(() => !Scenes.IsLoaded(SceneNames.Galaxy));
+
+        void PutAway(string picked, string onShow, bool byCard)
+        {
+            var title = Title;
+            app.Pick(picked);
+            Assert.Equal((picked, true), (CommonGlobals.CurrentName, Driver.Reachable("Put away") is not null));
+            if (byCard) app.Tap("Put away");
+            else app.Back();
+            app.Wait(0.5);
+            Assert.Equal((null, onShow, title), (pin.CurrentTarget?.WarpName, CommonGlobals.CurrentName, Title));
+            Assert.Null(Driver.Reachable("Put away"));
+        }
+    }
+
     [Fact]
     public void From_the_Orion_Arm_over_the_map_to_a_nebula_its_pictures_the_favourites_and_a_flight()
     {
@@ -120,6 +158,8 @@ public sealed class GalaxyJourneys
         app.Pick("Orion Nebula");
         Scenes.FindAll<GalaxyWarpPin>().Single().PickExtra(sun.Get<FloatingTarget>());
         Assert.Equal("Orion Nebula", CommonGlobals.CurrentName);
+        app.Back();
+        Assert.Equal("Pleiades", CommonGlobals.CurrentName);
         app.Back();
         Assert.Equal(("Pleiades", "Pleiades"), (Title, CommonGlobals.CurrentName));
         Assert.True(Driver.Shows("Alcyone") && Driver.Shows("Fly"));

@@ -170,6 +170,23 @@ public class SearchJourneys
         Assert.True(Driver.Find<Button>("Next page").Interactable);
     }
 
+    /// <summary>Three characters as typed are enough, blanks included; and a name typed whole is offered first.</summary>
+    [Fact]
+    public void A_short_catalogue_code_and_a_whole_name_are_suggested()
+    {
+        using var app = Start(online: false);
+        app.Fill("Name field", "gl ");
+        Assert.True(Driver.Shows("Suggestion 1"));
+        Assert.All(Suggested(), text => Assert.StartsWith("GJ ", text));
+
+        app.Fill("Name field", "kepler-22");
+        Assert.Equal("Kepler-22", Suggested()[0]);
+        Assert.Contains("Kepler-220", Suggested());
+
+        static List<string> Suggested() =>
+            [.. Scenes.FindAll<SearchSystem>().Single().AutocompleteText.Where(row => row.Toggle.Active).Select(row => row.Title.Text)];
+    }
+
     [Fact]
     public void A_name_that_the_server_finds_nowhere_is_looked_for_in_the_suggestions()
     {

@@ -93,12 +93,16 @@ public sealed partial class GalaxyWarpPin : Component
         StartRoutine(DelayedWarpTo(foundObj!));
     }
 
-    /// <summary>Leaves one level: the map, a model or a satellite, a region chosen in the grid, and from the Milky Way the scene.</summary>
+    /// <summary>
+    /// Puts a pick away first; then leaves one level: the map, a model or a satellite, a region chosen in the grid, and from the
+    /// Milky Way the scene.
+    /// </summary>
     public void Back()
     {
         // Until the scene shows its first object there is no level to leave.
         if (FakeShield.Active || Globals.OnShow is not { } onShow) return;
-        if (Map.isOrionToggled) ToggleMap();
+        if (CurrentTarget is not null) ClearPick();
+        else if (Map.isOrionToggled) ToggleMap();
         else if (Globals.Titled != onShow) ClearPick();
         else if (onShow.IsMilkyWay) SceneGlobals.GoToMainMenu();
         else GalaxyEntry.Open();

@@ -13,7 +13,7 @@ public static partial class SearchNames
     /// <summary>Null for a blank field. A name goes in quotes, which make it one phrase; a designation goes without.</summary>
     public static string? ForServer(string typed)
     {
-        var name = Gliese().Replace(typed.Trim(), "GJ");
+        var name = WithGlieseCode(typed);
         if (name == "") return null;
         if (name.StartsWith("trap", AnyCase)) return "TRAPPIST-1";
 
@@ -22,6 +22,9 @@ public static partial class SearchNames
         if (name.Length <= LongestName) return name;
         return name[..(char.IsLowSurrogate(name[LongestName]) ? LongestName - 1 : LongestName)];
     }
+
+    /// <summary>Without blanks around it, and with "Gliese" or "Gl" at its start written as the catalogue's code.</summary>
+    public static string WithGlieseCode(string typed) => Gliese().Replace(typed.Trim(), "GJ");
 
     /// <summary>In lower case, and with the catalogue's spelling of "Gliese" and "Alpha".</summary>
     public static string Needle(string typed) => Gliese().Replace(typed.TrimStart(), "gj").ToLowerInvariant().Replace("alfa", "alpha");

@@ -29,8 +29,9 @@ public sealed partial class SearchSystem
     public void AutocompleteCheck()
     {
         ForgetResults();
-        // What the user typed is measured, not its catalogue spelling, which turns "Gliese" into "gj".
-        var typed = NameInputField.Text.Trim();
+        // What the user typed is measured, not its catalogue spelling, which turns "Gliese" into "gj". A blank at the end counts:
+        // "gl " is already a catalogue's code.
+        var typed = NameInputField.Text.TrimStart();
         Offer(typed.EnumerateRunes().Count() < ShortestNeedle ? [] : Database.For(SearchNames.Needle(typed)));
     }
 

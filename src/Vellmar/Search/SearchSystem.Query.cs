@@ -36,7 +36,8 @@ public sealed partial class SearchSystem
     static string? WithoutCatalogCode(string? designation)
     {
         if (catalog is null || designation is null) return designation;
-        var bare = designation.Trim();
+        // The Gliese catalogue is known by the code "GJ", and people write it out or shorten it: "Gliese 581", "Gl 581".
+        var bare = catalog == "GJ" ? SearchNames.WithGlieseCode(designation) : designation.Trim();
         if (bare.StartsWith(catalog, StringComparison.OrdinalIgnoreCase)) bare = bare[catalog.Length..].TrimStart(' ', '-');
         return bare == "" ? null : bare;
     }

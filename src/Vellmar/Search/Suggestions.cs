@@ -18,11 +18,19 @@ public sealed class Suggestions(List<ObjectInfo> systems)
 
     public List<ObjectInfo> Source => systems;
 
-    /// <summary>First what starts with the needle, then designations that hold it anywhere. Worked out as far as it is read.</summary>
+    /// <summary>
+    /// First a name that is the needle whole, then what starts with it, then designations that hold it anywhere, so that
+    /// "Kepler-22" is not crowded out by Kepler-220 and its planets. Worked out as far as it is read.
+    /// </summary>
     public IEnumerable<Suggestion> For(string needle)
     {
         var candidates = Array.FindAll(entries, entry => entry.Names.Contains(needle, StringComparison.Ordinal));
         HashSet<string> offered = [];
+        foreach (var entry in candidates)
+        {
+            if (IsWholeName(entry.Names, needle) && entry.Body.AllNames().FirstOrDefault(Is) is { } whole && offered.Add(whole))
+                yield return entry.Offer(whole);
+        }
         foreach (var entry in candidates)
         {
             foreach (var text in Starts(entry.Body.NAME) ? [entry.Body.NAME] : Designations(entry.Body, Starts))
@@ -35,6 +43,18 @@ public sealed class Suggestions(List<ObjectInfo> systems)
         }
 
         bool Starts(string text) => text.StartsWith(needle, AnyCase);
+        bool Is(string text) => text.Equals(needle, AnyCase);
+    }
+
+    /// <summary>Whether one of the lines of a body's names is the needle.</summary>
+    static bool IsWholeName(string names, string needle)
+    {
+        for (var at = names.IndexOf(needle, StringComparison.Ordinal); at >= 0; at = names.IndexOf(needle, at + 1, StringComparison.Ordinal))
+        {
+            var end = at + needle.Length;
+            if ((at == 0 || names[at - 1] == '\n') && (end == names.Length || names[end] == '\n')) return true;
+        }
+        return false;
     }
 
     /// <summary>The systems in which a designation holds the needle.</summary>

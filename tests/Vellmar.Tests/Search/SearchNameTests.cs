@@ -9,6 +9,8 @@ public class SearchNameTests
             Body("Sirius A", "BF Alpha Canis Majoris", "BF2 9 Canis Majoris", "NAME Canis Star", "HD 48915")),
         System("GJ 581", Body("GJ 581", "NAME HO Librae", "GJ 581"), Body("GJ 581 e")),
         System("Kepler-610", Body("Kepler-610", "KOI 581")),
+        System("Kepler-220", Body("Kepler-220"), Body("Kepler-220 b")),
+        System("Kepler-22", Body("Kepler-22", "KOI 87"), Body("Kepler-22 b")),
     ]);
 
     [Theory]
@@ -31,6 +33,8 @@ public class SearchNameTests
     [InlineData("581", "GJ 581|KOI 581")]
     [InlineData("koi-5", "KOI-581")]
     [InlineData("glie", "")]
+    [InlineData("kepler-22", "Kepler-22|Kepler-220|Kepler-220 b|Kepler-22 b")]
+    [InlineData("koi 87", "KOI 87")]
     public void Beginnings_are_suggested_before_parts_and_nothing_twice(string typed, string rows) =>
         Assert.Equal(rows, string.Join('|', Database.For(SearchNames.Needle(typed)).Select(suggestion => suggestion.Text)));
 

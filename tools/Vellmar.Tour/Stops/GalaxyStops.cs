@@ -11,7 +11,7 @@ public static class GalaxyStops
     ];
 
     [Stops("galaxy-milky-way", "galaxy-edge-on", "galaxy-region", "galaxy-satellites", "galaxy-magellanic",
-        "galaxy-sagittarius", "galaxy-centre", "galaxy-local-map")]
+        "galaxy-sagittarius", "galaxy-sagittarius-afar", "galaxy-centre", "galaxy-local-map")]
     public static void MilkyWay(Guide tour)
     {
         var app = tour.Start();
@@ -38,6 +38,8 @@ public static class GalaxyStops
         app.Pick("Sagittarius Dwarf");
         app.Tap("Centre");
         tour.Stop("galaxy-sagittarius", 2);
+        app.Scroll(-5);
+        tour.Stop("galaxy-sagittarius-afar", 1);
 
         app.OpenGalactic();
         app.WarpTo(GalacticKinds.GalacticCentre);

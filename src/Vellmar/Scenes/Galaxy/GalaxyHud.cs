@@ -9,7 +9,7 @@ sealed class GalaxyHud
     {
         var top = Hud.TopBar(Column(Title, Type).Gap(0), out var tools, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
         var bottom = Wrap(Structures, Map, Fly, StarNames).Justify(Align.Centre).Margin(Theme.Inset).AlignY(Align.End);
-        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), Visit, Centre)
+        var card = Plate(Row(PinIcon, PinName, PutAway).Justify(Align.Centre).Mirrored(), Visit, Centre)
             .Items(Align.Centre).Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card);
 
@@ -38,4 +38,7 @@ sealed class GalaxyHud
     public Label PinName { get; } = Heading("").Named("Pin name").Lines(1);
     public Button Visit { get; } = Hud.VisitButton();
     public Button Centre { get; } = Hud.CentreButton();
+
+    /// <summary>Drops the pick, since a tap that misses keeps it.</summary>
+    public Button PutAway { get; } = IconButton(Icons.Close, Words.Close).Named("Put away").Look(Look.Plain);
 }

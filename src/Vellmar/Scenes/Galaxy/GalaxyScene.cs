@@ -123,6 +123,7 @@ sealed class GalaxyScene
         hud.Canvas.OnBack(pin.Back);
         hud.Visit.Clicked += pin.ClickWarp;
         hud.Centre.Clicked += pin.CentreOnTarget;
+        hud.PutAway.Clicked += pin.ClearPick;
         hud.Map.Clicked += pin.ToggleMap;
         hud.StarNames.Changed += Create3DGalacticStructure.HideClusterNames;
     }
