@@ -221,6 +221,47 @@ public sealed class GalaxyJourneys
         }
     }
 
+    /// <summary>Seen slantwise from a satellite, the disc reaches far less than its radius below its centre.</summary>
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void Zoomed_out_from_a_satellite_the_name_of_the_Milky_Way_stands_on_its_disc(int width, int height)
+    {
+        using var app = Start(options: new() { Size = new(width, height) });
+        app.Scroll(-5);
+        app.Pick("Sagittarius Dwarf");
+        app.Tap("Centre");
+        app.Wait(2);
+        var disc = Scene1Globals.Instance.Scene1Parent.Find(GalacticKinds.MilkyWay)!.Find("Extent")!;
+        var name = (Element)Scene1Globals.Scene1Pins.Single(pin => pin.Name == GalacticKinds.MilkyWay);
+        var shown = 0;
+        for (var notch = 1; notch <= 8; notch++)
+        {
+            app.Scroll(-1);
+            app.Wait(0.5);
+            if (name.Opacity < 0.5) continue;
+            shown++;
+            Assert.True(IsWithin(Rim(), name.ScreenPosition!.Value), $"At notch {notch} the name stands off the disc.");
+        }
+        Assert.InRange(shown, 4, 8);
+
+        Vector2[] Rim() =>
+        [
+            .. Enumerable.Range(0, 72).Select(step => step * 5 * Maths.Radians).Select(angle => Camera.Main!.WorldToScreen(
+                disc.Position + disc.Scale.Largest * (Math.Cos(angle) * disc.Right + Math.Sin(angle) * disc.Forward)).OnScreen),
+        ];
+    }
+
+    /// <summary>Whether a point lies inside a closed outline, by the crossings of a ray to the right.</summary>
+    static bool IsWithin(Vector2[] outline, Vector2 point)
+    {
+        var inside = false;
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+        {
+            var (a, b) = (outline[i], outline[j]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y)) inside = !inside;
+        }
+        return inside;
+    }
+
     [Fact]
     public void A_visit_arrives_even_if_its_target_is_lost_on_the_way()
     {

@@ -61,7 +61,7 @@ public sealed class FloatingSpawnerGalaxy : Component
         foreach (var galactic in VellmarGlobals.GalacticObjects.Where(galactic => galactic.IsGalactic))
         {
             CommonGlobals.ObjectTypes.TryAdd(galactic.NAME, IconKeyword.Galaxy);
-            if (galactic.IsMilkyWay) home = Spawn(galactic, MilkyWayTemplate.Disc(), MilkyWayTemplate.Radius);
+            if (galactic.IsMilkyWay) home = Spawn(galactic, MilkyWayTemplate.Disc(), MilkyWayTemplate.Radius, isFlat: true);
             else if (galactic.IsSatellite) AddSatellite(galactic);
             else AddRegion(galactic);
         }
@@ -129,14 +129,15 @@ public sealed class FloatingSpawnerGalaxy : Component
         Spawn(galactic, model, GalacticModel.ReachOf(galactic));
     }
 
-    FloatingTarget Spawn(GalacticObject galactic, SceneObject model, double reach)
+    FloatingTarget Spawn(GalacticObject galactic, SceneObject model, double reach, bool isFlat = false)
     {
         var target = new FloatingTarget { WarpName = galactic.NAME, WarpDistance = 1 };
         spawned.Add(Holder.Object.Add(new SceneObject(galactic.NAME) { target, new TouchObjectCommon { GalObj = galactic }, model }));
         target.Object.LocalPosition = PlaceOf(galactic);
         var extent = target.Object.Add(new SceneObject("Extent"));
         extent.LocalScale = Vec3.All(reach);
-        Globals.CreateObject(target, Scene1Pins, galactic.RADIUS_PC, Colour.White).Below = (extent, NameDrop);
+        var name = Globals.CreateObject(target, Scene1Pins, galactic.RADIUS_PC, Colour.White);
+        (name.Below, name.IsFlat) = ((extent, NameDrop), isFlat);
         return target;
     }
 

@@ -78,6 +78,12 @@ public sealed class PinText : PinFollower
     /// <summary>A model of radius 1 that the name keeps clear of, and how many radii below its centre the name begins.</summary>
     public (SceneObject Model, double Radii)? Below { get; set; }
 
+    /// <summary>
+    /// Whether the model is a disc in its own x-z plane. Seen slantwise a disc reaches far less than its radius below its centre,
+    /// so its name stands towards the rim that is lowest on the screen, not in the sky beneath it.
+    /// </summary>
+    public bool IsFlat { get; set; }
+
     /// <summary>The name shows only while its target's orbit has at least this radius on the screen, in canvas units.</summary>
     public float SmallestOrbit { get; set; }
 
@@ -121,9 +127,23 @@ public sealed class PinText : PinFollower
         var radius = Below?.Model.Scale.Largest * Seen.PixelsPerUnit;
         Disc = radius >= ScreenDisc ? SKRect.Create(Seen.Point.X - (float)radius, Seen.Point.Y - (float)radius, 2 * (float)radius, 2 * (float)radius) : null;
         Title.Text = CurrentTarget!.WarpName;
-        Title.ScreenPosition = Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), Gap * CanvasScaler.Scale));
+        var least = Gap * CanvasScaler.Scale;
+        Title.ScreenPosition = IsFlat && Below is var (model, radii) && UnderDisc(model, radii) is { } under
+            ? new(under.X, Math.Max(under.Y, Seen.Point.Y + least))
+            : Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), least));
         IsCandidate = radius is null or >= SmallestBody && StandsApart() && !IsEclipsed();
         return IsCandidate && !GivesWay;
+    }
+
+    /// <summary>The point of the disc that lies so many radii from its centre towards the bottom of the screen.</summary>
+    static Vector2? UnderDisc(SceneObject disc, double radii)
+    {
+        var camera = Camera.Main!;
+        var (down, axis) = (-camera.Object.Up, disc.Up);
+        var towards = down - Vec3.Dot(down, axis) * axis;
+        if (towards.Length < 1e-6) return null;
+        var seen = camera.WorldToScreen(disc.Position + towards.Normalised * (disc.Scale.Largest * radii));
+        return seen.Z > 0 ? seen.OnScreen : null;
     }
 
     bool IsEclipsed() => Surfaces.Hide(CurrentTarget!.Object.Position, Camera.Main!.Object.Position);
