@@ -136,13 +136,14 @@ public sealed class PinText : PinFollower
     }
 
     /// <summary>The point of the disc that lies so many radii from its centre towards the bottom of the screen.</summary>
+    /// <remarks>A disc seen edge on across the screen reaches nowhere below its centre.</remarks>
     static Vector2? UnderDisc(SceneObject disc, double radii)
     {
         var camera = Camera.Main!;
         var (down, axis) = (-camera.Object.Up, disc.Up);
         var towards = down - Vec3.Dot(down, axis) * axis;
-        if (towards.Length < 1e-6) return null;
-        var seen = camera.WorldToScreen(disc.Position + towards.Normalised * (disc.Scale.Largest * radii));
+        var reach = towards.Length < 1e-6 ? Vec3.Zero : towards.Normalised * (disc.Scale.Largest * radii);
+        var seen = camera.WorldToScreen(disc.Position + reach);
         return seen.Z > 0 ? seen.OnScreen : null;
     }
 
