@@ -80,7 +80,8 @@ static class SearchWidgets
     {
         var tile = new Toggle { Flow = Flow.Column, OffLook = Look.Outline }.Gap(Theme.Hairline).Padding(Theme.Tight, ChipGap);
         tile.Add(Picture(option, TileIconSize));
-        tile.Caption.FontSize(Theme.CaptionSize).Centred().Text = option.Text;
+        // Long names take a third line before they shrink: a tile is narrow, and a word in it stays whole.
+        tile.Caption.FontSize(Theme.CaptionSize).Lines(3).Centred().Text = option.Text;
         return tile;
     }
 
