@@ -38,6 +38,9 @@ public partial class Element
     /// <summary>The number of equal columns of a grid.</summary>
     public int Columns { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>A grid narrower than its columns would need at this width each has fewer, down to one.</summary>
+    public float LeastColumnWidth { get; set => Change(ref field, value); }
+
     /// <summary>The children run from the right while the language does; a picture then faces the other way.</summary>
     public bool Mirrored { get; set => Change(ref field, value); }
 

@@ -19,6 +19,7 @@ readonly struct Layout(Element holder, Element[] children)
     public float LeastWidth() => children.Length == 0 ? 0 : holder.Flow switch
     {
         Flow.Row => children.Sum(OuterLeastWidth) + Gaps,
+        Flow.Grid when holder.LeastColumnWidth > 0 => Math.Max(holder.LeastColumnWidth, children.Max(OuterLeastWidth)),
         Flow.Grid => (children.Max(OuterLeastWidth) + holder.Gap) * holder.Columns - holder.Gap,
         _ => children.Max(OuterLeastWidth),
     };
@@ -135,8 +136,15 @@ readonly struct Layout(Element holder, Element[] children)
         }
     }
 
-    float[] GridLine(int first, float width) =>
-        [.. Enumerable.Repeat((width + holder.Gap) / holder.Columns - holder.Gap, Math.Min(holder.Columns, children.Length - first))];
+    float[] GridLine(int first, float width)
+    {
+        var columns = ColumnsIn(width);
+        return [.. Enumerable.Repeat((width + holder.Gap) / columns - holder.Gap, Math.Min(columns, children.Length - first))];
+    }
+
+    int ColumnsIn(float width) => holder.LeastColumnWidth > 0
+        ? Math.Clamp((int)((width + holder.Gap + Tolerance) / (holder.LeastColumnWidth + holder.Gap)), 1, holder.Columns)
+        : holder.Columns;
 
     float[] WrappedLine(int first, float width)
     {

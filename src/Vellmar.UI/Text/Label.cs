@@ -45,7 +45,9 @@ public sealed class Label(string? text = "") : Element
     /// <summary>The size at which the text is drawn in the last layout.</summary>
     public float ShownSize => Shown.FontSize;
 
-    /// <summary>The lines as drawn in the last layout, with the hyphens of the syllable breaks at which they end.</summary>
+    /// <summary>
+    /// The lines as drawn in the last layout, each with the hyphen of the syllable break or the spaces at which it ends.
+    /// </summary>
     public IEnumerable<string> ShownLines => Shown.Lines;
 
     internal ShapedText Unbroken => unbroken ??= Shape(FontSize, null);

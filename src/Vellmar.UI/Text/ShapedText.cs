@@ -36,9 +36,9 @@ sealed class ShapedText
 
     public float FontSize => fontSize;
 
-    /// <summary>The text of each line, as drawn.</summary>
+    /// <summary>The text of each line, with the spaces after its last word.</summary>
     public IEnumerable<string> Lines => block.Lines.Select(line =>
-        Text[block.CodePointToCharacterIndex(line.Start)..block.CodePointToCharacterIndex(line.End)].TrimEnd()
+        Text[block.CodePointToCharacterIndex(line.Start)..block.CodePointToCharacterIndex(line.End)].TrimEnd('\n')
         + (line.Runs.Any(run => run.RunKind == FontRunKind.Ellipsis) ? "…" : ""));
 
     /// <summary>Lines are equally high in every script, and an empty text has one.</summary>
