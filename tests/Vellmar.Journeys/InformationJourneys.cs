@@ -183,13 +183,16 @@ public sealed class InformationJourneys
         var giant = new SystemComponent { NAME = "Test b", TYPE = "Planet", PLANETTYPE = "Gas Giant", MASS_JUPITER = 2, RADIUS_JUPITER = 1.2f };
         Present(app, SystemOf(giant), giant.NAME);
         app.Tap("Compare");
-        Assert.Equal((mass, radius), (PairOf("PlanetMassComp").Item2, PairOf("PlanetRadiusComp").Item2));
+        Assert.Equal((mass, radius), (Plain(PairOf("PlanetMassComp").Item2), Plain(PairOf("PlanetRadiusComp").Item2)));
 
         app.Back();
         app.ReadAbout(Kinds.SolarSystem, "Mars");
         app.Tap("Compare");
-        Assert.Equal(earth, PairOf("PlanetMassComp").Item2);
+        Assert.Equal(earth, Plain(PairOf("PlanetMassComp").Item2));
         Assert.EndsWith(CommonStrings[Common.EarthMasses], PairOf("PlanetMassComp").Item1);
+
+        // The books mark where long words may break; the marks show only where a line ends.
+        static string Plain(string text) => text.Replace("\u00AD", "");
     }
 
     [Fact]

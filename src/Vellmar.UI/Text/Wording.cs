@@ -12,23 +12,29 @@ sealed class Wording
     static readonly Dictionary<(string Word, TextStyle Style, string? Script), float> Known = [];
     const int MostKnown = 8192;
 
-    readonly float[] inks;
-    readonly float space, hyphen;
+    readonly TextStyle style;
+    float[]? inks;
+    float space, hyphen;
 
-    public Wording(string text, TextStyle style)
-    {
-        (Text, Pieces) = (text, LineBreaks.Pieces(text));
-        (space, hyphen) = (Measure("x x", style) - Measure("xx", style), Measure(LineBreaks.Hyphen, style));
-        inks = Pieces.Count == 1 ? [Measure(text, style)] : [.. Pieces.Select(piece => Measure(text[piece.Start..piece.InkEnd], style))];
-        Widest = Pieces.Select((_, i) => EndWidth(i)).DefaultIfEmpty().Max();
-    }
+    public Wording(string text, TextStyle style) => (Text, Pieces, this.style) = (text, LineBreaks.Pieces(text), style);
 
     public string Text { get; }
 
+    /// <summary>Found at once; their widths only when lines are chosen here, which most texts never need.</summary>
     public List<Piece> Pieces { get; }
 
     /// <summary>The widest piece, with the hyphen that it takes when a line ends after it.</summary>
-    public float Widest { get; }
+    public float Widest => Enumerable.Range(0, Pieces.Count).Select(EndWidth).DefaultIfEmpty().Max();
+
+    float[] Inks
+    {
+        get
+        {
+            if (inks is not null) return inks;
+            (space, hyphen) = (Measure("x x", style) - Measure("xx", style), Measure(LineBreaks.Hyphen, style));
+            return inks = [.. Pieces.Select(piece => Measure(Text[piece.Start..piece.InkEnd], style))];
+        }
+    }
 
     /// <summary>Lines as full as the room allows, each the first and last of its pieces.</summary>
     public List<(int First, int Last)> Lines(float room)
@@ -75,9 +81,18 @@ sealed class Wording
     /// <summary>The text from this piece on, as it stands.</summary>
     public string Rest(int piece) => Text[Pieces[piece].Start..];
 
-    float Advance(int i) => Pieces[i] is { Hyphenates: false, EndsLine: false } piece ? inks[i] + space * (piece.End - piece.InkEnd) : inks[i];
+    // The ink is measured first, and with it the space and the hyphen.
+    float Advance(int i)
+    {
+        var ink = Inks[i];
+        return Pieces[i] is { Hyphenates: false, EndsLine: false } piece ? ink + space * (piece.End - piece.InkEnd) : ink;
+    }
 
-    float EndWidth(int i) => Pieces[i].Hyphenates ? inks[i] + hyphen : inks[i];
+    float EndWidth(int i)
+    {
+        var ink = Inks[i];
+        return Pieces[i].Hyphenates ? ink + hyphen : ink;
+    }
 
     static float Measure(string word, TextStyle style)
     {
