@@ -18,6 +18,7 @@ public static class Fluent
         public T Fill(Colour value) => element.With(e => e.Fill = value);
         public T Items(Align value) => element.With(e => e.Items = value);
         public T Justify(Align value) => element.With(e => e.Justify = value);
+        public T LeastColumnWidth(float value) => element.With(e => e.LeastColumnWidth = value);
         public T AlignX(Align value) => element.With(e => e.AlignX = value);
         public T AlignY(Align value) => element.With(e => e.AlignY = value);
         public T Tooltip(string? value) => element.With(e => e.Tooltip = value);

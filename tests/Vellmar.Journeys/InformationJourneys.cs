@@ -179,6 +179,29 @@ public sealed class InformationJourneys
         }
     }
 
+    [Theory]
+    [InlineData("en", "1 Jupiter mass", "1 Jupiter radius", "1 Earth mass")]
+    [InlineData("de", "1 Jupitermasse", "1 Jupiterradius", "1 Erdmasse")]
+    [InlineData("fr", "1 Masse jovienne", "1 Rayon jovien", "1 Masse terrestre")]
+    [InlineData("ru", "1 Масса Юпитера", "1 Радиус Юпитера", "1 Масса Земли")]
+    public void A_reference_of_exactly_one_unit_is_said_in_the_singular(string code, string mass, string radius, string earth)
+    {
+        using var app = new Driver(new() { Locale = code });
+        var giant = new SystemComponent { NAME = "Test b", TYPE = "Planet", PLANETTYPE = "Gas Giant", MASS_JUPITER = 2, RADIUS_JUPITER = 1.2f };
+        Present(app, SystemOf(giant), giant.NAME);
+        app.Tap("Compare");
+        Assert.Equal((mass, radius), (Plain(PairOf("PlanetMassComp").Item2), Plain(PairOf("PlanetRadiusComp").Item2)));
+
+        app.Back();
+        app.ReadAbout(Kinds.SolarSystem, "Mars");
+        app.Tap("Compare");
+        Assert.Equal(earth, Plain(PairOf("PlanetMassComp").Item2));
+        Assert.EndsWith(CommonStrings[Common.EarthMasses], PairOf("PlanetMassComp").Item1);
+
+        // The books mark where long words may break; the marks show only where a line ends.
+        static string Plain(string text) => text.Replace("\u00AD", "");
+    }
+
     [Fact]
     public void A_record_with_missing_members_shows_what_it_has()
     {

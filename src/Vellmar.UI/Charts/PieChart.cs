@@ -2,18 +2,50 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar.UI;
 
-/// <summary>A ring of slices with their sum in the middle. The names stand in a legend, where no two can collide.</summary>
+/// <summary>
+/// A ring of slices with their sum in the middle. The names stand in a legend, where no two can collide: beside the ring where it
+/// has the room, and under it where it does not.
+/// </summary>
 public sealed class PieChart : Element
 {
     const float Diameter = 320, SwatchSize = 20, ShareWidth = 112;
 
+    /// <summary>Narrower than this, a legend's names and numbers would not stand on one line each.</summary>
+    const float LeastLegendWidth = 440;
+
+    readonly Element pie, legend;
+
     public PieChart(IReadOnlyList<ChartValue> slices) : base("PieChart")
     {
         var total = slices.Sum(slice => slice.Value);
-        var pie = Stack(new Ring(slices, total), Title($"{total}").At(Anchor.Centre)).Size(Diameter).AlignY(Align.Start);
-        var legend = Column([.. slices.Select(slice => LegendRow(slice, total))]).Gap(Theme.Tight).Grow();
-        (Flow, Gap, Items, Mirrored) = (Flow.Row, Theme.Gutter, Align.Centre, true);
+        pie = Stack(new Ring(slices, total), Title($"{total}").At(Anchor.Centre)).Size(Diameter);
+        legend = Column([.. slices.Select(slice => LegendRow(slice, total))]).Gap(Theme.Tight);
+        Mirrored = true;
         this.Holding(pie, legend);
+    }
+
+    static bool Beside(float width) => width - Diameter - Theme.Gutter >= LeastLegendWidth;
+
+    protected override float MeasureWidth() => Diameter + Theme.Gutter + legend.NaturalWidth;
+
+    internal override float MeasureLeastWidth() => Math.Max(Diameter, legend.LeastWidth);
+
+    protected override float MeasureHeight(float width) => Beside(width)
+        ? Math.Max(Diameter, legend.HeightFor(width - Diameter - Theme.Gutter))
+        : Diameter + Theme.Gutter + legend.HeightFor(width);
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        if (!Beside(area.Width))
+        {
+            pie.Arrange(SKRect.Create(area.MidX - Diameter / 2, area.Top, Diameter, Diameter));
+            legend.Arrange(SKRect.Create(area.Left, area.Top + Diameter + Theme.Gutter, area.Width, legend.HeightFor(area.Width)));
+            return;
+        }
+        var width = area.Width - Diameter - Theme.Gutter;
+        var height = legend.HeightFor(width);
+        pie.Arrange(SKRect.Create(IsFlipped ? area.Right - Diameter : area.Left, area.Top, Diameter, Diameter));
+        legend.Arrange(SKRect.Create(IsFlipped ? area.Left : area.Right - width, area.MidY - height / 2, width, height));
     }
 
     static Element LegendRow(ChartValue slice, int total)

@@ -6,7 +6,11 @@ public sealed class Canvas(string name = "Canvas", int order = 0) : Element(name
     /// <summary>A canvas of higher order lies over one of lower order; within one order, the one shown last is on top.</summary>
     public int Order { get; } = order;
 
-    internal void LayOut() => Arrange(SKRect.Create(CanvasScaler.Size.X, CanvasScaler.Size.Y));
+    internal void LayOut()
+    {
+        TextSettings.FollowScale(CanvasScaler.Scale);
+        Arrange(SKRect.Create(CanvasScaler.Size.X, CanvasScaler.Size.Y));
+    }
 
     protected override void OnActivityChanged()
     {

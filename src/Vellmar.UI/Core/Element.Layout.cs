@@ -3,7 +3,7 @@ namespace Vellmar.UI;
 // Widths are settled first and heights follow from them. Both are kept until something in or below the element changes.
 public partial class Element
 {
-    float? naturalWidth;
+    float? naturalWidth, leastWidth;
     (float Width, float Height)? measured;
     bool isArranged;
     int textRevision;
@@ -38,6 +38,9 @@ public partial class Element
     /// <summary>The number of equal columns of a grid.</summary>
     public int Columns { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>A grid narrower than its columns would need at this width each has fewer, down to one.</summary>
+    public float LeastColumnWidth { get; set => Change(ref field, value); }
+
     /// <summary>The children run from the right while the language does; a picture then faces the other way.</summary>
     public bool Mirrored { get; set => Change(ref field, value); }
 
@@ -55,6 +58,18 @@ public partial class Element
         {
             FollowTextSettings();
             return naturalWidth ??= LimitWidth(Width ?? MeasureWidth() + Padding.Horizontal);
+        }
+    }
+
+    /// <summary>
+    /// The narrowest that the element may be: no word or number of its text breaks, once that text has shrunk as far as it may.
+    /// </summary>
+    internal float LeastWidth
+    {
+        get
+        {
+            FollowTextSettings();
+            return leastWidth ??= Width ?? Math.Max(MinWidth, Math.Min(NaturalWidth, MeasureLeastWidth() + Padding.Horizontal));
         }
     }
 
@@ -88,6 +103,9 @@ public partial class Element
 
     protected virtual float MeasureHeight(float width) => Layout.Of(this).HeightFor(width);
 
+    /// <summary>The content's width when it is as narrow as it may be.</summary>
+    internal virtual float MeasureLeastWidth() => Layout.Of(this).LeastWidth();
+
     protected virtual void ArrangeContent(SKRect area) => Layout.Of(this).Arrange(area);
 
     /// <summary>Something that the element's size or content depends on has changed.</summary>
@@ -108,7 +126,7 @@ public partial class Element
 
     void ForgetLayout()
     {
-        (naturalWidth, measured, isArranged) = (null, null, false);
+        (naturalWidth, leastWidth, measured, isArranged) = (null, null, null, false);
         OnLayoutInvalidated();
     }
 

@@ -16,6 +16,14 @@ readonly struct Layout(Element holder, Element[] children)
         _ => children.Max(OuterWidth),
     };
 
+    public float LeastWidth() => children.Length == 0 ? 0 : holder.Flow switch
+    {
+        Flow.Row => children.Sum(OuterLeastWidth) + Gaps,
+        Flow.Grid when holder.LeastColumnWidth > 0 => Math.Max(holder.LeastColumnWidth, children.Max(OuterLeastWidth)),
+        Flow.Grid => (children.Max(OuterLeastWidth) + holder.Gap) * holder.Columns - holder.Gap,
+        _ => children.Max(OuterLeastWidth),
+    };
+
     public float HeightFor(float width) => children.Length == 0 ? 0 : Slots(width, null).Max(slot => slot.Bottom);
 
     public void Arrange(SKRect area)
@@ -31,6 +39,8 @@ readonly struct Layout(Element holder, Element[] children)
     }
 
     static float OuterWidth(Element child) => child.NaturalWidth + child.Margin.Horizontal;
+
+    static float OuterLeastWidth(Element child) => child.LeastWidth + child.Margin.Horizontal;
 
     float OuterHeight(Element child, float slotWidth) => child.HeightFor(WidthIn(child, slotWidth)) + child.Margin.Vertical;
 
@@ -84,11 +94,17 @@ readonly struct Layout(Element holder, Element[] children)
         return tallest;
     }
 
-    float[] RowWidths(float width) => Claim.Settle(width - Gaps, Array.ConvertAll(children, child => new Claim(
-        Least: (child.Width ?? child.MinWidth) + child.Margin.Horizontal,
-        Natural: OuterWidth(child),
-        Most: child.MaxWidth + child.Margin.Horizontal,
-        child.Grow)));
+    /// <summary>Short of room, no child is cut below its least width, so that words and numbers stay whole.</summary>
+    float[] RowWidths(float width)
+    {
+        var room = width - Gaps;
+        var isShort = children.Sum(OuterWidth) > room + Tolerance;
+        return Claim.Settle(room, Array.ConvertAll(children, child => new Claim(
+            Least: isShort ? OuterLeastWidth(child) : (child.Width ?? child.MinWidth) + child.Margin.Horizontal,
+            Natural: OuterWidth(child),
+            Most: child.MaxWidth + child.Margin.Horizontal,
+            child.Grow)));
+    }
 
     void CutColumn(SKRect[] slots, float width, float? height)
     {
@@ -120,8 +136,15 @@ readonly struct Layout(Element holder, Element[] children)
         }
     }
 
-    float[] GridLine(int first, float width) =>
-        [.. Enumerable.Repeat((width + holder.Gap) / holder.Columns - holder.Gap, Math.Min(holder.Columns, children.Length - first))];
+    float[] GridLine(int first, float width)
+    {
+        var columns = ColumnsIn(width);
+        return [.. Enumerable.Repeat((width + holder.Gap) / columns - holder.Gap, Math.Min(columns, children.Length - first))];
+    }
+
+    int ColumnsIn(float width) => holder.LeastColumnWidth > 0
+        ? Math.Clamp((int)((width + holder.Gap + Tolerance) / (holder.LeastColumnWidth + holder.Gap)), 1, holder.Columns)
+        : holder.Columns;
 
     float[] WrappedLine(int first, float width)
     {

@@ -34,8 +34,20 @@ sealed class ShapedText
 
     public float Width { get; }
 
+    public float FontSize => fontSize;
+
+    /// <summary>The text of each line, with the spaces after its last word.</summary>
+    public IEnumerable<string> Lines => block.Lines.Select(line =>
+        Text[block.CodePointToCharacterIndex(line.Start)..block.CodePointToCharacterIndex(line.End)].TrimEnd('\n')
+        + (line.Runs.Any(run => run.RunKind == FontRunKind.Ellipsis) ? "…" : ""));
+
     /// <summary>Lines are equally high in every script, and an empty text has one.</summary>
     public float Height => Math.Max(1, block.Lines.Count) * fontSize * Theme.LineHeight;
+
+    /// <summary>Where each line but the last ends, as character positions in <see cref="Text"/>.</summary>
+    public IEnumerable<int> LineEnds => block.Lines.SkipLast(1).Select(line => block.CodePointToCharacterIndex(line.End));
+
+    public int LineCount => block.Lines.Count;
 
     public bool IsTruncated => block.Lines is [.., var last] && last.Runs.Any(run => run.RunKind == FontRunKind.Ellipsis);
 

@@ -11,7 +11,25 @@ static class Readings
 
     static readonly string WithoutExponent = "0." + new string('#', 339);
 
-    public static string With(this string number, Common unit) => $"{number} {CommonStrings[unit]}";
+    /// <summary>The units that a language says otherwise of exactly one.</summary>
+    static readonly (Common Unit, Func<string> OfOne)[] Singulars =
+    [
+        (Common.SolarMasses, () => Words.SolarMass), (Common.SolarRadii, () => Words.SolarRadius),
+        (Common.SolarLuminosities, () => Words.SolarLuminosity), (Common.EarthMasses, () => Words.EarthMass),
+        (Common.EarthRadii, () => Words.EarthRadius), (Common.EarthVolumes, () => Words.EarthVolume),
+        (Common.JupiterMasses, () => Words.JupiterMass), (Common.JupiterRadii, () => Words.JupiterRadius),
+        (Common.Days, () => Words.Day),
+    ];
+
+    public static string With(this string number, Common unit) => $"{number} {UnitOf(number, unit)}";
+
+    static string UnitOf(string number, Common unit)
+    {
+        if (number != "1") return CommonStrings[unit];
+        foreach (var (plural, ofOne) in Singulars)
+            if (plural == unit) return ofOne();
+        return CommonStrings[unit];
+    }
 
     /// <summary>Four decimals, unless that would make nothing of the value, as of a small moon's mass.</summary>
     public static string FourPlaces(double value) =>

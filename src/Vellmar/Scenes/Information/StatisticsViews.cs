@@ -19,8 +19,8 @@ static class StatisticsViews
         var dial = Icon(Dial, DialSize).With(new LoadingAnimation { rotateSpeed = 9 });
         var total = Column(Count(rows.Sum(row => row.Count)).FontSize(Theme.DisplaySize * 0.75f), Caption(totalCaption).Centred()).Gap(0);
         var slots = rows.Take(Slots).ToList();
-        return Stack(dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre)).Named("RotatingChart")
-            .MinHeight(RotatingHeight).Grow().Holding(slots.Select((row, i) => Slot(row, MathF.Tau * i / slots.Count)));
+        return new Ring([.. slots.Select((_, i) => MathF.Tau * i / slots.Count)]).Named("RotatingChart").Grow()
+            .Holding([dial.At(Anchor.Centre), total.Width(DialSize * 0.75f).At(Anchor.Centre), .. slots.Select(Slot)]);
     }
 
     public static Element IconGrid(List<Tally> rows) => OrNothing(rows.Count, Grid(3, [.. rows.Select(row =>
@@ -57,12 +57,43 @@ static class StatisticsViews
         return label.With(new RunningNumber { progress = label, targetNum = count });
     }
 
-    static Element Slot(Tally row, float angle)
+    static Element Slot(Tally row)
     {
-        var (twinkle, (sin, cos)) = (new Pulsing(depth: 0.3f), MathF.SinCos(angle));
+        var twinkle = new Pulsing(depth: 0.3f);
         var picture = Picture(row, SlotIconSize).With(twinkle).With(new RandomEnableAnimator { am = twinkle });
         return Column(picture, Count(row.Count).FontSize(Theme.HeadingSize), Caption(row.Name).Centred().Lines(2))
-            .Gap(0).Width(SlotWidth).At(Anchor.Centre).Offset(sin * Circle, -cos * Circle);
+            .Gap(0).Width(SlotWidth).At(Anchor.Centre);
+    }
+
+    /// <summary>
+    /// The dial with the counts on a circle around it. Where the panel is narrower than the circle, all of it is drawn smaller, as far
+    /// as its captions can still be read, and the circle draws in for the rest, so that no name stands beyond the panel's edges.
+    /// </summary>
+    sealed class Ring(float[] angles) : Element
+    {
+        const float Span = 2 * Circle + SlotWidth;
+
+        Element[]? slots;
+
+        static float ZoomFor(float width) =>
+            Math.Clamp(width / Span, Theme.SmallestTextPixels / (Theme.CaptionSize * CanvasScaler.Scale), 1);
+
+        protected override float MeasureHeight(float width) => RotatingHeight * ZoomFor(width);
+
+        protected override void ArrangeContent(SKRect area)
+        {
+            var zoom = ZoomFor(area.Width);
+            Zoom = new(zoom, zoom);
+            var (width, height) = (area.Width / zoom, area.Height / zoom);
+            var radius = Math.Min(Circle, (width - SlotWidth) / 2);
+            slots ??= [.. Children.OfType<Element>().TakeLast(angles.Length)];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                var (sin, cos) = MathF.SinCos(angles[i]);
+                slots[i].Offset = new(sin * radius, -cos * radius);
+            }
+            base.ArrangeContent(SKRect.Create(area.MidX - width / 2, area.MidY - height / 2, width, height));
+        }
     }
 
     static void DrawDial(SKCanvas canvas)

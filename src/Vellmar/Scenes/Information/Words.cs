@@ -26,6 +26,17 @@ public static partial class Words
     public static string Diameter => Say("Diameter");
     public static string NumberOfStars => Say("Number of stars");
 
+    // Units as said of exactly one.
+    public static string SolarMass => Say("solar mass");
+    public static string SolarRadius => Say("solar radius");
+    public static string SolarLuminosity => Say("solar luminosity");
+    public static string EarthMass => Say("Earth mass");
+    public static string EarthRadius => Say("Earth radius");
+    public static string EarthVolume => Say("Earth volume");
+    public static string JupiterMass => Say("Jupiter mass");
+    public static string JupiterRadius => Say("Jupiter radius");
+    public static string Day => Say("day");
+
     public static string Properties => Say("Properties");
     public static string Radius => Say("Radius");
     public static string Temperature => Say("Temperature");

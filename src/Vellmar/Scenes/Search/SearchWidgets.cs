@@ -7,9 +7,12 @@ static class SearchWidgets
 {
     const float TileIconSize = 88, PillIconSize = 48, ChipGap = 12, ValueWidth = 130, HeaderHeight = 80;
 
+    /// <summary>Narrower than this, a tile's name would have to shrink or break: the section takes fewer columns.</summary>
+    const float LeastTileWidth = 200;
+
     /// <summary>A section of pictures, each over its name.</summary>
     public static FilterSection Tiles(string title, int columns = 4, bool open = true) =>
-        Section(title, open, Grid(columns).Gap(ChipGap), Tile);
+        Section(title, open, Grid(columns).Gap(ChipGap).LeastColumnWidth(LeastTileWidth), Tile);
 
     /// <summary>A section of small chips that flow in lines, with any other controls under them.</summary>
     public static FilterSection Pills(string title, bool open = true, params Element[] others) =>
@@ -80,7 +83,8 @@ static class SearchWidgets
     {
         var tile = new Toggle { Flow = Flow.Column, OffLook = Look.Outline }.Gap(Theme.Hairline).Padding(Theme.Tight, ChipGap);
         tile.Add(Picture(option, TileIconSize));
-        tile.Caption.FontSize(Theme.CaptionSize).Centred().Text = option.Text;
+        // A tile is narrow: a long name takes more lines before it shrinks, and each of its words stays whole.
+        tile.Caption.FontSize(Theme.CaptionSize).Lines(4).Centred().Text = option.Text;
         return tile;
     }
 
