@@ -93,24 +93,41 @@ public sealed class LanguageJourneys
     }
 
     [Fact]
-    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks()
+    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks_and_keeps_it_without_an_answer()
     {
         using var app = new Driver(new() { Locale = "de" });
         var pairs = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
-        SaveStore.Save(SaveKeys.SavedTranslations, pairs.Where(pair => pair.ENGLISH != "Favourites").ToList());
+        // One text is missing from the cache, and another came back empty.
+        var damaged = pairs.Where(pair => pair.ENGLISH != "Favourites")
+            .Select(pair => pair.ENGLISH == "Search" ? new SaveTranslations { ENGLISH = pair.ENGLISH, TRANSLATION = "" } : pair).ToList();
+        SaveStore.Save(SaveKeys.SavedTranslations, damaged);
         // A number of texts that happens to be the last one keeps a start from asking by itself.
         SaveStore.Save(SaveKeys.TranslatableGameObjects, Words.AllInEnglish().Where(text => text != "").Distinct().Count());
-        app.Restart();
+        app.Restart(app.Options with { Online = false });
+        app.PassOfflineNotice();
         Assert.Contains("Favourites", Driver.Texts);
 
-        // What the language has stays in force meanwhile, and what it lacked joins it.
+        // Offline the request fails: the user is told, and German stays in force, cache and choice and all.
+        Choose(app, "de");
+        Assert.Contains(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
+        app.Tap("Continue offline");
+        Assert.Equal((Book("de")[Tutorial], "de"), (TutorialText, CommonGlobals.language));
+        Assert.Equal("de", SaveStore.Load<string>(SaveKeys.Language));
+        Assert.Equal(damaged.Count, SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!.Count);
+        Assert.All(TranslatedLists, key => Assert.True(SaveStore.Has(key), $"{key} was deleted"));
+
+        // Online, what the language has stays in force meanwhile, and what it lacked, the empty text too, joins it.
+        app.Restart(app.Options with { Online = true });
+        AssertIn("de", rightToLeft: false, missing: "Favourites");
         app.Tap("Language");
         app.Tap("Language de");
         Assert.Equal(Book("de")[Tutorial], TutorialText);
         app.WaitForLanguage();
         AssertIn("de", rightToLeft: false);
+        Assert.Contains(Book("de")["Search"], Driver.Texts);
         var saved = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
-        Assert.Equal((pairs.Count, "Favourites"), (saved.Count, saved[^1].ENGLISH));
+        Assert.Equal(pairs.Count, saved.Count);
+        Assert.Equal(["Favourites", "Search"], saved[^2..].Select(pair => pair.ENGLISH).Order());
     }
 
     [Theory, InlineData(1280, 720), InlineData(540, 960)]
@@ -157,12 +174,15 @@ public sealed class LanguageJourneys
         app.WaitForLanguage();
     }
 
-    static void AssertIn(string code, bool rightToLeft)
+    static void AssertIn(string code, bool rightToLeft, string? missing = null)
     {
         Assert.Equal(Book(code)[Tutorial], TutorialText);
         Assert.Equal(rightToLeft, TextSettings.RightToLeft);
-        Assert.Contains(Book(code)["Favourites"], Driver.Texts);
+        Assert.Contains(missing ?? Book(code)["Favourites"], Driver.Texts);
     }
+
+    static readonly string[] TranslatedLists =
+        ["CommonStrings", "GalaxyStrings", "GalaxyTipStrings", "GalaxyTutorialStrings", "OrvaneStrings", "OrvaneTipStrings", "OrvaneTutorialStrings"];
 
     static Dictionary<string, string> Book(string code) => File.ReadLines(Path.Combine(Resources.Folder, "phrasebooks", $"{code}.tsv"))
         .Select(line => line.Split('\t')).ToDictionary(pair => pair[0], pair => pair[1]);
