@@ -154,6 +154,42 @@ public sealed class LanguageJourneys
         AssertTopBarMirrored("search opened in English");
     }
 
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void In_a_right_to_left_language_every_control_with_a_direction_runs_from_the_right(int width, int height)
+    {
+        using var app = new Driver(new() { Locale = "ar", Size = new(width, height) });
+        app.ReadAbout(Kinds.SolarSystem, "Mars");
+        // The thermometer's bulb stands at the right, and its tube fills from there.
+        var tube = (Element)Driver.Find<Element>("TemperatureSection").Children[1];
+        var (track, bulb) = ((Element)tube.Children[0], (Element)tube.Children[1]);
+        AssertRightOf(bulb, track, "the bulb", "the tube");
+        Assert.True(Math.Abs(((Element)track.Children[0]).ScreenRect.Right - track.ScreenRect.Right) < 1, "The tube fills from the bulb");
+        // A Latin unit keeps its Latin order, "3.93 g/cm³"; a unit in the language's words follows its number from the right.
+        AssertRightOf(Part("DensityValue", "g/cm³"), Part("DensityValue", "3.93"), "the Latin unit", "its number");
+        AssertRightOf(Part("PlanetRadiusValue", "3389.5"), Part("PlanetRadiusValue", CommonGlobals.CommonStrings[Common.Km]), "the number", "its unit");
+
+        app.Back();
+        app.Tap("Fly");
+        app.WaitForControl("End flight");
+        Assert.True(Driver.Find<Element>("End flight").ScreenRect.MidX > Screen.Width / 2f, "The end of flight stands at the top right");
+        app.Tap("End flight");
+
+        app.OpenSearch();
+        var time = Driver.Find<Slider>("Time");
+        Assert.True(time.ScreenPointOf(time.Min).X > time.ScreenPointOf(time.Max).X, "The time slider fills from the right");
+        app.Fill("Name field", "Sirius");
+        AssertRightOf(Driver.Find<Element>("Name field"), Driver.Find<Element>("Clear name"), "the name", "its clear button");
+        app.Fill("Name field", "");
+        app.TapEach("Stars", "Start search");
+        app.WaitForControl("Next page");
+        AssertRightOf(Driver.Find<Element>("Previous page"), Driver.Find<Element>("Next page"), "the page before", "the next");
+
+        static Label Part(string row, string text) => Driver.Find<Element>(row).Descendants().OfType<Label>().Single(label => label.Text == text);
+    }
+
+    static void AssertRightOf(Element right, Element left, string first, string second) =>
+        Assert.True(right.ScreenRect.MidX > left.ScreenRect.MidX, $"From right to left {first} comes before {second}");
+
     static void AssertTopBarMirrored(string state)
     {
         var bar = Driver.Find<Element>("Top bar");
