@@ -22,8 +22,11 @@ public static partial class Widgets
         Round(new Button { Look = Look.Glass }, icon, tooltip).OnClick(clicked);
 
     /// <summary>The round button of the way back. Its arrow points to where the text begins, so it turns round from right to left.</summary>
-    public static Button BackButton(string? tooltip, Action? clicked = null) =>
-        IconButton(Icons.Back, tooltip, clicked).With(button => button.Icon.Mirrored = true);
+    public static Button BackButton(string? tooltip, Action? clicked = null) => ArrowButton(Icons.Back, tooltip, clicked);
+
+    /// <summary>A round button whose arrow points along the text, or against it, and so turns round from right to left.</summary>
+    public static Button ArrowButton(Sprite icon, string? tooltip, Action? clicked = null) =>
+        IconButton(icon, tooltip, clicked).With(button => button.Icon.Mirrored = true);
 
     public static Toggle IconToggle(Sprite icon, string? tooltip, Action<bool>? changed = null) =>
         Round(new Toggle { OffLook = Look.Glass, OnLook = Look.Current with { Fill = Theme.Glass } }, icon, tooltip).OnChange(changed);

@@ -68,8 +68,7 @@ public static partial class Widgets
     public static Image Icon(Sprite? sprite, float size = Theme.IconSize) => new Image(sprite).Size(size);
 
     /// <summary>The mark at the end of a row that leads somewhere.</summary>
-    public static Image Onwards() =>
-        Icon(TextSettings.RightToLeft ? Icons.ChevronLeft : Icons.ChevronRight, Theme.SmallIconSize).Colour(Theme.Muted);
+    public static Image Onwards() => Icon(Icons.ChevronRight, Theme.SmallIconSize).Colour(Theme.Muted).Mirrored();
 
     /// <summary>What stands in the middle of a list that has no rows.</summary>
     public static Element EmptyNote(Sprite icon, string text) =>

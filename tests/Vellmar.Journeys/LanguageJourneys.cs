@@ -93,24 +93,41 @@ public sealed class LanguageJourneys
     }
 
     [Fact]
-    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks()
+    public void Tapping_the_language_in_force_asks_again_for_the_texts_that_it_lacks_and_keeps_it_without_an_answer()
     {
         using var app = new Driver(new() { Locale = "de" });
         var pairs = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
-        SaveStore.Save(SaveKeys.SavedTranslations, pairs.Where(pair => pair.ENGLISH != "Favourites").ToList());
+        // One text is missing from the cache, and another came back empty.
+        var damaged = pairs.Where(pair => pair.ENGLISH != "Favourites")
+            .Select(pair => pair.ENGLISH == "Search" ? new SaveTranslations { ENGLISH = pair.ENGLISH, TRANSLATION = "" } : pair).ToList();
+        SaveStore.Save(SaveKeys.SavedTranslations, damaged);
         // A number of texts that happens to be the last one keeps a start from asking by itself.
         SaveStore.Save(SaveKeys.TranslatableGameObjects, Words.AllInEnglish().Where(text => text != "").Distinct().Count());
-        app.Restart();
+        app.Restart(app.Options with { Online = false });
+        app.PassOfflineNotice();
         Assert.Contains("Favourites", Driver.Texts);
 
-        // What the language has stays in force meanwhile, and what it lacked joins it.
+        // Offline the request fails: the user is told, and German stays in force, cache and choice and all.
+        Choose(app, "de");
+        Assert.Contains(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
+        app.Tap("Continue offline");
+        Assert.Equal((Book("de")[Tutorial], "de"), (TutorialText, CommonGlobals.language));
+        Assert.Equal("de", SaveStore.Load<string>(SaveKeys.Language));
+        Assert.Equal(damaged.Count, SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!.Count);
+        Assert.All(TranslatedLists, key => Assert.True(SaveStore.Has(key), $"{key} was deleted"));
+
+        // Online, what the language has stays in force meanwhile, and what it lacked, the empty text too, joins it.
+        app.Restart(app.Options with { Online = true });
+        AssertIn("de", rightToLeft: false, missing: "Favourites");
         app.Tap("Language");
         app.Tap("Language de");
         Assert.Equal(Book("de")[Tutorial], TutorialText);
         app.WaitForLanguage();
         AssertIn("de", rightToLeft: false);
+        Assert.Contains(Book("de")["Search"], Driver.Texts);
         var saved = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
-        Assert.Equal((pairs.Count, "Favourites"), (saved.Count, saved[^1].ENGLISH));
+        Assert.Equal(pairs.Count, saved.Count);
+        Assert.Equal(["Favourites", "Search"], saved[^2..].Select(pair => pair.ENGLISH).Order());
     }
 
     [Theory, InlineData(1280, 720), InlineData(540, 960)]
@@ -137,6 +154,42 @@ public sealed class LanguageJourneys
         AssertTopBarMirrored("search opened in English");
     }
 
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void In_a_right_to_left_language_every_control_with_a_direction_runs_from_the_right(int width, int height)
+    {
+        using var app = new Driver(new() { Locale = "ar", Size = new(width, height) });
+        app.ReadAbout(Kinds.SolarSystem, "Mars");
+        // The thermometer's bulb stands at the right, and its tube fills from there.
+        var tube = (Element)Driver.Find<Element>("TemperatureSection").Children[1];
+        var (track, bulb) = ((Element)tube.Children[0], (Element)tube.Children[1]);
+        AssertRightOf(bulb, track, "the bulb", "the tube");
+        Assert.True(Math.Abs(((Element)track.Children[0]).ScreenRect.Right - track.ScreenRect.Right) < 1, "The tube fills from the bulb");
+        // A Latin unit keeps its Latin order, "3.93 g/cm³"; a unit in the language's words follows its number from the right.
+        AssertRightOf(Part("DensityValue", "g/cm³"), Part("DensityValue", "3.93"), "the Latin unit", "its number");
+        AssertRightOf(Part("PlanetRadiusValue", "3389.5"), Part("PlanetRadiusValue", CommonGlobals.CommonStrings[Common.Km]), "the number", "its unit");
+
+        app.Back();
+        app.Tap("Fly");
+        app.WaitForControl("End flight");
+        Assert.True(Driver.Find<Element>("End flight").ScreenRect.MidX > Screen.Width / 2f, "The end of flight stands at the top right");
+        app.Tap("End flight");
+
+        app.OpenSearch();
+        var time = Driver.Find<Slider>("Time");
+        Assert.True(time.ScreenPointOf(time.Min).X > time.ScreenPointOf(time.Max).X, "The time slider fills from the right");
+        app.Fill("Name field", "Sirius");
+        AssertRightOf(Driver.Find<Element>("Name field"), Driver.Find<Element>("Clear name"), "the name", "its clear button");
+        app.Fill("Name field", "");
+        app.TapEach("Stars", "Start search");
+        app.WaitForControl("Next page");
+        AssertRightOf(Driver.Find<Element>("Previous page"), Driver.Find<Element>("Next page"), "the page before", "the next");
+
+        static Label Part(string row, string text) => Driver.Find<Element>(row).Descendants().OfType<Label>().Single(label => label.Text == text);
+    }
+
+    static void AssertRightOf(Element right, Element left, string first, string second) =>
+        Assert.True(right.ScreenRect.MidX > left.ScreenRect.MidX, $"From right to left {first} comes before {second}");
+
     static void AssertTopBarMirrored(string state)
     {
         var bar = Driver.Find<Element>("Top bar");
@@ -157,12 +210,15 @@ public sealed class LanguageJourneys
         app.WaitForLanguage();
     }
 
-    static void AssertIn(string code, bool rightToLeft)
+    static void AssertIn(string code, bool rightToLeft, string? missing = null)
     {
         Assert.Equal(Book(code)[Tutorial], TutorialText);
         Assert.Equal(rightToLeft, TextSettings.RightToLeft);
-        Assert.Contains(Book(code)["Favourites"], Driver.Texts);
+        Assert.Contains(missing ?? Book(code)["Favourites"], Driver.Texts);
     }
+
+    static readonly string[] TranslatedLists =
+        ["CommonStrings", "GalaxyStrings", "GalaxyTipStrings", "GalaxyTutorialStrings", "OrvaneStrings", "OrvaneTipStrings", "OrvaneTutorialStrings"];
 
     static Dictionary<string, string> Book(string code) => File.ReadLines(Path.Combine(Resources.Folder, "phrasebooks", $"{code}.tsv"))
         .Select(line => line.Split('\t')).ToDictionary(pair => pair[0], pair => pair[1]);

@@ -96,7 +96,7 @@ public sealed class SystemJourneys
         using var app = new Driver(new() { Today = Day(date), Locale = language });
         app.PassOfflineNotice();
         app.Tap("Tutorial");
-        foreach (var hint in (string[])[Words.HintMars, Words.HintTime])
+        foreach (var hint in (string[])[IntroTutorialS3.FirstBodyHint, Words.HintTime])
         {
             app.FollowTutorial(until: hint);
             app.Wait(2);

@@ -15,8 +15,8 @@ public sealed class TutorialJourneys
         using var app = Begin(new() { Edition = edition, Online = online, Size = new(width, height) });
         string[] lessons =
         [
-            Words.HintMars, Words.HintVisit, Words.HintInformation, Words.HintFly, Words.HintMoveStick, Words.HintEndFlight,
-            Words.HintLeaveOrbit, Words.HintZoom, Words.HintDistance, Words.HintTime, Words.HintSearch, Words.HintProxima,
+            IntroTutorialS3.FirstBodyHint, Words.HintVisit, Words.HintInformation, Words.HintFly, Words.HintMoveStick, Words.HintEndFlight,
+            Words.HintLeaveOrbit, Words.HintZoom, Words.HintDistance, Words.HintTime, Words.HintSearch, IntroTutorialS3.SecondBodyHint,
             Words.HintCentre, Words.HintWholeSystem, Words.HintLeaveSystem,
         ];
         Assert.Equal(lessons, app.FollowTutorial().Distinct());
@@ -34,10 +34,10 @@ public sealed class TutorialJourneys
         using var app = Begin(new() { Edition = Edition.Galaxy, Online = online, Size = new(width, height) });
         string[] lessons =
         [
-            Words.HintZoom, Words.HintOrionArm, Words.HintVisit, Words.HintStructure, Words.HintInformation, Words.HintFly,
+            Words.HintZoom, IntroTutorialS1.OrionArmHint, Words.HintVisit, Words.HintStructure, Words.HintInformation, Words.HintFly,
             Words.HintMoveStick, Words.HintEndFlight,
         ];
-        var followed = app.FollowTutorial(until: Words.HintOrionArm);
+        var followed = app.FollowTutorial(until: IntroTutorialS1.OrionArmHint);
         var seen = Camera.Main!.WorldToScreen(OrionArmMarker.Position).OnScreen;
         Assert.Equal(seen, Vector2.Clamp(seen, new(Margin), Screen.Size - new Vector2(Margin)));
         followed.AddRange(app.FollowTutorial());
@@ -49,7 +49,7 @@ public sealed class TutorialJourneys
     public void A_pupil_who_strays_is_still_led_to_the_end()
     {
         using var app = Begin(new());
-        app.FollowTutorial(until: Words.HintMars);
+        app.FollowTutorial(until: IntroTutorialS3.FirstBodyHint);
         app.Visit("Sun");
         app.Back();
         app.FollowTutorial(until: Words.HintSearch);
@@ -57,7 +57,7 @@ public sealed class TutorialJourneys
         app.Wait(1);
         Assert.DoesNotContain(Driver.Elements.OfType<Hint>(), hint => hint.Opacity > 0);
         app.Back();
-        app.FollowTutorial(until: Words.HintProxima);
+        app.FollowTutorial(until: IntroTutorialS3.SecondBodyHint);
         app.Visit("Proxima Centauri");
         app.FollowTutorial();
         AssertIsFinished(app);
@@ -121,6 +121,24 @@ public sealed class TutorialJourneys
 
     static SceneObject OrionArmMarker =>
         Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;
+
+    [Theory]
+    [InlineData("ar", Edition.Combined), InlineData("iw", Edition.Combined), InlineData("ru", Edition.Sector), InlineData("zh", Edition.Sector)]
+    [InlineData("de", Edition.Galaxy), InlineData("iw", Edition.Galaxy)]
+    public void A_hint_names_the_body_that_it_points_at_as_its_label_does(string language, Edition edition)
+    {
+        using var app = Begin(new() { Locale = language, Edition = edition });
+        var hint = edition == Edition.Galaxy ? IntroTutorialS1.OrionArmHint : IntroTutorialS3.FirstBodyHint;
+        app.FollowTutorial(until: hint);
+        app.Wait(2);
+        var shown = Driver.Elements.OfType<Hint>().Single(hint => hint is { Subject: not null, Opacity: 1 });
+        var text = shown.Descendants().OfType<Label>().Single().Text;
+        var label = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.9f)
+            .MinBy(label => Vector2.Distance(label.ScreenRect.Centre(), shown.Subject!.Value.Centre()))!;
+        // The hint is in the language, and names the body in the label's words.
+        Assert.DoesNotContain(edition == Edition.Galaxy ? Words.HintOrionArm : Words.HintMars, Words.AllInEnglish());
+        Assert.Contains(label.Text, text);
+    }
 
     static Driver Begin(DriverOptions options)
     {

@@ -103,6 +103,21 @@ public class LayoutTests : Stage
     }
 
     [Theory]
+    [InlineData("{0}", false)]
+    [InlineData("+X {0}", false)]
+    [InlineData("{0}", true)]
+    [InlineData("+X {0}", true)]
+    [InlineData("القطاع {0}", true)]
+    [InlineData("מגזר {0} הבא", true)]
+    public void CoordinatesBeginWithXAtTheLeftInEitherDirection(string format, bool rightToLeft)
+    {
+        TextSettings.RightToLeft = rightToLeft;
+        var shaped = new Label(string.Format(format, Bidirectional.Tuple(", ", "7", "-2", "3"))).Unbroken;
+        float At(string part) => shaped.CaretX(shaped.Text.IndexOf(part, StringComparison.Ordinal) + 1);
+        Assert.True(At("7") < At("-2") && At("-2") < At("3"), $"x, y and z should run from the left in \"{shaped.Text}\"");
+    }
+
+    [Theory]
     [InlineData("עברית", true)]
     [InlineData("עברית (Hebräisch)", true)]
     [InlineData("\u2068עברית\u2069 (Hebräisch)", false)]

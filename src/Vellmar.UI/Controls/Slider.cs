@@ -1,6 +1,6 @@
 namespace Vellmar.UI;
 
-/// <summary>Chooses a number by dragging a knob or tapping its track.</summary>
+/// <summary>Chooses a number by dragging a knob or tapping its track. It fills from where the text begins.</summary>
 public sealed class Slider : Control
 {
     const float KnobRadius = 18, HaloRadius = 30, TrackHeight = 8;
@@ -69,12 +69,15 @@ public sealed class Slider : Control
         var knob = KnobAt(value);
         var track = Geometry.Around(Bounds.Centre(), Bounds.Width, TrackHeight);
         painter.Box(track, Theme.Round, Theme.Track);
-        painter.Box(track with { Right = knob.X }, Theme.Round, Theme.Accent);
+        painter.Box(TextSettings.RightToLeft ? track with { Left = knob.X } : track with { Right = knob.X }, Theme.Round, Theme.Accent);
         if (Attention > 0) painter.Disc(knob, HaloRadius, Theme.Accent.WithAlpha(0.22f * Attention));
         painter.Disc(knob, KnobRadius, Theme.Text);
     }
 
-    Vector2 KnobAt(float at) => new(Maths.Lerp(KnobRadius, Bounds.Right - KnobRadius, Maths.InverseLerp(Min, Max, at)), Bounds.MidY);
+    Vector2 KnobAt(float at) => new(Maths.Lerp(KnobRadius, Bounds.Right - KnobRadius, Along(Maths.InverseLerp(Min, Max, at))), Bounds.MidY);
 
-    void MoveKnobTo(Vector2 point) => Value = Maths.Lerp(Min, Max, Maths.InverseLerp(KnobRadius, Bounds.Right - KnobRadius, point.X));
+    void MoveKnobTo(Vector2 point) => Value = Maths.Lerp(Min, Max, Along(Maths.InverseLerp(KnobRadius, Bounds.Right - KnobRadius, point.X)));
+
+    /// <summary>A share of the track counted from the left, as counted from where the text begins, or back.</summary>
+    static float Along(float share) => TextSettings.RightToLeft ? 1 - share : share;
 }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vellmar.UI;
 
-/// <summary>One line of text to type.</summary>
+/// <summary>One line of text to type. Its icon and its padding stand at the start and the end of the text, so they swap sides from right to left.</summary>
 public sealed partial class TextField : Control
 {
     const float BlinkSeconds = 1.06f;
@@ -47,7 +47,17 @@ public sealed partial class TextField : Control
 
     ShapedText Shaped => shaped ??= Shape(text.Insert(caret, composition));
 
-    SKRect TextArea => (Padding with { Left = Padding.Left + (Icon is null ? 0 : Theme.SmallIconSize + Theme.Gap) }).Deflate(Bounds);
+    /// <summary>The padding, with the room for the icon, at the start and at the end of the text.</summary>
+    Edges Inner
+    {
+        get
+        {
+            var (start, end) = (Padding.Left + (Icon is null ? 0 : Theme.SmallIconSize + Theme.Gap), Padding.Right);
+            return TextSettings.RightToLeft ? Padding with { Left = end, Right = start } : Padding with { Left = start };
+        }
+    }
+
+    SKRect TextArea => Inner.Deflate(Bounds);
 
     float TextLeft => TextArea.Left - scroll + (TextSettings.RightToLeft ? Math.Max(0, TextArea.Width - Shaped.Width) : 0);
 
@@ -99,7 +109,8 @@ public sealed partial class TextField : Control
     protected override void Paint(Painter painter)
     {
         painter.Box(Bounds, Radius, Fill, IsEditing ? Theme.Accent : Colour.Lerp(Border, Look.Current.Border, Attention));
-        var iconCentre = new Vector2(Padding.Left + Theme.SmallIconSize / 2, Bounds.MidY);
+        var iconFromEdge = Padding.Left + Theme.SmallIconSize / 2;
+        var iconCentre = new Vector2(TextSettings.RightToLeft ? Bounds.Right - iconFromEdge : iconFromEdge, Bounds.MidY);
         if (Icon is not null) painter.Sprite(Icon, Geometry.Around(iconCentre, Theme.SmallIconSize, Theme.SmallIconSize), Theme.Muted);
 
         painter.Canvas.ClipRect(SKRect.Inflate(TextArea, Theme.Tight, 0));

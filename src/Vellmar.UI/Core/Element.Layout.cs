@@ -46,6 +46,9 @@ public partial class Element
 
     internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;
 
+    /// <summary>Edges given as left and right, taken as start and end: a mirrored element swaps them from right to left.</summary>
+    internal Edges StartAndEnd(Edges edges) => IsFlipped ? edges with { Left = edges.Right, Right = edges.Left } : edges;
+
     /// <summary>A column that is short of room may take height from the element.</summary>
     internal bool YieldsHeight => Grow > 0 || Scrolls;
 
@@ -93,7 +96,7 @@ public partial class Element
         Frame = frame;
         if (isArranged && !resized) return;
         isArranged = true;
-        ArrangeContent(Padding.Deflate(Bounds));
+        ArrangeContent(StartAndEnd(Padding).Deflate(Bounds));
         foreach (var child in Visible)
             if (child.ScreenPosition is not null) child.Arrange(SKRect.Create(child.NaturalWidth, child.HeightFor(child.NaturalWidth)));
     }

@@ -41,6 +41,16 @@ public static partial class Bidirectional
         ? $"{BeginRightToLeft}{string.Join(separator, parts.Select(part => $"{BeginLeftToRight}{part}{EndIsolate}"))}{EndIsolate}"
         : string.Join(separator, parts);
 
+    /// <summary>
+    /// Numbers that together name one thing, such as coordinates. Unlike a series, they are written in the same order in every script,
+    /// the first at the left: "(1,-2,3)" begins with x from right to left too.
+    /// </summary>
+    public static string Tuple(string separator, params IEnumerable<string> parts)
+    {
+        var tuple = $"({string.Join(separator, parts)})";
+        return TextSettings.RightToLeft ? $"{BeginLeftToRight}{tuple}{EndIsolate}" : tuple;
+    }
+
     /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
     public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");
 

@@ -12,11 +12,17 @@ public sealed partial class Languages
     {
         yield return Wait.NextFrame;
         var texts = TextsOf(PresentLists.Where(flagged.Contains), areWordsFlagged);
-        var known = Phrases.Saved;
-        if (known.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
+        var cached = Phrases.Saved;
+        if (cached.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
+        {
             yield return Wait.For(RequestNewLanguage(code, texts));
-        else if (texts.All(known.Select(pair => pair.ENGLISH).ToHashSet().Contains))
-            CheckTranslations(known);
+            yield break;
+        }
+
+        // A text that came back empty is as good as missing: asking again may bring it.
+        var known = cached.Where(pair => !string.IsNullOrWhiteSpace(pair.TRANSLATION)).ToList();
+        if (texts.All(known.Select(pair => pair.ENGLISH).ToHashSet().Contains))
+            CheckTranslations(cached);
         else if (asksForMissing || lastCount != texts.Count)
             yield return Wait.For(RequestMissingTexts(code, texts, known));
     }
@@ -39,7 +45,10 @@ public sealed partial class Languages
         });
     }
 
-    /// <summary>A new version of the program has brought texts that the cache does not know.</summary>
+    /// <summary>
+    /// A new version of the program has brought texts that the cache does not know, or the user asks again for those it lacks.
+    /// Without an answer the translation in force stays, cache and all: only the missing texts read in English.
+    /// </summary>
     static IEnumerator<Wait> RequestMissingTexts(string code, List<string> texts, List<SaveTranslations> known)
     {
         var missing = texts.Except(known.Select(pair => pair.ENGLISH));
@@ -47,7 +56,6 @@ public sealed partial class Languages
         {
             if (!success)
             {
-                FallBackToEnglish();
                 Signals.Send("General", "NoInternet");
                 return;
             }

@@ -73,7 +73,7 @@ public sealed partial class FloatingSpawnerSector
     void CreateSector((int X, int Y, int Z) sector)
     {
         ResetScene();
-        SectorLabel.Text = $"({Bidirectional.Series(",", $"{sector.X}", $"{sector.Y}", $"{sector.Z}")})";
+        SectorLabel.Text = Coordinates(sector);
         var systems = Scene3Globals.Systems = SaveStore.Load<List<Systems>>(SaveKeys.CurrentSector) ?? [];
         var places = systems.ConvertAll(system => PlaceOf(system, sector));
         var cube = RecreateScene2(places, CheckDisplacement(sector));

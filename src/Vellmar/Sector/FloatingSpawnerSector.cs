@@ -30,6 +30,10 @@ public sealed partial class FloatingSpawnerSector : Component
         ((int)MathF.Round(system.X / Side), (int)MathF.Round(system.Y / Side), (int)MathF.Round(system.Z / Side));
 
     /// <summary>The sector so many steps along an axis, 0 to 2 for x to z, from the one wanted.</summary>
+    /// <summary>A sector as people write its place, x first; the title packs it closer than the signposts do.</summary>
+    public static string Coordinates((int X, int Y, int Z) sector, string separator = ",") =>
+        Bidirectional.Tuple(separator, $"{sector.X}", $"{sector.Y}", $"{sector.Z}");
+
     public static (int X, int Y, int Z) Neighbour(int axis, int steps) =>
         (sectorX + (axis == 0 ? steps : 0), sectorY + (axis == 1 ? steps : 0), sectorZ + (axis == 2 ? steps : 0));
 

@@ -87,7 +87,7 @@ public sealed class LanguageTests : FreshStart
     [Theory]
     [InlineData(false, "De:Period")]
     [InlineData(true, "Period")]
-    public void A_list_that_has_grown_asks_only_for_its_new_texts(bool fails, string text)
+    public void A_list_that_has_grown_asks_only_for_its_new_texts_and_keeps_the_others_without_an_answer(bool fails, string text)
     {
         Start("de");
         SaveStore.Save("CommonStrings", new[] { "shorter" });
@@ -97,6 +97,7 @@ public sealed class LanguageTests : FreshStart
 
         Assert.Equal(["Period"], queries[1]);
         Assert.Equal((text, fails), (label.Text, signals.Contains("NoInternet")));
+        Assert.Equal(("de", "de", "de:days"), (language, SaveStore.Load<string>(SaveKeys.Language), label.Tooltip));
         Assert.DoesNotContain("SetTranslatedStrings", signals);
 
         static bool IsOld(SaveTranslations pair) => pair.ENGLISH != "Period";

@@ -7,7 +7,7 @@ public static class TutorialStops
     {
         var app = tour.Start();
         app.Tap("Tutorial");
-        StopAt(tour, app, "tutorial-sector", Words.HintMars);
+        StopAt(tour, app, "tutorial-sector", IntroTutorialS3.FirstBodyHint);
         StopAt(tour, app, "tutorial-sector-visit", Words.HintVisit);
         app.FollowTutorial(until: Words.HintInformation);
         app.Tap(Icons.Info.Name);
@@ -21,7 +21,7 @@ public static class TutorialStops
     {
         var app = tour.Start(options => options with { Edition = Edition.Galaxy });
         app.Tap("Tutorial");
-        StopAt(tour, app, "tutorial-galaxy", Words.HintOrionArm);
+        StopAt(tour, app, "tutorial-galaxy", IntroTutorialS1.OrionArmHint);
         StopAt(tour, app, "tutorial-galaxy-map", Words.HintStructure);
     }
 

@@ -7,7 +7,7 @@ public enum OrvaneTutorial
         "black holes. Click the search button to find our nearest neighbour.")]
     Counts = 3,
 
-    [Text("This is Alpha Centauri, the nearest star system, with three stars. Two of them circle each other closely. The third, Proxima, lies " +
+    [Text("This is {0}, the nearest star system, with three stars. Two of them circle each other closely. The third, {1}, lies " +
         "far out and has planets of its own.")]
     AlphaCentauri = 4,
 

@@ -5,6 +5,9 @@ public sealed class IntroTutorialS1 : IntroTutorial
 {
     public const string FirstStructure = "Helix Nebula";
 
+    /// <summary>The hint at our own arm names it as its label does.</summary>
+    public static string OrionArmHint => string.Format(Words.HintOrionArm, GalacticKinds.OrionArm);
+
     public required SceneObject TwoDMapButton, GalacticStructuresButton, InfoButton;
 
     static StringList<GalaxyTutorial> Texts => VellmarGlobals.GalaxyTutorialStrings;

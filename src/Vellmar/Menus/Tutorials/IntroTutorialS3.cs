@@ -8,7 +8,13 @@ public enum SectorLesson { Visit, Zoom, Time, Search, Centre, Sector, Over }
 /// <summary>The sector tutorial: to Mars and over it, then zoom and time, a search, Alpha Centauri and the sector.</summary>
 public sealed class IntroTutorialS3 : IntroTutorial
 {
-    public const string FirstBody = "Mars", SecondBody = "Proxima Centauri";
+    /// <summary>The bodies that the tutorial leads to, and the system of the second, as the screen names them.</summary>
+    public const string FirstBody = "Mars", SecondBody = "Proxima Centauri", SecondSystem = "Alpha Centauri";
+
+    /// <summary>The hints at the two bodies name them as their labels do.</summary>
+    public static string FirstBodyHint => string.Format(Words.HintMars, FirstBody);
+
+    public static string SecondBodyHint => string.Format(Words.HintProxima, SecondBody);
 
     // Rows of the statistics of stellar objects.
     const int StarRows = 3, NeutronStarRow = 3, BlackHoleRow = 5, MagnetarRow = 6;
@@ -49,7 +55,7 @@ public sealed class IntroTutorialS3 : IntroTutorial
     {
         if (Lesson != SectorLesson.Search) return;
         (Lesson, SearchButton.Active) = (SectorLesson.Centre, false);
-        StartRoutine(DelayedPopup(1, Texts[OrvaneTutorial.AlphaCentauri]));
+        StartRoutine(DelayedPopup(1, string.Format(Texts[OrvaneTutorial.AlphaCentauri], SecondSystem, SecondBody)));
     }
 
     /// <summary>The sector view has opened.</summary>

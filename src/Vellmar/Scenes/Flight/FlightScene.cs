@@ -23,7 +23,7 @@ sealed class FlightScene
         var hint = RollHint = Plate(Paragraph(Words.RollHint).Centred()).Named("Roll hint").IgnoresTouches()
             .At(Anchor.Top, Theme.Inset).Inactive();
         hint.Offset = new(0, Theme.ControlHeight + Theme.Inset);
-        var top = Row(ExitButton.OnClick(exit), Spacer(), Tools.Holding(ShipToggle, SettingsButton));
+        var top = Row(ExitButton.OnClick(exit), Spacer(), Tools.Holding(ShipToggle, SettingsButton)).Mirrored();
         Controls = scene.Add(new Canvas("Flight controls", Views.HudLayer + 1).Inactive().OnBack(exit))
             .Holding(top.Margin(Theme.Inset).AlignY(Align.Start), LookStick, MoveStick, hint);
 
@@ -63,7 +63,7 @@ sealed class FlightScene
     public Canvas Controls { get; }
     public Element RollHint { get; }
     public Button ExitButton { get; } = Hud.Action(Icons.Exit, Words.EndFlight).Named("End flight");
-    public Element Tools { get; } = Row();
+    public Element Tools { get; } = Row().Mirrored();
     public Toggle ShipToggle { get; } = IconToggle(Icons.Ship, Words.ShowShip).With(toggle => toggle.IsOn = true);
     public Button SettingsButton { get; } = Hud.SettingsButton();
     public Joystick LookStick { get; } = Stick("Look stick", Icons.Eye, Words.LookKeys, (Key.Left, Key.Right, Key.Down, Key.Up));

@@ -3,18 +3,23 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar;
 
-/// <summary>A value, with its number set bright and its unit quiet. A text that is no measure stays whole.</summary>
+/// <summary>
+/// A value, with its number set bright and its unit quiet. A text that is no measure stays whole. A number and its unit read as
+/// the unit's script writes them: "1.52368 AU" in every language, and from the right where the unit is a word of such a script.
+/// </summary>
 public sealed partial class Quantity : Element
 {
     const float IconSize = 60;
     const string Superscripts = "⁰¹²³⁴⁵⁶⁷⁸⁹";
 
     readonly Label unit = Label().Colour(Theme.Muted);
+    readonly Element reading;
 
     public Quantity(Align align)
     {
         (Flow, Gap, Justify, Items, Mirrored) = (Flow.Row, Theme.Tight, align, Align.Centre, true);
-        this.Holding(Icon, Number.TextAlign(align), unit);
+        reading = Row(Number.TextAlign(align), unit).Gap(Theme.Tight);
+        this.Holding(Icon, reading);
     }
 
     public Image Icon { get; } = Widgets.Icon(null, IconSize).Margin(0, -Theme.Tight).Inactive();
@@ -29,6 +34,7 @@ public sealed partial class Quantity : Element
             var measure = Measure().Match(value);
             (Number.Text, unit.Text) = measure.Success ? (Typeset(measure), measure.Groups["unit"].Value) : (value, "");
             unit.Active = unit.Text != "";
+            reading.Mirrored = Bidirectional.RunsRightToLeft(unit.Text);
         }
     } = "";
 

@@ -9,7 +9,7 @@ public sealed class StatisticsTab
 
     public StatisticsTab()
     {
-        var bar = Row(Column(ChartTitle, position).Gap(0).Grow(), ChangeChartsButton, Row(PreviousButton, NextButton).Gap(Theme.Tight));
+        var bar = Row(Column(ChartTitle, position).Gap(0).Grow(), ChangeChartsButton, Row(PreviousButton, NextButton).Gap(Theme.Tight).Mirrored());
         bar.Mirrored().Padding(Theme.Gutter + Theme.Tight, Theme.Inset, Theme.Gutter, 0);
         Content = Column(bar, SoftEdge.Around(StatisticsSection)).Gap(0).Grow();
     }

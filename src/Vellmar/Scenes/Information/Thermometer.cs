@@ -2,7 +2,10 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar;
 
-/// <summary>A planet's temperature and its zone, over a tube that fills as far as it is hot.</summary>
+/// <summary>
+/// A planet's temperature and its zone, over a tube that fills as far as it is hot. The bulb stands where the text begins and the
+/// tube fills away from it, so from right to left the whole thermometer faces the other way.
+/// </summary>
 public sealed class Thermometer : Element
 {
     const float Bulb = 38, Tube = 14, FillsPerSecond = 1.6f;
@@ -12,15 +15,17 @@ public sealed class Thermometer : Element
         Colour.Html("#FFC35C"), Colour.Html("#FF7A45"), Colour.Html("#FF3D5A"));
 
     readonly Label temperature = Heading("").Named("PlanetTemperatureLabel"), zone = Heading("").Named("ZoneClassValueLabel");
-    readonly Image ThermoBar = new Image { Crops = true, Radius = Theme.Round }.With(new TemperatureProgress { speed = FillsPerSecond });
+    readonly Image ThermoBar =
+        new Image { Crops = true, Radius = Theme.Round, Mirrored = true }.With(new TemperatureProgress { speed = FillsPerSecond });
     readonly Element bulb = new Element().Size(Bulb).Radius(Theme.Round).At(Anchor.Left), empty = Spacer();
     readonly Element temperaturePart, zonePart, tube;
 
     public Thermometer(bool captioned) : base("TemperatureSection")
     {
         (Flow, Gap, Active) = (Flow.Column, Theme.Tight, false);
-        var track = Row(ThermoBar, empty).Gap(0).Items(Align.Stretch).Height(Tube).Box(Theme.Line, Theme.Round).Margin(Bulb / 2, 0, 0, 0);
-        tube = Stack(track.AlignY(Align.Centre), bulb);
+        var track = Row(ThermoBar, empty).Gap(0).Items(Align.Stretch).Height(Tube).Box(Theme.Line, Theme.Round).Margin(Bulb / 2, 0, 0, 0)
+            .Mirrored();
+        tube = Stack(track.AlignY(Align.Centre), bulb).Mirrored();
         temperaturePart = captioned ? Captioned(Words.Temperature, temperature) : temperature;
         zonePart = captioned ? Captioned(CommonGlobals.CommonStrings[Common.ZoneClass], zone) : zone;
         foreach (var label in zonePart.Children.OfType<Label>()) label.TextAlign = Align.End;

@@ -124,8 +124,8 @@ static class SettingsPanel
         effects.Slider.Changed += panel.SetSFXVolume;
         effects.Speaker.Clicked += panel.ToggleMuteSFX;
 
-        var previous = IconButton(Icons.ChevronLeft, Words.PreviousTrack, panel.GetPreviousElement).Named("Previous track");
-        var next = IconButton(Icons.ChevronRight, Words.NextTrack, panel.GetNextElement).Named("Next track");
-        return Page(volumes, Section(Words.NowPlaying, Card(Row(previous, panel.TrackText, next)))).With(panel);
+        var previous = ArrowButton(Icons.ChevronLeft, Words.PreviousTrack, panel.GetPreviousElement).Named("Previous track");
+        var next = ArrowButton(Icons.ChevronRight, Words.NextTrack, panel.GetNextElement).Named("Next track");
+        return Page(volumes, Section(Words.NowPlaying, Card(Row(previous, panel.TrackText, next).Mirrored()))).With(panel);
     }
 }

@@ -75,7 +75,7 @@ public sealed class SearchScene : Component
         PlaceRow[] rows = [.. Enumerable.Range(1, SuggestionCount).Select(number => SuggestionRow(number, group))];
         var kinds = Kinds();
         var browse = Section(Words.BrowseByKind, Grid(2, kinds));
-        var page = Page(Column([Stack(name, clear), .. rows.Select(row => row.Toggle)]), browse);
+        var page = Page(Column([Stack(name, clear).Mirrored(), .. rows.Select(row => row.Toggle)]), browse);
         home.Body.Holding(page, Footer(SearchButton(out var button).As(out var preSearch), GoThereButton().Inactive().As(out var go)));
 
         var system = new SearchSystem
@@ -126,7 +126,7 @@ public sealed class SearchScene : Component
         var count = Row(new Spinner().Size(Theme.IconSize).As(out var spinner), Paragraph("").Named("Result count").As(out var text));
         text.Add(new ChangeTextColor { text = text });
         var page = Page().With(list => list.Content.Gap = Theme.Gap);
-        var pager = Row(previous, count.Justify(Align.Centre).Grow(), next);
+        var pager = Row(previous, count.Justify(Align.Centre).Grow(), next).Mirrored();
         var footer = Footer(pager, TutorialHint().As(out var hint), GoThereButton().As(out var go));
         var list = new SearchResult
         {

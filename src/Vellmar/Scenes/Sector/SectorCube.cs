@@ -95,7 +95,7 @@ static class SectorCube
         var holder = arrow.Add(new SceneObject("Label holder"));
         if (axisName == "Y") holder.LocalPosition = new Vec3(-10, 0, 0) * HolderUnit;
 
-        var button = Signpost($"{name} {FloatingSpawnerSector.Neighbour(axis, steps)}", colour).Named(name);
+        var button = Signpost($"{name} {FloatingSpawnerSector.Coordinates(FloatingSpawnerSector.Neighbour(axis, steps), ", ")}", colour).Named(name);
         button.Clicked += () => sector.Step(axis, steps);
         button.Add(new PinFollower { CurrentTarget = holder.Add(new FloatingTarget { Enabled = false }) });
         arrow.Add(new Hooks { Started = () => Enlist(button, labels), Hidden = () => button.Active = false, Destroyed = button.Destroy });

@@ -14,13 +14,12 @@ sealed class SectorHud
         var top = Hud.TopBar(Stack(SystemTitle, SectorTitle), out var tools,
             ResultsButton, SearchButton, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
 
-        TimeBar = Plate(Row(Icon(Icons.Clock).Colour(Theme.Muted), TimeSlider.Grow(), Speed, PlanetsToggle)).Padding(Theme.Inset, 0, 0, 0)
-            .Radius(Theme.Round).Width(TimeBarWidth);
+        TimeBar = Plate(Row(Icon(Icons.Clock).Colour(Theme.Muted), TimeSlider.Grow(), Speed, PlanetsToggle).Mirrored())
+            .Padding(Theme.Inset, 0, 0, 0).Radius(Theme.Round).Width(TimeBarWidth).Mirrored();
         SystemControls = Wrap(TimeBar, ExitSystem, ExitSubSystem, ExitOrbit, WarpOut, Fly, Loading).Justify(Align.Centre);
-        // Like the sector's name, the fields run from the right in a right-to-left language, and the way there points on.
-        var fields = Coordinates.Zip("XYZ", (field, axis) => Row(Caption($"{axis}").Bold(), field).Mirrored());
-        GoToSector.Icon.Mirrored = true;
-        SectorControls = Plate(Row([.. fields, GoToSector]).Gap(Theme.Inset).Mirrored()).AlignX(Align.Centre).Inactive();
+        // Like the sector's name, the fields read as coordinates are written in every script: x first, at the left.
+        var fields = Coordinates.Zip("XYZ", (field, axis) => Row(Caption($"{axis}").Bold(), field));
+        SectorControls = Plate(Row([.. fields, GoToSector]).Gap(Theme.Inset)).AlignX(Align.Centre).Inactive();
         var bottom = Column(SystemControls, SectorControls).Margin(Theme.Inset).AlignY(Align.End);
 
         BodyActions = Row(VisitBody, CentreBody);

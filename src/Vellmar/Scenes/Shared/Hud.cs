@@ -33,9 +33,10 @@ static class Hud
 
     public static Button SettingsButton() => IconButton(Icons.Settings, Words.Settings).Opens(Views.Settings);
 
-    public static Button PreviousPage() => IconButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Outline);
+    /// <summary>The way to the page before, where the text begins. With the next page's, it belongs in a mirrored row.</summary>
+    public static Button PreviousPage() => ArrowButton(Icons.ChevronLeft, Words.PreviousPage).Named("Previous page").Look(Look.Outline);
 
-    public static Button NextPage() => IconButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Outline);
+    public static Button NextPage() => ArrowButton(Icons.ChevronRight, Words.NextPage).Named("Next page").Look(Look.Outline);
 
     public static Button Action(Sprite icon, string text, Action? clicked = null) =>
         Button(icon, text, clicked).Look(Look.Glass).Radius(Theme.Round);

@@ -26,7 +26,7 @@ static class GalaxyTutorialScene
     static IEnumerable<Hint> Hints(IntroTutorialS1 tutorial, GalaxyHud hud, GalaxyWarpPin pin)
     {
         yield return Hint.Banner(Words.HintZoom, () => tutorial.ZoomTwist && IsAtHome() && IsFree());
-        yield return Hint.At(Arrow(GalacticKinds.OrionArm), Words.HintOrionArm, () => !tutorial.ZoomTwist && IsAtHome() && IsFree());
+        yield return Hint.At(Arrow(GalacticKinds.OrionArm), IntroTutorialS1.OrionArmHint, () => !tutorial.ZoomTwist && IsAtHome() && IsFree());
         yield return Hint.At(Arrow(IntroTutorialS1.FirstStructure), Words.HintStructure, () => pin.Map.isOrionToggled && IsFree());
         yield return Hint.At(hud.Visit, Words.HintVisit, () => true);
         yield return Hint.At(hud.Map, Words.HintLocalMap, () => !IsAtHome() && !pin.Map.isOrionToggled && !hud.Fly.Active && IsFree());

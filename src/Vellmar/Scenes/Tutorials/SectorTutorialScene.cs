@@ -29,7 +29,7 @@ static class SectorTutorialScene
 
     static IEnumerable<Hint> Hints(IntroTutorialS3 tutorial, SectorHud hud, SectorWarpPin pin)
     {
-        yield return Hint.At(BodyToPick, Words.HintMars, () => Is(Visit) && IsFree() && !PinOffers(hud.VisitBody));
+        yield return Hint.At(BodyToPick, IntroTutorialS3.FirstBodyHint, () => Is(Visit) && IsFree() && !PinOffers(hud.VisitBody));
         yield return Hint.At(hud.VisitBody, Words.HintVisit, () => Is(Visit) && pin.warpIndex == 0);
         yield return Hint.At(hud.InfoButton, Words.HintInformation, () => Is(Visit) && IsInOrbit() && !tutorial.HasSeenInformation);
         yield return Hint.At(hud.Fly, Words.HintFly, () => Is(Visit) && !tutorial.HasFlown);
@@ -38,7 +38,7 @@ static class SectorTutorialScene
         yield return Hint.At(hud.Distance, Words.HintDistance, () => tutorial.AUDistanceArrow);
         yield return Hint.At(hud.TimeSlider, Words.HintTime, () => Is(Time));
         yield return Hint.At(hud.SearchButton, Words.HintSearch, () => Is(Search) && IsFree());
-        yield return Hint.At(BodyToPick, Words.HintProxima, () => Is(Centre) && IsFree() && !PinOffers(hud.CentreBody));
+        yield return Hint.At(BodyToPick, IntroTutorialS3.SecondBodyHint, () => Is(Centre) && IsFree() && !PinOffers(hud.CentreBody));
         yield return Hint.At(hud.CentreBody, Words.HintCentre, () => Is(Centre));
         yield return Hint.At(hud.ExitSubSystem, Words.HintWholeSystem, () => true);
         yield return Hint.At(hud.ExitSystem, Words.HintLeaveSystem, () => Is(Sector));
