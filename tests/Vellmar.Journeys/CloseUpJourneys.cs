@@ -94,6 +94,42 @@ public sealed class CloseUpJourneys
         Rotation Seen() => Camera.Main!.Object.Rotation.Inverse * model.Rotation;
     }
 
+    /// <summary>Moons from half the size of their planet down to specks, and planets of each kind of model.</summary>
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void A_visited_body_is_seen_whole_and_large_whatever_its_size_beside_its_planet(int width, int height)
+    {
+        using var app = new Driver(new() { Size = new(width, height) });
+        foreach (var body in (string[])["Charon", "Moon", "Titan", "Europa", "Deimos", "Iapetus", "Earth", "Pluto", "Jupiter"])
+        {
+            app.GoTo(Sol, body);
+            AssertFramed(body, OnShow.Name == body ? OnShow : Scene3Globals.Instance.RocketShip.Find(body)!);
+        }
+
+        // From the close-up of its planet, where it may stand anywhere in the sky, the moon is met as it is from the system.
+        app.GoTo(Sol, "Pluto");
+        Voyages.Navigation.PickExtra(FloatingTarget.All.Last(target => target.Object.Name == "Charon"));
+        Voyages.Navigation.VisitSystemObj();
+        app.WaitForControl("Leave orbit");
+        AssertFramed("Charon from Pluto", Scene3Globals.Instance.RocketShip.Find("Charon")!);
+
+        static void AssertFramed(string what, SceneObject body)
+        {
+            var camera = Camera.Main!.Object;
+            var (eye, middle) = (camera.Position, body.Position);
+            var (distance, half) = (Vec3.Distance(eye, middle), Screen.ShorterSide / 2.0);
+            var angle = Math.Asin((distance - Surfaces.Nearest(eye).Distance) / distance);
+
+            // Where the outline crosses the screen's axes through the middle of the body.
+            var outline = ((Vec3[])[camera.Right, -camera.Right, camera.Up, -camera.Up])
+                .Select(side => Camera.Main.WorldToScreen(eye + Rotation.Around(Vec3.Cross(middle - eye, side).Normalised, angle / Maths.Radians) * (middle - eye)))
+                .ToList();
+            var radius = outline.Max(point => Vector2.Distance(point.OnScreen, Camera.Main.WorldToScreen(middle).OnScreen));
+            Assert.True(outline.TrueForAll(point => point is { Z: > 0, X: > 0, Y: > 0 } && point.X < Screen.Width && point.Y < Screen.Height),
+                $"{what} overflows the window: {string.Join(", ", outline)}");
+            Assert.InRange(radius / half, 0.3, 0.85);
+        }
+    }
+
     [Fact]
     public void An_interacting_pair_is_small_in_the_sky_of_its_planet_and_large_again_afterwards()
     {

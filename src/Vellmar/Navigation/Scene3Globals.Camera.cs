@@ -45,9 +45,12 @@ public sealed partial class Scene3Globals
     }
 
     /// <summary>Brings the close-up camera to a body of that size, given as a negative offset, in one second.</summary>
-    public IEnumerator<Wait> MoveCameraCloser(double size)
+    public IEnumerator<Wait> MoveCameraCloser(double size) => MoveCameraBack(-2 * Math.Min(size - 0.15, -0.35));
+
+    /// <summary>Brings the close-up camera this far behind what it follows, in one second. A pinch brings it no nearer than half as far.</summary>
+    public IEnumerator<Wait> MoveCameraBack(double distance)
     {
-        var nearest = Math.Min(size - 0.15, -0.35);
+        var nearest = -distance / 2;
         var (camera, from) = (mainCamera.Object, mainCamera.Object.LocalPosition);
         (customZoomScript.minDist, customZoomScript.maxDist) = (nearest, 100 * nearest);
         customZoomScript.setDistance(2 * nearest);

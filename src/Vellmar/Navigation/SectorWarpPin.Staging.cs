@@ -17,6 +17,9 @@ public sealed partial class SectorWarpPin
     /// <summary>A belt is seen along its length, where its rocks crowd.</summary>
     const double BeltPhaseAngle = 70;
 
+    /// <summary>A moon is seen from this near, and the lens narrows until the moon's radius spans a third of its angle.</summary>
+    const double MoonDistance = 0.7, MoonRadiiInView = 3;
+
     /// <summary>A glare is light scattered in air, so a terrain planet without any has none.</summary>
     bool IsAirless => go == LargeVisual && !go!.Child(TerrainChild.Atmosphere).Active;
 
@@ -90,10 +93,18 @@ public sealed partial class SectorWarpPin
     float FieldOfViewFor(SystemComponent record) => record switch
     {
         { IsBelt: true } or { RINGSIZE: not 0 } => RestingFieldOfView,
-        { IsMoon: true } => (float)Math.Clamp(3 * Math.Asin(Math.Min(go!.Scale.Largest / 0.7, 1)) / Maths.Radians, 6, RestingFieldOfView),
+        { IsMoon: true } => (float)Math.Clamp(MoonRadiiInView * MoonAngle(go!.Scale.Largest), 6, RestingFieldOfView),
         { NAME: "Saturn" } => Screen.IsLandscape ? 57 : 80,
         { IsRemnant: true } or { TAIL: true } => 52,
         { IsPlanet: true } => go == LargeVisual ? 46 : 36,
         _ => 44,
     };
+
+    /// <summary>A moon too large for the widest lens to hold that way is seen from further off, so that even one half the size of its
+    /// planet is framed whole.</summary>
+    static double MoonViewDistance(double radius) =>
+        Math.Max(MoonDistance, radius / Math.Sin(RestingFieldOfView / MoonRadiiInView * Maths.Radians));
+
+    /// <summary>The degrees between a visited moon's middle and its outline.</summary>
+    static double MoonAngle(double radius) => Math.Asin(radius / MoonViewDistance(radius)) / Maths.Radians;
 }

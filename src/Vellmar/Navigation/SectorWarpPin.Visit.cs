@@ -187,7 +187,7 @@ public sealed partial class SectorWarpPin
         // A visited moon holds still, so that a drag round it leaves it as the user turned it.
         go.TryGet<PitchYawAutoRotate>()?.Enabled = false;
         if (moon.MAIN && OrvaneGlobals.Instance.GetCustomMoon(moon.NAME) is null) go.LocalScale = Vec3.All(MainMoonScale);
-        Begin(Globals.MoveCameraCloser(-0.03));
+        Begin(Globals.MoveCameraBack(MoonViewDistance(go.Scale.Largest)));
     }
 
     /// <summary>Switches what a moon has only while it is one of several around its planet: its line, its name and its target.</summary>
