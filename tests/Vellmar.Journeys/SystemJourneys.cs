@@ -104,6 +104,44 @@ public sealed class SystemJourneys
         }
     }
 
+    /// <summary>Thirty days two months apart, from 2026 to 2030, in a narrow and a wide window.</summary>
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void Every_planet_of_the_Solar_System_has_its_name_on_every_day_and_at_either_window_size(int width, int height)
+    {
+        var nameless = new List<string>();
+        for (var day = new DateTime(2026, 1, 10); day.Year <= 2030; day = day.AddDays(61))
+        {
+            using var app = new Driver(new() { Today = day, Size = new(width, height) });
+            app.GoTo(Kinds.SolarSystem);
+            foreach (var view in (string[])["opening", "zoomed out"])
+            {
+                if (view != "opening") app.Scroll(-1);
+                app.Wait(2);
+                nameless.AddRange(PlanetsInSight(margin: 0).Except(NamesShown()).Select(planet => $"{planet} on {day:yyyy-MM-dd}, {view}"));
+            }
+        }
+        Assert.Empty(nameless);
+    }
+
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void Around_a_crowded_star_every_planet_keeps_its_name_and_no_two_names_overlap(int width, int height)
+    {
+        using var app = new Driver(new() { Size = new(width, height) });
+        app.GoTo("HR 8799");
+        app.Scroll(-6);
+        app.Wait(2);
+        var planets = PlanetsInSight(margin: 0).ToList();
+        Assert.Equal(4, planets.Count);
+        Assert.Empty(planets.Except(NamesShown()));
+        AssertNoNamesOverlap();
+    }
+
+    static void AssertNoNamesOverlap()
+    {
+        var names = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.5f).ToList();
+        Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.ScreenRect.IntersectsWith(name.ScreenRect)));
+    }
+
     static DateTime Day(string date) => DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
@@ -120,11 +158,11 @@ public sealed class SystemJourneys
     static IEnumerable<string> NamesShown() =>
         Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.9f).Select(label => label.Text);
 
-    /// <summary>The planets, or the bodies of another kind, whose points lie in the window, clear of its edges.</summary>
-    static IEnumerable<string> PlanetsInSight(Func<SystemComponent, bool>? kind = null)
+    /// <summary>The planets, or the bodies of another kind, whose points lie in the window, by default clear of its edges.</summary>
+    static IEnumerable<string> PlanetsInSight(Func<SystemComponent, bool>? kind = null, float margin = 0.05f)
     {
         var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
-        window.Inflate(-0.05f * Screen.Width, -0.05f * Screen.Height);
+        window.Inflate(-margin * Screen.Width, -margin * Screen.Height);
         return objInfo!.COMPONENT!.SelectMany(star => star.CHILDREN ?? []).Where(kind ?? (body => body.TYPE == "Planet")).Select(body => body.NAME)
             .Where(name => Camera.Main!.WorldToScreen(FloatingTarget.All.Last(target => target.Object.Name == name).Object.Position) is { Z: > 0 } seen
                 && window.Contains(seen.OnScreen.X, seen.OnScreen.Y));

@@ -9,6 +9,9 @@ public sealed class BillboardText(float fontSize) : Component
 {
     public const float MoonSize = 16;
 
+    /// <summary>Of dwarf planets, belts and disks, whose names yield to those of planets.</summary>
+    public const float MinorBodySize = 11;
+
     PinText? label;
 
     public float FontSize => fontSize;
@@ -30,11 +33,18 @@ public sealed class BillboardText(float fontSize) : Component
         var isMoon = FontSize == MoonSize;
         label = Scene3Globals.Instance.BillboardTextTemplate();
         (label.CurrentTarget, label.Below) = (Object.InParents<FloatingTarget>(), (Object, Radii));
-        (label.Rank, label.HideIfTooClose) = ((IsStar ? 100 : 0) - FontSize, isMoon);
-        label.SmallestOrbit = IsStar ? 0 : isMoon ? 140 : 50;
+        (label.Rank, label.HideIfTooClose) = ((IsStar ? 100 : 0) - FontSize - Remoteness(label.CurrentTarget), isMoon);
+        label.SmallestOrbit = IsStar ? 0 : isMoon ? 140 : 20;
         var isInCloseUp = Object.IsBelow(Scene3Globals.Instance.RocketShip);
         label.Title.Colour = IsStar ? Theme.Text : isMoon && !isInCloseUp ? Theme.Muted : Theme.Soft;
         label.Title.FontSize = IsStar ? Theme.TextSize : Theme.CaptionSize;
         Scene3Globals.Instance.PinHolder.Add(label.Title);
     }
+
+    /// <summary>
+    /// Among names of one kind, those of bodies on smaller orbits take their room first: they have the least of it, crowded
+    /// by what they orbit, while those farther out can stand wider. Less than one, so that it never outranks another kind.
+    /// </summary>
+    static double Remoteness(FloatingTarget? target) =>
+        target?.Object.TryGet<FloatingOrbit>() is { } orbit ? 1 - 1 / (1 + orbit.Radius.Metres / ScaledLength.MetresPerAU) : 0;
 }

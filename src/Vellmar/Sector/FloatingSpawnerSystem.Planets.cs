@@ -94,7 +94,7 @@ public sealed partial class FloatingSpawnerSystem
         (body.Scaler.Range, body.Scaler.Multiplier) = (AU(reference * 15), MultiplierFor(reference * 15));
         (body.OrbitLine.Thickness, body.OrbitLine.Points, body.OrbitLine.Material) = (AU(middle / 2), 20, FloatingOrbitVisual.Band());
         CommonGlobals.Tag(record.NAME, IconKeyword.Debris);
-        addPinText(record.NAME, body.Visual, new(11));
+        addPinText(record.NAME, body.Visual, new(BillboardText.MinorBodySize));
         return (body, middle * AU_TO_Meters);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class FloatingSpawnerSystem
                 SizeExoplanet(planet, body.Scaler, parent);
             }
         }
-        if (planet.PLANETTYPE is not null) addPinText(planet.NAME, body.Visual, new(planet.IsGiant || objInfo!.SMAXIS_AU < 2 ? 6 : 9));
+        if (planet.PLANETTYPE is not null) addPinText(planet.NAME, body.Visual, new(planet.TYPE == "Dwarf planet" ? BillboardText.MinorBodySize : planet.IsGiant || objInfo!.SMAXIS_AU < 2 ? 6 : 9));
         return (body, planet.SMAXIS_AU * AU_TO_Meters);
     }
 

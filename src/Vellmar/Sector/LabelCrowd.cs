@@ -28,11 +28,16 @@ public sealed class LabelCrowd : Component
     /// <summary>Controls that no name may lie under.</summary>
     public List<Element> Obstacles { get; } = [];
 
-    /// <summary>The sides in the order in which they are tried: beside the body, a name first follows it as it is read.</summary>
-    static NameSide[] Sides => TextSettings.RightToLeft ? RightToLeftSides : LeftToRightSides;
+    /// <summary>
+    /// The places in the order in which they are tried: below the body, above it, beside it, then at its corners, and then
+    /// the same a line farther out. Beside the body, a name first follows it as it is read.
+    /// </summary>
+    static NamePlace[] Places => TextSettings.RightToLeft ? RightToLeftPlaces : LeftToRightPlaces;
 
-    static readonly NameSide[] LeftToRightSides = [NameSide.Below, NameSide.Above, NameSide.Right, NameSide.Left];
-    static readonly NameSide[] RightToLeftSides = [NameSide.Below, NameSide.Above, NameSide.Left, NameSide.Right];
+    static readonly NamePlace[] LeftToRightPlaces = Around(reading: 1);
+    static readonly NamePlace[] RightToLeftPlaces = Around(reading: -1);
+
+    static readonly bool[] OverLesserFaces = [false, true];
 
     protected override int Order => UpdateOrder.Labels + 1;
 
@@ -64,7 +69,10 @@ public sealed class LabelCrowd : Component
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
     }
 
-    /// <summary>Tries below the body, then above it, then beside it, and moves the name to the first side that is free.</summary>
+    /// <summary>
+    /// Moves the name to the first place around its body that is free. Where every place would cover another body's face, it
+    /// may cover the face of a body whose name ranks lower, a moon's or a minor body's, rather than leave its own body nameless.
+    /// </summary>
     bool TakeRoom(PinText label, SKRect window)
     {
         var body = label.Seen.Point;
@@ -72,46 +80,59 @@ public sealed class LabelCrowd : Component
             if (other is { } point && Vector2.Distance(point, body) < Merged * CanvasScaler.Scale) return false;
 
         var below = label.Title.ScreenRect;
-        foreach (var side in Sides)
-        {
-            var box = Place(below, body, side);
+        var reach = below.Top - body.Y;
+        foreach (var overLesserFaces in OverLesserFaces)
+            for (var index = 0; index < Places.Length; index++)
+            {
+                var box = Places[index].Box(below.Width, below.Height, body, reach);
 
-            // A moving name needs the extra room to take a new place, so that none flits between two; one that keeps its place,
-            // or whose body stands still, takes any room that it fits, so that a still view shows the same names whatever
-            // came before it.
-            var settled = !label.IsMoving || !label.GivesWay && side == label.Side;
-            if (!window.Contains(box) || Collides(settled ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label)) continue;
-            label.Side = side;
-            label.Title.ScreenPosition += new Vector2(box.MidX - below.MidX, box.Top - below.Top);
-            taken.Add((box, body));
-            return true;
-        }
+                // A moving name needs the extra room to take a new place, so that none flits between two; one that keeps its
+                // place, or whose body stands still, takes any room that it fits, so that a still view shows the same names
+                // whatever came before it.
+                var settled = !label.IsMoving || !label.GivesWay && index == label.Spot;
+                if (!window.Contains(box) || Collides(settled ? box : SKRect.Inflate(box, Hysteresis, Hysteresis), label, overLesserFaces))
+                    continue;
+                label.Spot = index;
+                label.Title.ScreenPosition += new Vector2(box.MidX - below.MidX, box.Top - below.Top);
+                taken.Add((box, body));
+                return true;
+            }
         return false;
     }
 
-    /// <summary>Where a name that stands below its body would stand on the given side, as far from the body's centre.</summary>
-    static SKRect Place(SKRect below, Vector2 body, NameSide side)
-    {
-        var (width, height, reach) = (below.Width, below.Height, below.Top - body.Y);
-        return side switch
-        {
-            NameSide.Above => SKRect.Create(below.Left, body.Y - reach - height, width, height),
-            NameSide.Right => SKRect.Create(body.X + reach, body.Y - height / 2, width, height),
-            NameSide.Left => SKRect.Create(body.X - reach - width, body.Y - height / 2, width, height),
-            _ => below,
-        };
-    }
-
-    bool Collides(SKRect box, PinText label)
+    bool Collides(SKRect box, PinText label, bool overLesserFaces)
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
         if (label.OverFaces) return false;
         foreach (var (face, owner) in faces)
-            if (owner != label && face.IntersectsWith(box)) return true;
+            if (owner != label && (!overLesserFaces || owner.Rank >= label.Rank) && face.IntersectsWith(box)) return true;
         return false;
+    }
+
+    static NamePlace[] Around(float reading)
+    {
+        const float Corner = 0.7f;
+        (float X, float Y)[] near =
+        [
+            (0, 1), (0, -1), (reading, 0), (-reading, 0),
+            (reading * Corner, Corner), (reading * Corner, -Corner), (-reading * Corner, Corner), (-reading * Corner, -Corner),
+        ];
+        return [.. near.Select(way => new NamePlace(way.X, way.Y, Farther: false)), .. near.Select(way => new NamePlace(way.X, way.Y, Farther: true))];
     }
 }
 
-/// <summary>Where a floating name stands by its body.</summary>
-public enum NameSide { Below, Above, Right, Left }
+/// <summary>
+/// A place for a name by its body: the direction in which it stands from the body, as far as the name would stand below it,
+/// or a line farther out.
+/// </summary>
+readonly record struct NamePlace(float X, float Y, bool Farther)
+{
+    /// <summary>The name's box, its nearest edge or corner at the reach from the body's centre.</summary>
+    public SKRect Box(float width, float height, Vector2 body, float reach)
+    {
+        var distance = Farther ? reach + height : reach;
+        var centre = body + distance * new Vector2(X, Y) + new Vector2(MathF.Sign(X) * width, MathF.Sign(Y) * height) / 2;
+        return SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height);
+    }
+}

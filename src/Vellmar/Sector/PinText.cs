@@ -99,8 +99,8 @@ public sealed class PinText : PinFollower
     /// <summary>Where the body covers the screen, when it is large enough there to hide another's name.</summary>
     internal SKRect? Disc { get; private set; }
 
-    /// <summary>Set by the crowd when the name stands elsewhere than below its body, for want of room there.</summary>
-    internal NameSide Side { get; set; }
+    /// <summary>Set by the crowd: which of its places around the body the name took, 0 being below it.</summary>
+    internal int Spot { get; set; }
 
     /// <summary>Whether the name asks for room on the screen.</summary>
     internal bool IsCandidate { get; private set; }
