@@ -84,8 +84,8 @@ public class SearchJourneys
         app.TapEach("Suggestion 2", "Suggestion 1");
         Assert.False(SaveStore.Has(SaveKeys.ObjectNameToGO));
 
-        // Three letters typed are enough, even when the catalogue spells them with two.
-        foreach (var (typed, shown) in ((string, bool)[])[("gl", false), ("  gl ", false), ("Gliese", true), ("gl 5", true)])
+        // Three characters typed are enough, even when the catalogue spells them with two; blanks before them do not count.
+        foreach (var (typed, shown) in ((string, bool)[])[("gl", false), ("  gl", false), ("  gl ", true), ("Gliese", true), ("gl 5", true)])
         {
             app.Fill("Name field", typed);
             Assert.Equal(shown, Driver.Shows("Suggestion 1"));
@@ -170,7 +170,7 @@ public class SearchJourneys
         Assert.True(Driver.Find<Button>("Next page").Interactable);
     }
 
-    /// <summary>Three characters as typed are enough, blanks included; and a name typed whole is offered first.</summary>
+    /// <summary>A blank ends a catalogue's code, and a name typed whole is offered first.</summary>
     [Fact]
     public void A_short_catalogue_code_and_a_whole_name_are_suggested()
     {

@@ -111,7 +111,7 @@ public class BundledCatalogueTests : OnlineTest
         foreach (var component in components ?? [])
         {
             (component.COMPCLASS, component.ATMOCLASS, component.HABCLASS) = (null, null, null);
-            (component.PARALLAX, component.BARYCENTRICPER_S, component.BARYCENTRICROT_HZ) = (0, 0, 0);
+            (component.BARYCENTRICPER_S, component.BARYCENTRICROT_HZ) = (0, 0);
             ForgetServerOnlyFields(component.CHILDREN);
             ForgetServerOnlyFields(component.MOONCHILDREN);
         }

@@ -120,7 +120,7 @@ static class ComponentJson
         json.Number("BarycentricRotation_hz", 1 / star.SpinPeriod);
     }
 
-    /// <summary>Where the star stands in the sky, and its parallax, or that of the member whose distance was measured.</summary>
+    /// <summary>Where the star stands in the sky, and its parallax or that of another member.</summary>
     public static void WritePlace(JsonWriter json, Body star, Body? measured = null)
     {
         if (star is not { Position: { } position })

@@ -28,12 +28,12 @@ sealed class SystemJson(Nomenclators nomenclators)
         if (root.Kind == BodyKind.Centre)
             ComponentJson.WriteOrbit(json, root);
 
-        // A whole system is placed, and known, by its main star: the one it is named after, or else one that carries catalogue
-        // names. A remnant has no parallax of its own, so the system keeps that of a member that has one.
+        // A whole system is placed, and known, by its main star: the one it is named after, unless that one has no catalogue
+        // names while another has. Its parallax is still that of the tree's first star, since a remnant has none of its own.
         var stars = root.Stars().ToList();
-        var main = stars.Find(star => star.Name == system.Name) ?? stars.Find(star => star.Designations.Count > 0) ?? stars[0];
-        var measured = main.IsRemnant ? stars.Find(star => !star.IsRemnant) ?? main : main;
-        json.Group("Astrometry", () => ComponentJson.WritePlace(json, main, measured));
+        var named = stars.FindAll(star => star.Designations.Count > 0);
+        var main = named.Find(star => star.Name == system.Name) ?? named.FirstOrDefault() ?? stars[0];
+        json.Group("Astrometry", () => ComponentJson.WritePlace(json, main, measured: stars[0]));
         json.Objects("Catalogs", main.Designations, static (json, designation) => designation.Write(json));
         json.Objects("SystemComponents", [.. system.TopLevel], (_, body) => ComponentJson.Write(json, body, !system.IsPlanetSiphon));
     }
