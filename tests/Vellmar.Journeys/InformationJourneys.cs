@@ -197,9 +197,6 @@ public sealed class InformationJourneys
         app.Tap("Compare");
         Assert.Equal(earth, Plain(PairOf("PlanetMassComp").Item2));
         Assert.EndsWith(CommonStrings[Common.EarthMasses], PairOf("PlanetMassComp").Item1);
-
-        // The books mark where long words may break; the marks show only where a line ends.
-        static string Plain(string text) => text.Replace("\u00AD", "");
     }
 
     [Fact]
@@ -261,7 +258,7 @@ public sealed class InformationJourneys
         server.TakeOver();
         language = "de";
         app.OpenInformation();
-        Assert.Equal("Balkenspiralgalaxie", ValueOf("GalaxyTypeValue"));
+        Assert.Equal("Balkenspiralgalaxie", Plain(ValueOf("GalaxyTypeValue")));
 
         app.Back();
         app.Wait(1);
@@ -401,6 +398,9 @@ public sealed class InformationJourneys
     }
 
     static string ValueOf(string row) => Driver.Find<Fact>(row).Value;
+
+    /// <summary>The phrasebooks mark where long words may break; the marks show only where a line ends.</summary>
+    static string Plain(string text) => text.Replace("\u00AD", "");
 
     static (string, string) PairOf(string row) => (Driver.Find<PairedFact>(row).First.Text, Driver.Find<PairedFact>(row).Second.Text);
 }

@@ -75,8 +75,9 @@ static class StatisticsViews
 
         Element[]? slots;
 
+        // In a small window a caption is already as small as it may be: then the circle only draws in.
         static float ZoomFor(float width) =>
-            Math.Clamp(width / Span, Theme.SmallestTextPixels / (Theme.CaptionSize * CanvasScaler.Scale), 1);
+            Math.Min(1, Math.Max(width / Span, Theme.SmallestTextPixels / (Theme.CaptionSize * CanvasScaler.Scale)));
 
         protected override float MeasureHeight(float width) => RotatingHeight * ZoomFor(width);
 
