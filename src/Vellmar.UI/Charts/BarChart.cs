@@ -2,7 +2,7 @@ using static Vellmar.UI.Widgets;
 
 namespace Vellmar.UI;
 
-/// <summary>A bar for each value, on a line of its own between its name and its number.</summary>
+/// <summary>A bar for each value, on a line of its own between its name and its number. Bars grow from where the text begins.</summary>
 public sealed class BarChart : Element
 {
     const float TextWidth = 84;
@@ -14,7 +14,7 @@ public sealed class BarChart : Element
         this.Holding(values.Select(value => Row(
             Caption(value.Name).Lines(1).MinWidth(TextWidth),
             Bar((float)value.Value / most, value.From, value.To).Height(Theme.Radius).Grow(),
-            Caption($"{value.Value}").Colour(Theme.Text).TextAlign(Align.End).MinWidth(TextWidth))));
+            Caption($"{value.Value}").Colour(Theme.Text).TextAlign(Align.End).MinWidth(TextWidth)).Mirrored()));
     }
 
     /// <summary>A single bar that fills a share of its track.</summary>
@@ -30,7 +30,11 @@ public sealed class BarChart : Element
             painter.Box(Bounds, radius, Theme.Card);
             paint.Shader ??= SKShader.CreateLinearGradient(default, new(length, 0), [from, to], SKShaderTileMode.Clamp);
             paint.Color = Colour.White.WithAlpha(painter.Opacity);
-            painter.Canvas.DrawRoundRect(Bounds with { Right = length * Growth }, radius, radius, paint);
+            var canvas = painter.Canvas;
+            canvas.Save();
+            if (TextSettings.RightToLeft) canvas.Scale(-1, 1, Bounds.MidX, Bounds.MidY);
+            canvas.DrawRoundRect(Bounds with { Right = length * Growth }, radius, radius, paint);
+            canvas.Restore();
         }
     }
 }
