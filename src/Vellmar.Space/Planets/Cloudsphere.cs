@@ -30,6 +30,15 @@ public sealed class Cloudsphere : GlobeLayer
 
     internal Material Material { get; } = new(Shader.Named("Clouds")) { TestsDepth = false };
 
+    /// <summary>Takes on another layer, whose radius is scaled to this globe's units.</summary>
+    internal void Follow(Cloudsphere other, double scale)
+    {
+        Object.Active = other.Object.Active;
+        (Map, Radius, Colour, Brightness, Density) = (other.Map, other.Radius * scale, other.Colour, other.Brightness, other.Density);
+        (Contrast, DetailStrength, DetailTiling, IsOvercast) = (other.Contrast, other.DetailStrength, other.DetailTiling, other.IsOvercast);
+        Material["_DetailTex"] = other.Material["_DetailTex"];
+    }
+
     internal double RadiusOver(double groundRadius) => Math.Max(Radius, groundRadius * (1 + LeastHeight));
 
     internal void Draw(View view, Atmosphere? air, double groundRadius)
