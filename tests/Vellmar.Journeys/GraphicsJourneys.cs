@@ -65,6 +65,51 @@ public sealed class GraphicsJourneys
     }
 
     [Fact]
+    public void Titans_haze_hides_its_ground()
+    {
+        using var window = new Window(Application.Title, WindowSize.Default);
+        using var app = new Driver(new() { Window = window });
+        app.GoTo(Kinds.SolarSystem, "Titan");
+        var ground = Scene3Globals.Instance.RocketShip.Find("Titan")!.Get<PlanetSurface>().Material!;
+        var hazy = LitMiddle(app.Draw());
+
+        // Ground as dark as soot would show through any gap in the haze.
+        ground["_Color"] = Colour.Black;
+        var sooty = LitMiddle(app.Draw());
+        Assert.InRange(sooty.Mean / hazy.Mean, 0.97, 1.03);
+    }
+
+    [Theory, InlineData(Kinds.SolarSystem, "Venus"), InlineData("TRAPPIST-1", "TRAPPIST-1 c")]
+    public void The_bands_of_a_deck_of_cloud_show_through_the_thick_air_above_it(string system, string planet)
+    {
+        using var window = new Window(Application.Title, WindowSize.Default);
+        using var app = new Driver(new() { Window = window });
+        app.GoTo(system, planet);
+        var veiled = LitMiddle(app.Draw());
+        Assert.True(veiled.Spread / veiled.Mean > 0.085, $"The bands vary the light by only {veiled.Spread / veiled.Mean:P1}.");
+
+        // The veil itself stays: without the air, the middle of the disc is darker.
+        Scene3Globals.Instance.RocketShip.Child(1).InChildren<Atmosphere>()!.Object.Active = false;
+        Assert.True(LitMiddle(app.Draw()).Mean < 0.95 * veiled.Mean);
+    }
+
+    /// <summary>The brightness of a sunlit patch in the middle of a planet's disc, and how much it varies.</summary>
+    static (double Mean, double Spread) LitMiddle(Pixels picture)
+    {
+        List<double> levels = [];
+        for (var y = picture.Height / 2 - 120; y < picture.Height / 2 + 120; y++)
+        {
+            for (var x = picture.Width / 2 - 60; x < picture.Width / 2 + 180; x++)
+            {
+                var i = (y * picture.Width + x) * 4;
+                levels.Add(0.2126 * picture.Bytes[i] + 0.7152 * picture.Bytes[i + 1] + 0.0722 * picture.Bytes[i + 2]);
+            }
+        }
+        var mean = levels.Average();
+        return (mean, Math.Sqrt(levels.Average(level => (level - mean) * (level - mean))));
+    }
+
+    [Fact]
     public void Fifty_systems_in_a_row_leave_no_objects_or_GPU_resources_behind()
     {
         using var window = new Window(Application.Title, new(640, 480));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Vellmar.Scene3Globals;
 
 namespace Vellmar.Journeys;
@@ -20,7 +21,7 @@ public sealed class NavigationJourneys
         Assert.Equal(body, Title);
         Assert.False(Driver.Shows("Leave system") || Driver.Shows("Time"));
 
-        app.Drag(Driver.Middle, Driver.Middle + new System.Numerics.Vector2(200, 80));
+        app.Drag(Driver.Middle, Driver.Middle + new Vector2(200, 80));
         app.Scroll(3);
         app.Tap("Leave orbit");
         AssertIsBack(app, before);
@@ -144,6 +145,78 @@ public sealed class NavigationJourneys
         Assert.All(layers, pair => Assert.InRange(Rotation.Angle(pair.First.Object.Rotation, pair.Second.Object.Rotation), 0, 0.01));
     }
 
+    /// <summary>One planet of each look that can be flown over, with a sea of water or of lava, clouds or none.</summary>
+    [Theory]
+    [InlineData("TOI-849", "TOI-849 b")]
+    [InlineData("55 Cancri", "55 Cancri e")]
+    [InlineData("Kepler-20", "Kepler-20 e")]
+    [InlineData("TRAPPIST-1", "TRAPPIST-1 e")]
+    [InlineData("Kepler-22", "Kepler-22 b")]
+    [InlineData("TRAPPIST-1", "TRAPPIST-1 h")]
+    [InlineData("TRAPPIST-1", "TRAPPIST-1 c")]
+    [InlineData("TRAPPIST-1", "TRAPPIST-1 b")]
+    [InlineData("B1257+12", "B1257+12 c")]
+    public void Flying_past_the_swap_of_models_either_way_the_planet_shows_the_same_ground_sea_and_light(string system, string planet)
+    {
+        using var window = new Window(Application.Title, WindowSize.Default);
+        using var app = new Driver(new() { Window = window });
+        app.TakeOff(system, planet);
+        var (flown, standIn) = (LargeVisual!, Visual!);
+        app.HoldUntil(Key.S, () => Eye.Distance > 150);
+        AssertSameAcrossSwap(Key.S, until: () => standIn.IsActiveInScene);
+        AssertSameAcrossSwap(Key.W, until: () => flown.IsActiveInScene);
+
+        // The last frame before the other model takes over, and the first after it.
+        void AssertSameAcrossSwap(Key key, Func<bool> until)
+        {
+            Input.Post(new InputEvent.KeyDown(key));
+            var before = app.Draw();
+            for (var frames = 0; !until(); frames++)
+            {
+                Assert.True(frames < 600, $"holding {key} has not brought the swap");
+                before = app.Draw();
+                app.Step();
+            }
+            var after = app.Draw();
+            Input.Post(new InputEvent.KeyUp(key));
+            var (centre, size) = Disc();
+            var differences = Cells(before, centre, size).Zip(Cells(after, centre, size), (one, other) => Vector3.Distance(one, other));
+            Assert.True(differences.Max() < 10, $"At the swap the colours of the disc change by {string.Join(", ", differences.Select(d => d.ToString("F0")))}");
+        }
+    }
+
+    static Clearance Eye => Surfaces.Nearest(Camera.Main!.Object.Position);
+
+    /// <summary>The middle of the planet on screen and its radius in pixels.</summary>
+    static (Vector2 Centre, double Radius) Disc()
+    {
+        var (eye, middle) = (Camera.Main!.Object.Position, LargeVisual!.Position);
+        var distance = Vec3.Distance(eye, middle);
+        return (Camera.Main.WorldToScreen(middle).OnScreen, Camera.Main.FocalLength * Math.Tan(Math.Asin((distance - Eye.Distance) / distance)));
+    }
+
+    /// <summary>The mean colours of a grid of four by four cells that lies within the disc.</summary>
+    static IEnumerable<Vector3> Cells(Pixels picture, Vector2 centre, double radius)
+    {
+        var side = (int)(1.4 * radius / 4);
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = 0; column < 4; column++)
+            {
+                var (sum, corner) = (Vector3.Zero, centre - new Vector2(2 * side) + new Vector2(column, row) * side);
+                for (var y = (int)corner.Y; y < (int)corner.Y + side; y++)
+                {
+                    for (var x = (int)corner.X; x < (int)corner.X + side; x++)
+                    {
+                        var i = (y * picture.Width + x) * 4;
+                        sum += new Vector3(picture.Bytes[i], picture.Bytes[i + 1], picture.Bytes[i + 2]);
+                    }
+                }
+                yield return sum / (side * side);
+            }
+        }
+    }
+
     [Fact]
     public void Proxima_is_centred_its_planet_visited_and_the_whole_system_restored()
     {
@@ -154,7 +227,7 @@ public sealed class NavigationJourneys
         app.Pick("Proxima Centauri");
         app.Tap("Centre");
         app.WaitForControl("Whole system");
-        Assert.True(System.Numerics.Vector2.Distance(Driver.PlaceOf("Proxima Centauri"), Driver.Middle) < 1);
+        Assert.True(Vector2.Distance(Driver.PlaceOf("Proxima Centauri"), Driver.Middle) < 1);
         Assert.DoesNotContain("Alpha Centauri A", Driver.Texts);
         app.WaitForControl("Leave system");
 

@@ -65,6 +65,19 @@ public sealed class Atmosphere : GlobeLayer
     /// <summary>Narrows the band of dusk, as it is under a star that fills the sky.</summary>
     public void NarrowSunset() => Twilight = new(0, 0.225f);
 
+    /// <summary>Takes on another air, whose heights are scaled to this globe's units.</summary>
+    internal void Follow(Atmosphere other, double scale)
+    {
+        Object.Active = other.Object.Active;
+        (Height, Colour, Brightness, AmbientColour) = (other.Height * scale, other.Colour, other.Brightness, other.AmbientColour);
+        (HorizonColour, InnerColour, OuterColour) = (other.HorizonColour, other.InnerColour, other.OuterColour);
+        (InnerFog, OuterFog, InnerEase) = (other.InnerFog, other.OuterFog, other.InnerEase);
+        (InnerAlphaSharpness, InnerColourSharpness) = (other.InnerAlphaSharpness, other.InnerColourSharpness);
+        (Rayleigh, ScatteringStrength, ScatteringTerms, OuterScattering) =
+            (other.Rayleigh, other.ScatteringStrength, other.ScatteringTerms, other.OuterScattering);
+        (LightingSunset, ScatteringSunset, Twilight) = (other.LightingSunset, other.ScatteringSunset, other.Twilight);
+    }
+
     internal static void SetDusk(Material material, Atmosphere? air)
     {
         material["_Sunset"] = air is null ? Vector3.Zero : Extinction(air.LightingSunset);

@@ -18,6 +18,10 @@ public sealed class Cloudsphere : GlobeLayer
     public Colour Colour { get; set; } = Colour.White;
     public double Brightness { get; set; } = 1;
     public double Density { get; set; } = 1;
+
+    /// <summary>How strongly the shade of the map shows. Above 1, the bands of a deck still show through a thick haze.</summary>
+    public double Contrast { get; set; } = 1;
+
     public double DetailStrength { get; set; } = 4;
     public double DetailTiling { get; set; } = 12;
 
@@ -26,11 +30,20 @@ public sealed class Cloudsphere : GlobeLayer
 
     internal Material Material { get; } = new(Shader.Named("Clouds")) { TestsDepth = false };
 
+    /// <summary>Takes on another layer, whose radius is scaled to this globe's units.</summary>
+    internal void Follow(Cloudsphere other, double scale)
+    {
+        Object.Active = other.Object.Active;
+        (Map, Radius, Colour, Brightness, Density) = (other.Map, other.Radius * scale, other.Colour, other.Brightness, other.Density);
+        (Contrast, DetailStrength, DetailTiling, IsOvercast) = (other.Contrast, other.DetailStrength, other.DetailTiling, other.IsOvercast);
+        Material["_DetailTex"] = other.Material["_DetailTex"];
+    }
+
     internal double RadiusOver(double groundRadius) => Math.Max(Radius, groundRadius * (1 + LeastHeight));
 
     internal void Draw(View view, Atmosphere? air, double groundRadius)
     {
-        (Material["_Color"], Material["_Brightness"], Material["_Density"]) = (Colour, Brightness, Density);
+        (Material["_Color"], Material["_Brightness"], Material["_Density"], Material["_Contrast"]) = (Colour, Brightness, Density, Contrast);
         (Material["_DetailStrength"], Material["_DetailTiling"], Material["_Overcast"]) = (DetailStrength, DetailTiling, IsOvercast);
         Atmosphere.SetDusk(Material, air);
 

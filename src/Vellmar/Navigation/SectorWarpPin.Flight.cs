@@ -34,7 +34,8 @@ public sealed partial class SectorWarpPin
 
     /// <summary>
     /// The model that stands in for the planet once the ship is far off takes the pose of the one being flown over, down to its
-    /// clouds, which have drifted while only the one was on show. Otherwise the planet would show another face at the swap.
+    /// clouds, which have drifted while only the one was on show, and the terrain's ground, sea, clouds and air, which were dressed
+    /// apart. Otherwise the planet would show another face at the swap.
     /// </summary>
     static void AlignStandIn()
     {
@@ -45,6 +46,7 @@ public sealed partial class SectorWarpPin
             (standInPose.Pitch, standInPose.Yaw) = (pose.Pitch, pose.Yaw);
         standIn.LocalRotation = shown.LocalRotation;
         if (shown.InChildren<Space.Globe>() is not { } globe || standIn.InChildren<Space.Globe>() is not { } standInGlobe) return;
+        if (globe is TerrainPlanet terrain && standInGlobe is PlanetSurface ball) terrain.DressStandIn(ball);
         foreach (var (layer, standInLayer) in globe.Clouds.Zip(standInGlobe.Clouds))
             standInLayer.Object.LocalRotation = layer.Object.LocalRotation;
     }

@@ -2,7 +2,12 @@ namespace Vellmar.Tour;
 
 public static class FlightStops
 {
-    [Stops("flight-orbit", "flight-surface", "flight-ocean")]
+    /// <summary>Planets whose two models meet where the one far off takes over from the one flown over.</summary>
+    static readonly (string Kind, string System, string Planet)[] SwapsOfModels =
+        [("chthonian", "TOI-849", "TOI-849 b"), ("lava", "55 Cancri", "55 Cancri e"), ("earthlike", "TRAPPIST-1", "TRAPPIST-1 e")];
+
+    [Stops("flight-orbit", "flight-surface", "flight-ocean", "flight-swap-chthonian-far", "flight-swap-chthonian-near",
+        "flight-swap-lava-far", "flight-swap-lava-near", "flight-swap-earthlike-far", "flight-swap-earthlike-near")]
     public static void Flights(Guide tour)
     {
         var app = tour.Start(options => options with { Prepare = () => SaveStore.Save(SaveKeys.ShowTwistRoll, false) });
@@ -19,6 +24,17 @@ public static class FlightStops
         Signals.Send("Ship", "AlienFighter");
         app.DescendTo(0.6, dip: 8);
         Cruise("flight-ocean");
+
+        foreach (var (kind, system, planet) in SwapsOfModels.Where(swap => tour.Wants($"flight-swap-{swap.Kind}")))
+        {
+            app.TakeOff(system, planet);
+            var (flown, standIn) = (Scene3Globals.LargeVisual!, Scene3Globals.Visual!);
+            app.HoldUntil(Key.S, () => standIn.IsActiveInScene);
+            tour.Stop($"flight-swap-{kind}-far", 0);
+            app.HoldUntil(Key.W, () => flown.IsActiveInScene);
+            tour.Stop($"flight-swap-{kind}-near", 0);
+            app.Tap("End flight");
+        }
 
         void Cruise(string stop)
         {

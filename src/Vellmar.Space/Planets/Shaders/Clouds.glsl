@@ -5,7 +5,7 @@
 uniform sampler2D _MainTex;     // thickness in red, shade in green
 uniform sampler2D _DetailTex;
 uniform vec4 _Color = vec4(1.0);
-uniform float _Brightness, _Density, _DetailStrength, _DetailTiling, _Overcast;
+uniform float _Brightness, _Density, _Contrast, _DetailStrength, _DetailTiling, _Overcast;
 
 void main()
 {
@@ -27,7 +27,7 @@ void main()
     opacity *= smoothstep(0.002, 0.03, reach);
 
     float sunHeight = dot(p, vSun), lit = saturate(sunHeight * 0.92 + 0.08);
-    float shade = (0.25 + 0.75 * map.g) * (1.0 + 0.1 * _DetailStrength * puffs.z);
+    float shade = max(1.0 - _Contrast * 0.75 * (1.0 - map.g), 0.05) * (1.0 + 0.1 * _DetailStrength * puffs.z);
     vec3 light = reddened(daylight(sunHeight), _Sunset) * lit * (1.3 - 0.3 * lit) + vec3(0.004, 0.006, 0.01);
     fragment = vec4(light * _Color.rgb * _Brightness * shade, 1.0) * opacity;
 }

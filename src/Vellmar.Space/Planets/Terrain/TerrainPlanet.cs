@@ -47,6 +47,25 @@ public sealed class TerrainPlanet : RockyGlobe
         Atmosphere.PrepareSky();
     }
 
+    /// <summary>
+    /// Dresses a ball to stand in for this planet from afar: the same ground, sea, clouds and air, so that nothing changes where
+    /// the one takes over from the other. The layers are paired in order.
+    /// </summary>
+    public void DressStandIn(PlanetSurface standIn)
+    {
+        var ground = Material.Copy();
+        DressGround(ground);
+        (standIn.Material, standIn.Displacement) = (ground, 0);
+        standIn.WaterLevel = Math.Max(ground["_WaterLevel"].Vector.X, 0);
+        if (Ocean is { IsShown: true }) (standIn.ShallowColour, standIn.DeepColour) = (ground["_ShallowColor"].Colour, ground["_DeepColor"].Colour);
+        var scale = 1 / BallRadius;
+        foreach (var (layer, own) in standIn.Clouds.Zip(Clouds)) layer.Follow(own, scale);
+
+        // The stand-in is as large as the ground at the height map's 0; a sea above the lowlands raises the ball drawn from afar.
+        standIn.Object.LocalScale *= BallRadius / Shape.Radius;
+        if (standIn.Air is { } air && Air is { } ownAir) air.Follow(ownAir, scale);
+    }
+
     protected override void Start() => settled = Land;
 
     protected override double RadiusTowards(Vec3 direction) => Land.RadiusTowards(direction);

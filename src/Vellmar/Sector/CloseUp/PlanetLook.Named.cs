@@ -80,7 +80,7 @@ sealed partial class PlanetLook
                 foreach (var visual in (SceneObject[])[small, large]) visual.LocalScale = new Vec3(0.6, 0.6, 1) * visual.LocalScale.Y;
                 break;
             case "Titan":
-                Overcast(Colour.Html("#D09A44"), brightness: 0.8, density: 0.32);
+                Overcast(Colour.Html("#D09A44"), brightness: 0.8, density: 5.01);
                 (clouds.Radius, air.InnerFog, air.AmbientColour) = (1, 0.4, Colour.Html("#191919"));
                 break;
         }

@@ -61,8 +61,9 @@ sealed partial class PlanetLook
         Hide(ocean);
         RaiseHills(0.5f);
 
-        // An unbroken deck of cloud hides the ground until the ship has come down through it.
-        Overcast(Colour.Html("#B29A7A"), brightness: 1.6, density: 2);
+        // An unbroken deck of cloud hides the ground until the ship has come down through it. Its bands are drawn deeper, so that
+        // they still show through the thick air above it.
+        Overcast(Colour.Html("#B29A7A"), brightness: 1.6, density: 2, contrast: 1.5);
         (clouds.Radius, largeClouds.Radius, largeAir.Height) = (1.04, 1.06 * PlanetTemplates.TerrainRadius, 5);
         air.Rayleigh = largeAir.Rayleigh = 0.01;
         air.InnerEase = largeAir.InnerEase = AirEase.Exponential;
@@ -70,13 +71,16 @@ sealed partial class PlanetLook
             new(Between(0.1f, 0.15f), 0.03f, 1, 0, new(Between(-0.5f, 0.5f), Between(-1, 1), Between(-2, 2)), new(1.59f, 1.41f, 0.81f)));
     }
 
-    void Overcast(Colour colour, double brightness, double density)
+    void Overcast(Colour colour, double brightness, double density, double contrast = 1)
     {
         Show(clouds, largeClouds);
         UseClouds(GroundMaps.Overcast.Large);
         clouds.Object.LocalEulerAngles = largeClouds.Object.LocalEulerAngles = new(0, Between(0, 360), 0);
         foreach (var deck in (Cloudsphere[])[clouds, largeClouds])
-            (deck.Colour, deck.Brightness, deck.Density, deck.DetailStrength, deck.IsOvercast) = (colour, brightness, density, 0.6, true);
+        {
+            (deck.Colour, deck.Brightness, deck.Density, deck.Contrast) = (colour, brightness, density, contrast);
+            (deck.DetailStrength, deck.IsOvercast) = (0.6, true);
+        }
     }
 
     void GlowingWorld()
