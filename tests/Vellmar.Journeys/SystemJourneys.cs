@@ -168,6 +168,28 @@ public sealed class SystemJourneys
         Assert.All(parts, part => Assert.DoesNotContain(parts, other => other != part && other.ScreenRect.IntersectsWith(SkiaSharp.SKRect.Inflate(part.ScreenRect, -1, -1))));
     }
 
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void During_the_warp_from_the_sector_no_name_slides_under_the_bars_or_out_of_the_window(int width, int height)
+    {
+        using var app = new Driver(new() { Size = new(width, height) });
+        app.GoTo(Kinds.SolarSystem);
+        app.Tap("Leave system");
+        app.WaitForControl("Sector X");
+        app.Pick("Sirius");
+        var bars = (Element[])[(Element)Driver.Find<Element>("Sector X").Parent!.Parent!.Parent!, Driver.Find<Element>("Tools")];
+        var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
+        app.Tap("Visit");
+        var misplaced = new HashSet<string>();
+        for (var frame = 0; frame < 150 && !Driver.Shows("Leave system"); frame++)
+        {
+            app.Step();
+            foreach (var name in Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.02f))
+                if (!window.Contains(name.ScreenRect) || bars.Any(bar => bar.IsActiveInScene && bar.ScreenRect.IntersectsWith(name.ScreenRect)))
+                    misplaced.Add(name.Text);
+        }
+        Assert.Empty(misplaced);
+    }
+
     static void AssertNoNamesOverlap()
     {
         var names = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.5f).ToList();
