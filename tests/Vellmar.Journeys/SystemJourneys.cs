@@ -136,6 +136,60 @@ public sealed class SystemJourneys
         AssertNoNamesOverlap();
     }
 
+    /// <summary>Both window sizes, at both ends of the interface size.</summary>
+    public static TheoryData<int, int, float> Sizes() => new() { { 1280, 720, 0 }, { 1280, 720, 100 }, { 540, 960, 0 }, { 540, 960, 100 } };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_pick_card_keeps_off_the_tools_and_the_sector_fields_keep_their_captions(int width, int height, float interfaceSize)
+    {
+        using var app = new Driver(new() { Size = new(width, height), InterfaceSize = interfaceSize });
+        app.GoTo(Kinds.SolarSystem);
+        foreach (var planet in (string[])["Mars", "Saturn", "Earth"])
+        {
+            app.Pick(planet);
+            app.Wait(1);
+            var card = (Element)Driver.Find<Element>("Pin").Children[1];
+            Assert.Equal(planet, Driver.Find<Label>("Pin name").Text);
+            var covered = Driver.Elements.OfType<Control>().Where(control => !control.IsBelow(card) && Driver.CanReach(control))
+                .FirstOrDefault(control => control.ScreenRect.IntersectsWith(card.ScreenRect));
+            Assert.True(covered is null, $"The card of {planet} covers {covered?.Name}");
+        }
+
+        app.Tap("Leave system");
+        app.WaitForControl("Sector X");
+        var fields = Driver.Find<Element>("Sector X").Parent!.Parent!;
+        var parts = Driver.Elements.Where(element => element.IsBelow(fields) && element is Label { Text: "X" or "Y" or "Z" } or TextField or Button)
+            .Where(element => element.IsBelow(fields)).ToList();
+        Assert.Equal(7, parts.Count);
+        Assert.All(parts.OfType<Label>(), caption => Assert.False(caption.IsTruncated || caption.ScreenRect.Width < 1, $"The caption {caption.Text} is cut"));
+        var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
+        Assert.All(parts, part => Assert.True(window.Contains(part.ScreenRect), $"{part.Name} leaves the window"));
+        Assert.All(parts, part => Assert.DoesNotContain(parts, other => other != part && other.ScreenRect.IntersectsWith(SkiaSharp.SKRect.Inflate(part.ScreenRect, -1, -1))));
+    }
+
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void During_the_warp_from_the_sector_no_name_slides_under_the_bars_or_out_of_the_window(int width, int height)
+    {
+        using var app = new Driver(new() { Size = new(width, height) });
+        app.GoTo(Kinds.SolarSystem);
+        app.Tap("Leave system");
+        app.WaitForControl("Sector X");
+        app.Pick("Sirius");
+        var bars = (Element[])[(Element)Driver.Find<Element>("Sector X").Parent!.Parent!.Parent!, Driver.Find<Element>("Tools")];
+        var window = new SkiaSharp.SKRect(0, 0, Screen.Width, Screen.Height);
+        app.Tap("Visit");
+        var misplaced = new HashSet<string>();
+        for (var frame = 0; frame < 150 && !Driver.Shows("Leave system"); frame++)
+        {
+            app.Step();
+            foreach (var name in Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.02f))
+                if (!window.Contains(name.ScreenRect) || bars.Any(bar => bar.IsActiveInScene && bar.ScreenRect.IntersectsWith(name.ScreenRect)))
+                    misplaced.Add(name.Text);
+        }
+        Assert.Empty(misplaced);
+    }
+
     static void AssertNoNamesOverlap()
     {
         var names = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is not null && label.Opacity > 0.5f).ToList();

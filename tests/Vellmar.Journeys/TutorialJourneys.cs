@@ -45,6 +45,54 @@ public sealed class TutorialJourneys
         AssertIsFinished(app);
     }
 
+    /// <summary>Both window sizes, at both ends of the interface size.</summary>
+    public static TheoryData<int, int, float> Sizes() => new() { { 1280, 720, 0 }, { 1280, 720, 100 }, { 540, 960, 0 }, { 540, 960, 100 } };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_galaxy_tutorial_shows_the_Orion_Arm_ring_whole_from_its_opening(int width, int height, float interfaceSize)
+    {
+        using var app = Begin(new() { Edition = Edition.Galaxy, Size = new(width, height), InterfaceSize = interfaceSize });
+        foreach (var hint in (string[])[Words.HintZoom, Words.HintOrionArm])
+        {
+            app.FollowTutorial(until: hint);
+            var marker = OrionArmMarker;
+            var ring = Enumerable.Range(0, 24).Select(step => step * Math.Tau / 24)
+                .Select(angle => Camera.Main!.WorldToScreen(marker.ToWorld(new Vec3(Math.Cos(angle), 0, Math.Sin(angle)) * RingRadius)).OnScreen);
+            Assert.All(ring, point => Assert.Equal(point, Vector2.Clamp(point, Vector2.Zero, Screen.Size)));
+        }
+    }
+
+    /// <summary>The hints, the controls they point at and the controls beside them, at the largest interface size too.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void No_hint_covers_another_hint_or_a_control_of_the_screen(int width, int height, float interfaceSize)
+    {
+        foreach (var edition in (Edition[])[Edition.Sector, Edition.Galaxy])
+        {
+            using var app = Begin(new() { Edition = edition, Size = new(width, height), InterfaceSize = interfaceSize });
+            string[] stops = edition == Edition.Sector
+                ? [Words.HintMars, Words.HintVisit, Words.HintInformation, Words.HintMoveStick, Words.HintTime, Words.HintSearch]
+                : [Words.HintZoom, Words.HintOrionArm, Words.HintInformation, Words.HintMoveStick];
+            foreach (var stop in stops)
+            {
+                app.FollowTutorial(until: stop);
+                app.Wait(0.5);
+                var bubbles = Driver.Elements.OfType<Hint>().Where(hint => hint.Subject is not null)
+                    .Select(hint => (Element)hint.Children[0]).ToList();
+                Assert.NotEmpty(bubbles);
+                var controls = Driver.Elements.Where(element => element is Button or Slider or Toggle && element.Opacity > 0 && Driver.CanReach(element));
+                foreach (var bubble in bubbles)
+                {
+                    var box = SkiaSharp.SKRect.Inflate(bubble.ScreenRect, -1, -1);
+                    Assert.True(bubbles.All(other => other == bubble || !other.ScreenRect.IntersectsWith(box)), $"{stop}: two hints overlap");
+                    var covered = controls.FirstOrDefault(control => control.ScreenRect.IntersectsWith(box));
+                    Assert.True(covered is null, $"{stop}: the hint covers {covered?.Name}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void A_pupil_who_strays_is_still_led_to_the_end()
     {
@@ -118,6 +166,9 @@ public sealed class TutorialJourneys
         Assert.All(["Structures", Icons.Info.Name, Icons.List.Name], name => Assert.True(Driver.Shows(name), name));
         Assert.False(Driver.Shows("Hint") || OrionArmMarker.Active);
     }
+
+    /// <summary>The radius of the ring round the Orion Arm, in the arm's own units.</summary>
+    const double RingRadius = 24;
 
     static SceneObject OrionArmMarker =>
         Scenes.FindAll<TouchSpiralCommon>().Single(region => region.Object.Name == GalacticKinds.OrionArm).TutorialMarker;

@@ -5,7 +5,7 @@ namespace Vellmar;
 /// <summary>Builds the galactic view: the Milky Way with its regions, and its satellites round it.</summary>
 public sealed class FloatingSpawnerGalaxy : Component
 {
-    const double ViewScale = 0.0003, ViewTurn = 180, TutorialScale = 0.0009, TutorialTurn = -140;
+    const double ViewScale = 0.0003, ViewTurn = 180, TutorialScale = 0.0008, TutorialTurn = -140;
 
     /// <summary>The shape of window for which the tutorial's close view is framed.</summary>
     const double WideAspect = 16.0 / 9;

@@ -66,7 +66,22 @@ public sealed class LabelCrowd : Component
             if (label is { IsCandidate: true, Disc: { } disc }) faces.Add((disc, label));
 
         foreach (var label in labels)
+        {
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
+
+            // A name that loses its room fades out, but not under the controls or across the window's edge, where it would
+            // slide along with its body while the view rushes past, as in a warp.
+            var isFading = !label.IsCandidate || label.GivesWay;
+            if (isFading && label.Alpha > 0 && IsUnderControls(label.Title.ScreenRect, window)) label.Vanish();
+        }
+    }
+
+    bool IsUnderControls(SKRect box, SKRect window)
+    {
+        if (!window.Contains(box)) return true;
+        foreach (var (room, body) in taken)
+            if (body is null && room.IntersectsWith(box)) return true;
+        return false;
     }
 
     /// <summary>

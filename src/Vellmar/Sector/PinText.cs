@@ -30,6 +30,9 @@ public class PinFollower : Component
 
     protected override void OnDisable() => (Alpha, Element.Opacity, IsInSight) = (0, 0, false);
 
+    /// <summary>Hides the element at once, where fading out would leave it over something it must not cover.</summary>
+    internal void Vanish() => (Alpha, Element.Opacity) = (0, 0);
+
     protected override void LateUpdate()
     {
         IsInSight = Look();

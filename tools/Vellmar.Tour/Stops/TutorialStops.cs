@@ -16,13 +16,16 @@ public static class TutorialStops
         StopAt(tour, app, "tutorial-sector-time", Words.HintTime);
     }
 
-    [Stops("tutorial-galaxy", "tutorial-galaxy-map")]
+    [Stops("tutorial-galaxy-opening", "tutorial-galaxy", "tutorial-galaxy-map", "tutorial-galaxy-information", "tutorial-galaxy-flight")]
     public static void Galaxy(Guide tour)
     {
         var app = tour.Start(options => options with { Edition = Edition.Galaxy });
         app.Tap("Tutorial");
+        StopAt(tour, app, "tutorial-galaxy-opening", Words.HintZoom);
         StopAt(tour, app, "tutorial-galaxy", IntroTutorialS1.OrionArmHint);
         StopAt(tour, app, "tutorial-galaxy-map", Words.HintStructure);
+        StopAt(tour, app, "tutorial-galaxy-information", Words.HintInformation);
+        StopAt(tour, app, "tutorial-galaxy-flight", Words.HintMoveStick);
     }
 
     static void StopAt(Guide tour, Driver app, string stop, string hint)

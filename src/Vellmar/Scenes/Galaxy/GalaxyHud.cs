@@ -7,11 +7,12 @@ sealed class GalaxyHud
 {
     public GalaxyHud(Scene scene)
     {
-        var top = Hud.TopBar(Column(Title, Type).Gap(0), out var tools, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
+        var heading = Column(Title, Type).Gap(0);
+        var top = Hud.TopBar(heading, out var tools, ListsButton, InfoButton, Hud.SettingsButton(), Hud.HomeButton());
         var bottom = Wrap(Structures, Map, Fly, StarNames).Justify(Align.Centre).Margin(Theme.Inset).AlignY(Align.End);
         var card = Plate(Row(PinIcon, PinName, PutAway).Justify(Align.Centre).Mirrored(), Visit, Centre)
             .Items(Align.Centre).Padding(Theme.Radius).Fill(Theme.Panel);
-        Pin = Hud.Pin(card);
+        Pin = Hud.Pin(card, tools, heading);
 
         var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, Type, Structures, Map, Fly, StarNames } };
         Labels = scene.Add(new Canvas("Names", Views.LabelLayer) { crowd });

@@ -5,7 +5,7 @@ namespace Vellmar;
 /// <summary>The controls that lie over the system view, a close-up and the sector view.</summary>
 sealed class SectorHud
 {
-    const float TimeBarWidth = 760, FieldWidth = 150;
+    const float TimeBarWidth = 760, FieldWidth = 150, NarrowestField = 96;
 
     public SectorHud(Scene scene)
     {
@@ -26,7 +26,7 @@ sealed class SectorHud
         SystemActions = Row(VisitSystem, CentreSystem).Inactive();
         var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), PinSummary, BodyActions, SystemActions).Items(Align.Centre)
             .Padding(Theme.Radius).Fill(Theme.Panel);
-        Pin = Hud.Pin(card);
+        Pin = Hud.Pin(card, tools, SystemTitle, SectorTitle);
 
         var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, SectorLabel, TimeBar, ExitSystem, SectorControls } };
         Labels = scene.Add(new Canvas("Names", Views.LabelLayer) { crowd });
@@ -84,7 +84,8 @@ sealed class SectorHud
         ((SceneObject[])[SystemTitle, SystemControls, BodyActions, InfoButton]).SetActive(!sector);
     }
 
+    /// <summary>In a narrow window the fields give up width before their captions do.</summary>
     static TextField CoordinateField(char axis) =>
         new TextField { MaxLength = 7, Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' }
-            .Named($"Sector {axis}").Width(FieldWidth);
+            .Named($"Sector {axis}").MaxWidth(FieldWidth).MinWidth(NarrowestField);
 }

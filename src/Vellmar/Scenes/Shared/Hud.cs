@@ -50,11 +50,12 @@ static class Hud
         Caption("").Colour(Theme.Soft).Lines(1).Padding(Theme.Tight, 0).Box(Theme.Background.WithAlpha(0.45f), Theme.Gap)
             .Opacity(0).IgnoresTouches().Floating(0.5f, 0).Add(new PinText());
 
-    /// <summary>A ring around the picked target, and a card beside it that never leaves the window.</summary>
-    public static PinFollower Pin(Element card)
+    /// <summary>A ring around the picked target, and a card beside it that never leaves the window nor covers those controls.</summary>
+    public static PinFollower Pin(Element card, params Element[] keepsClearOf)
     {
         var ring = new Ellipse { Border = Theme.Accent, Thickness = 3 }.Size(RingSize).Floating();
-        return Stack(ring, card.Floating(0.5f, 1)).Named("Pin").Opacity(0).Add(new PinCard { Ring = ring, Card = card });
+        return Stack(ring, card.Floating(0.5f, 1)).Named("Pin").Opacity(0)
+            .Add(new PinCard { Ring = ring, Card = card, KeepsClearOf = keepsClearOf });
     }
 }
 

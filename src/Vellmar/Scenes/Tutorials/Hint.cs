@@ -7,12 +7,15 @@ namespace Vellmar;
 /// <summary>A speech bubble that points at a control or a body for as long as it is due. Touches pass through it.</summary>
 public sealed class Hint : Element
 {
-    const float Tip = 18, Bob = 5, WidestBubble = 620, BodyRadius = 30;
+    const float Tip = 18, Bob = 5, WidestBubble = 620, MinimumWidth = 160, BodyRadius = 30;
 
     readonly Func<bool> isDue;
     readonly Func<SKRect?> subject;
     readonly Element bubble;
-    (Vector2 Point, float Way)? pointer;
+    (Vector2 Point, Vector2 Way)? pointer;
+
+    /// <summary>A control in a column of tools is pointed at from beside, so that the bubble keeps off the others.</summary>
+    Element? control;
 
     /// <summary>Above a pin's button stands the name of the target, which must stay in sight.</summary>
     bool isOnPin;
@@ -35,7 +38,7 @@ public sealed class Hint : Element
 
     /// <summary>It shows only while the control can be reached.</summary>
     public static Hint At(Element control, string text, Func<bool> isDue) =>
-        new(text, isDue, () => Reachable(control)) { isOnPin = control.InParents<PinCard>() is not null };
+        new(text, isDue, () => Reachable(control)) { isOnPin = control.InParents<PinCard>() is not null, control = control };
 
     public static Hint At(Func<FloatingTarget?> target, string text, Func<bool> isDue) =>
         new(text, isDue, () => Around(target())) { isOnBody = true };
@@ -61,7 +64,8 @@ public sealed class Hint : Element
     {
         if (pointer is not var (pixel, way)) return;
         var point = FromScreen(pixel);
-        var (left, right) = (point + new Vector2(-Tip, way * (Tip + 1)), point + new Vector2(Tip, way * (Tip + 1)));
+        var across = new Vector2(-way.Y, way.X) * Tip;
+        var (left, right) = (point + way * (Tip + 1) - across, point + way * (Tip + 1) + across);
         using var builder = new SKPathBuilder();
         builder.AddPoly([new(left.X, left.Y), new(point.X, point.Y), new(right.X, right.Y)]);
         using var triangle = builder.Detach();
@@ -75,6 +79,21 @@ public sealed class Hint : Element
         return hit == control || (hit?.IsBelow(control) ?? control is Label) ? control.ScreenRect : null;
     }
 
+    /// <summary>
+    /// Hints shown at once beside each other, such as those on the two sticks, share the width between their subjects, and
+    /// their words take more lines, so that the bubbles never overlap.
+    /// </summary>
+    float SharedWidth(SKRect box, float scale)
+    {
+        var widest = WidestBubble;
+        if (Parent is null) return widest;
+        var height = bubble.Frame.Height * scale;
+        for (var index = 0; index < Parent.Children.Count; index++)
+            if (Parent.Children[index] is Hint { Subject: { } other } sibling && sibling != this && Math.Abs(other.MidY - box.MidY) < height)
+                widest = Math.Min(widest, Math.Abs(other.MidX - box.MidX) / scale - Theme.Gap);
+        return Math.Max(widest, MinimumWidth);
+    }
+
     /// <summary>A body that has been turned out of the window is pointed at where it left.</summary>
     static SKRect? Around(FloatingTarget? target)
     {
@@ -85,9 +104,20 @@ public sealed class Hint : Element
         return SKRect.Create(point.X - radius, point.Y - radius, 2 * radius, 2 * radius);
     }
 
+    bool IsInColumn => control?.Parent is Element { Flow: Flow.Column } column && column.Children.Count > 1;
+
     void Place(SKRect box)
     {
         var scale = CanvasScaler.Scale;
+        var beside = IsInColumn;
+        var side = box.MidX > Screen.Width / 2f ? -1 : 1;
+        var widest = beside ? RoomBeside(box, side, scale) : SharedWidth(box, scale);
+        if (bubble.MaxWidth != widest) bubble.MaxWidth = widest;
+        if (beside)
+        {
+            PlaceBeside(box, side, scale);
+            return;
+        }
         var half = new Vector2(bubble.Frame.Width, bubble.Frame.Height) * scale / 2;
 
         // 1 puts the bubble below its subject, -1 above. A body in the lower half is pointed at from below, where there is
@@ -98,7 +128,64 @@ public sealed class Hint : Element
         var way = box.Top < Screen.Height * 0.25f || isOnPin || keepsOffMiddle ? 1 : -1;
         var point = new Vector2(box.MidX, (way > 0 ? box.Bottom : box.Top) + way * sway);
         var edge = Math.Min(half.X + Theme.Gap * scale, Screen.Width / 2f);
-        bubble.ScreenPosition = new(Math.Clamp(point.X, edge, Screen.Width - edge), point.Y + way * (Tip * scale + half.Y));
-        pointer = box.Width > 0 ? (point, way) : null;
+        var centre = new Vector2(Math.Clamp(point.X, edge, Screen.Width - edge), point.Y + way * (Tip * scale + half.Y));
+        if (box.Width == 0) centre.Y += ClearOfControls(centre, half, scale);
+        bubble.ScreenPosition = centre;
+        pointer = box.Width > 0 ? (point, new(0, way)) : null;
+    }
+
+    /// <summary>How far a bubble that points at nothing moves down to keep off the controls, such as a column of tools.</summary>
+    static float ClearOfControls(Vector2 centre, Vector2 half, float scale)
+    {
+        const int Tries = 16;
+        var step = Theme.Gap * scale;
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            var down = tries * step;
+            if (!Covers(SKRect.Create(centre.X - half.X, centre.Y + down - half.Y, 2 * half.X, 2 * half.Y))) return down;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether a control lies under the box, sampled at its edges and across its middle.</summary>
+    static bool Covers(SKRect box)
+    {
+        for (var x = 0; x <= 4; x++)
+            for (var y = 0; y <= 2; y++)
+                if (IsControlAt(new(box.Left + box.Width * x / 4, box.Top + box.Height * y / 2))) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The bubble stands beside its control, on the side of the window's middle, and hangs down from the pointer, so that it
+    /// keeps out of the row of the way back and the title.
+    /// </summary>
+    void PlaceBeside(SKRect box, int way, float scale)
+    {
+        var half = new Vector2(bubble.Frame.Width, bubble.Frame.Height) * scale / 2;
+        var sway = (Theme.Tight + Bob * (1 + (float)Math.Sin(4 * Clock.UnscaledTime))) * scale;
+        var point = new Vector2((way > 0 ? box.Right : box.Left) + way * sway, box.MidY);
+        var middle = point.Y - (Tip + Theme.Gap) * scale + half.Y;
+        var edge = Math.Min(half.Y + Theme.Gap * scale, Screen.Height / 2f);
+        bubble.ScreenPosition = new(point.X + way * (Tip * scale + half.X), Math.Clamp(middle, edge, Screen.Height - edge));
+        pointer = (point, new(way, 0));
+    }
+
+    /// <summary>The width between the control and the next control level with it, or else the far edge of the window.</summary>
+    static float RoomBeside(SKRect box, int way, float scale)
+    {
+        var step = Theme.Gap * scale;
+        var start = way > 0 ? box.Right + step : box.Left - step;
+        var end = start;
+        while (end > 0 && end < Screen.Width && !IsControlAt(new(end, box.MidY))) end += way * step;
+        var room = Math.Abs(end - start);
+        return Math.Clamp(room / scale - Tip - 2 * Bob - Theme.Tight - Theme.Gap, MinimumWidth, WidestBubble);
+    }
+
+    static bool IsControlAt(Vector2 point)
+    {
+        for (SceneObject? hit = Overlay.Current.HitAt(point); hit is not null; hit = hit.Parent)
+            if (hit is Control) return true;
+        return false;
     }
 }
