@@ -53,7 +53,7 @@ public sealed class TutorialJourneys
     public void The_galaxy_tutorial_shows_the_Orion_Arm_ring_whole_from_its_opening(int width, int height, float interfaceSize)
     {
         using var app = Begin(new() { Edition = Edition.Galaxy, Size = new(width, height), InterfaceSize = interfaceSize });
-        foreach (var hint in (string[])[Words.HintZoom, Words.HintOrionArm])
+        foreach (var hint in (string[])[Words.HintZoom, IntroTutorialS1.OrionArmHint])
         {
             app.FollowTutorial(until: hint);
             var marker = OrionArmMarker;
@@ -72,8 +72,8 @@ public sealed class TutorialJourneys
         {
             using var app = Begin(new() { Edition = edition, Size = new(width, height), InterfaceSize = interfaceSize });
             string[] stops = edition == Edition.Sector
-                ? [Words.HintMars, Words.HintVisit, Words.HintInformation, Words.HintMoveStick, Words.HintTime, Words.HintSearch]
-                : [Words.HintZoom, Words.HintOrionArm, Words.HintInformation, Words.HintMoveStick];
+                ? [IntroTutorialS3.FirstBodyHint, Words.HintVisit, Words.HintInformation, Words.HintMoveStick, Words.HintTime, Words.HintSearch]
+                : [Words.HintZoom, IntroTutorialS1.OrionArmHint, Words.HintInformation, Words.HintMoveStick];
             foreach (var stop in stops)
             {
                 app.FollowTutorial(until: stop);
