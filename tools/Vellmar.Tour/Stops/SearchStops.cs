@@ -27,7 +27,10 @@ public static class SearchStops
         tour.Stop("search-results");
         app.Back();
         app.TapEach("Interacting pairs", "Catalogue", "Kepler", "Constellation", "Choose constellation");
-        app.Scroll(-30, Driver.Find<Element>("Constellations").ScreenRect.Centre());
+        // The grid has fewer columns in a narrow window, so Orion may lie farther down.
+        var grid = Driver.Find<Element>("Constellations").ScreenRect.Centre();
+        for (var notches = 0; notches < 120 && !(Driver.Shows("Orion") && Driver.CanReach(Driver.Find<Element>("Orion"))); notches += 5)
+            app.Scroll(-5, grid);
         app.Tap("Orion");
         tour.Stop("search-pairs");
         app.Tap("Choose constellation");
