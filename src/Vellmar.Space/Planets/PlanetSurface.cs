@@ -1,6 +1,6 @@
 namespace Vellmar.Space;
 
-/// <summary>A round world of radius 1 with land and sea.</summary>
+/// <summary>A round world with land and sea, of radius 1 unless it stands in for a larger one.</summary>
 public sealed class PlanetSurface : RockyGlobe
 {
     /// <summary>Up to this radius in pixels the <see cref="DistantMaterial"/> serves.</summary>
@@ -16,6 +16,9 @@ public sealed class PlanetSurface : RockyGlobe
     /// <summary>A cheap stand-in that spares the baking of large maps until somebody comes near.</summary>
     public Material? DistantMaterial { get; set; }
 
+    /// <summary>Of the ball, in the object's own units.</summary>
+    public double Radius { get; set; } = 1;
+
     /// <summary>The height of the relief in radii. It shows in the shading; the outline stays round.</summary>
     public double Displacement { get; set; }
 
@@ -26,6 +29,8 @@ public sealed class PlanetSurface : RockyGlobe
     public Colour DeepColour { get; set; } = Deeps;
 
     public override int Queue => Material?.Queue ?? base.Queue;
+
+    protected override double BallRadius => Radius;
 
     /// <summary>A material for a planet that stays a few pixels wide. It reads "_MainTex" and "_Color".</summary>
     public static Material Distant(Texture? map = null)
@@ -50,10 +55,10 @@ public sealed class PlanetSurface : RockyGlobe
 
     protected override void DrawSurface(View view)
     {
-        var isDistant = view.PixelRadius(Object.Position, Object.Scale.Largest) < DistantPixels;
+        var isDistant = view.PixelRadius(Object.Position, Object.Scale.Largest * Radius) < DistantPixels;
         var material = (isDistant ? DistantMaterial : null) ?? Material ?? Plain;
         Dress(material, 1 + 10 * Math.Abs(Displacement));
         (material["_WaterLevel"], material["_ShallowColor"], material["_DeepColor"]) = (WaterLevel, ShallowColour, DeepColour);
-        DrawBall(view, material, Object, 1);
+        DrawBall(view, material, Object, Radius);
     }
 }

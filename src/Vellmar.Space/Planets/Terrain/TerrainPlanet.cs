@@ -49,7 +49,8 @@ public sealed class TerrainPlanet : RockyGlobe
 
     /// <summary>
     /// Dresses a ball to stand in for this planet from afar: the same ground, sea, clouds and air, so that nothing changes where
-    /// the one takes over from the other. The layers are paired in order.
+    /// the one takes over from the other. The layers are paired in order, and the ball is taken to be as large as this planet's
+    /// <see cref="Landscape.Radius"/>.
     /// </summary>
     public void DressStandIn(PlanetSurface standIn)
     {
@@ -58,11 +59,11 @@ public sealed class TerrainPlanet : RockyGlobe
         (standIn.Material, standIn.Displacement) = (ground, 0);
         standIn.WaterLevel = Math.Max(ground["_WaterLevel"].Vector.X, 0);
         if (Ocean is { IsShown: true }) (standIn.ShallowColour, standIn.DeepColour) = (ground["_ShallowColor"].Colour, ground["_DeepColor"].Colour);
-        var scale = 1 / BallRadius;
-        foreach (var (layer, own) in standIn.Clouds.Zip(Clouds)) layer.Follow(own, scale);
 
-        // The stand-in is as large as the ground at the height map's 0; a sea above the lowlands raises the ball drawn from afar.
-        standIn.Object.LocalScale *= BallRadius / Shape.Radius;
+        // The stand-in's unit is the radius at which the height map reads 0. A sea above the lowlands raises the ball drawn from afar.
+        var scale = 1 / Shape.Radius;
+        standIn.Radius = BallRadius * scale;
+        foreach (var (layer, own) in standIn.Clouds.Zip(Clouds)) layer.Follow(own, scale);
         if (standIn.Air is { } air && Air is { } ownAir) air.Follow(ownAir, scale);
     }
 
