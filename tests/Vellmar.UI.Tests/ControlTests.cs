@@ -76,6 +76,22 @@ public class ControlTests : Stage
         Assert.Equal(50, slider.Value);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void ASliderAndItsEndMarkersRunFromWhereTheTextBegins(bool rightToLeft)
+    {
+        TextSettings.RightToLeft = rightToLeft;
+        var slider = Slider(10, 50, 30);
+        Show(Row(Label("A").As(out var least), slider.Grow(), Label("A").FontSize(60).As(out var most)).Width(800).At(Anchor.TopLeft));
+        var (leastX, mostX) = (slider.ScreenPointOf(slider.Min).X, slider.ScreenPointOf(slider.Max).X);
+        Assert.Equal(rightToLeft, leastX > mostX);
+        // Each marker stands at the end of the slider whose value it names.
+        Assert.True(Math.Abs(least.ScreenRect.MidX - leastX) < Math.Abs(most.ScreenRect.MidX - leastX), "The small A beside the least value");
+        Assert.True(Math.Abs(most.ScreenRect.MidX - mostX) < Math.Abs(least.ScreenRect.MidX - mostX), "The large A beside the most");
+
+        Drag(slider.ScreenPointOf(30), new Vector2(most.ScreenRect.MidX - slider.ScreenPointOf(30).X, 0));
+        Assert.Equal(50, slider.Value);
+    }
+
     [Fact]
     public void AJoystickFollowsAFingerOrItsKeysAndSpringsBack()
     {

@@ -44,7 +44,11 @@ public partial class Element
     /// <summary>The children run from the right while the language does; a picture then faces the other way.</summary>
     public bool Mirrored { get; set => Change(ref field, value); }
 
-    internal bool IsFlipped => Mirrored && TextSettings.RightToLeft;
+    // A slider runs from where the text begins, and so does a row that lines it up with its end markers: the marker of the
+    // least value stands where the slider starts, whether or not the row was asked to mirror.
+    internal bool IsFlipped => (Mirrored || LinesUpASlider) && TextSettings.RightToLeft;
+
+    bool LinesUpASlider => Flow == Flow.Row && Array.Exists(Visible, static child => child is Slider);
 
     /// <summary>Edges given as left and right, taken as start and end: a mirrored element swaps them from right to left.</summary>
     internal Edges StartAndEnd(Edges edges) => IsFlipped ? edges with { Left = edges.Right, Right = edges.Left } : edges;
