@@ -103,6 +103,23 @@ public class LayoutTests : Stage
     }
 
     [Theory]
+    [InlineData("{0} AU", "AU")]
+    [InlineData("{0} K", "K")]
+    [InlineData("المدار {0} AU تقريبا", "AU")]
+    [InlineData("טמפרטורה: {0} K", "K")]
+    public void ARangeKeepsItsLatinUnitAtTheRightAsASingleMeasureDoes(string format, string unit)
+    {
+        TextSettings.RightToLeft = true;
+        var single = new Label(string.Format(format, "19.8")).Unbroken;
+        var range = new Label(string.Format(format, Bidirectional.Series("-", "2.06", "3.27"))).Unbroken;
+        // Inside the part, where a caret stands in one place only.
+        float At(ShapedText shaped, string part) => shaped.CaretX(shaped.Text.IndexOf(part, StringComparison.Ordinal) + part.Length / 2);
+        Assert.True(At(single, unit) > At(single, "19.8"), $"The unit should follow 19.8 at the right in \"{single.Text}\"");
+        Assert.True(At(range, unit) > At(range, "2.06") && At(range, "2.06") > At(range, "3.27"),
+            $"From the right, the unit, then 2.06 and 3.27 should stand in \"{range.Text}\"");
+    }
+
+    [Theory]
     [InlineData("{0}", false)]
     [InlineData("+X {0}", false)]
     [InlineData("{0}", true)]

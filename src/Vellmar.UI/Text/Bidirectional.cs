@@ -51,14 +51,21 @@ public static partial class Bidirectional
         return TextSettings.RightToLeft ? $"{BeginLeftToRight}{tuple}{EndIsolate}" : tuple;
     }
 
-    /// <summary>Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text.</summary>
-    public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, $"{BeginLeftToRight}$0{EndIsolate}");
+    /// <summary>
+    /// Keeps "55 Cancri e" and "12.5 AU" in their own order within right-to-left text. A series with a Latin unit after it keeps
+    /// the unit where "12.5 AU" has it, at the right, and still reads from its first number: "3.27-2.06 AU" read from the right.
+    /// The shaper does not nest isolates deeper than a series does, so the unit is drawn at the series' start, where the right is.
+    /// </summary>
+    public static string IsolateLatinPhrases(string text) => LatinPhrase().Replace(text, phrase => phrase.Groups["series"].Success
+        ? $"{BeginRightToLeft}{BeginLeftToRight}{phrase.Groups["unit"].Value}{EndIsolate}{phrase.Groups["blank"].Value}{phrase.Groups["series"].Value}{EndIsolate}"
+        : $"{BeginLeftToRight}{phrase.Value}{EndIsolate}");
 
     // A right-to-left isolate counts as such a letter, so that a series of numbers alone runs from the right too.
     [GeneratedRegex(@"[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFC\u2067]")]
     private static partial Regex RightToLeftLetter();
 
-    // Brackets join a phrase only in pairs, and a sign only where it is no hyphen after a word.
-    [GeneratedRegex($@"((?<!\w)[-+−±~])?[{Latin}]([{Joiners}]*([{Latin}]|\([-+.,/ {Latin}]+\)))*[%°′″*☉⊕]*")]
+    // Brackets join a phrase only in pairs, and a sign only where it is no hyphen after a word. First, a series as Series writes it
+    // from right to left, with a blank and a unit in Latin letters after it.
+    [GeneratedRegex($@"\u2067(?<series>(\u2066[^\u2066-\u2069]*\u2069[^\u2066-\u2069]*)+)\u2069(?<blank>[ \u00A0\u202F])(?<unit>[A-Za-z°µ\u00C0-\u024F\u0370-\u03FF][{Latin}/·⁻]*)(?!\w)|((?<!\w)[-+−±~])?[{Latin}]([{Joiners}]*([{Latin}]|\([-+.,/ {Latin}]+\)))*[%°′″*☉⊕]*")]
     private static partial Regex LatinPhrase();
 }

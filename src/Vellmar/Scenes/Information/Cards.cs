@@ -37,12 +37,12 @@ public sealed class OverviewCard : FactCard
         SummaryGrid.Columns = SummaryGrid.Children.Count >= CellsForTwoColumns ? 2 : 1;
         SystemSummarySection.Active = SummaryGrid.Children.Count > 0;
 
-        // A grid has one gap for both ways, and these columns want more than their lines.
+        // A grid has one gap for both ways, and these columns want more than their lines. The cells are mirrored, so their
+        // padding is given from where the text begins: the first column's at its end, the second's at its start.
         foreach (var (i, cell) in SummaryGrid.Children.Cast<Element>().Index())
         {
-            var isAtLeft = i % 2 == (TextSettings.RightToLeft ? 1 : 0);
             var inner = SummaryGrid.Columns == 2 ? Theme.Inset : 0;
-            cell.Padding = isAtLeft ? new(0, 0, inner, 0) : new(inner, 0, 0, 0);
+            cell.Padding = i % 2 == 0 ? new(0, 0, inner, 0) : new(inner, 0, 0, 0);
         }
     }
 }

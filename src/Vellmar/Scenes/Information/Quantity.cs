@@ -49,6 +49,7 @@ public sealed partial class Quantity : Element
         return $"{number} × 10{string.Concat($"{power}".Select(digit => digit == '-' ? '⁻' : Superscripts[digit - '0']))}";
     }
 
-    [GeneratedRegex(@"^(?<number>[-0-9.]+( [*×] 10\S+)?)(E(?<power>[-+][0-9]+))?( (?<unit>[^0-9]+))?$")]
+    // A range is one number here, as a series of numbers is written in either direction.
+    [GeneratedRegex(@"^(?<number>[-0-9.]+( [*×] 10\S+)?|\u2067[-0-9.\u2066\u2069]+\u2069)(E(?<power>[-+][0-9]+))?( (?<unit>[^0-9]+))?$")]
     private static partial Regex Measure();
 }

@@ -166,7 +166,7 @@ public sealed class SearchScene : Component
 
     static (PlaceRow, Element) HitRow()
     {
-        var icons = Row().Gap(Theme.Tight).Named(SummaryTemplates.LargeRow);
+        var icons = Row().Gap(Theme.Tight).Mirrored().Named(SummaryTemplates.LargeRow);
         var row = Place(HitIconSize, icons);
 
         // A page holds half as many hits in landscape.

@@ -18,13 +18,14 @@ sealed class SectorHud
             .Padding(Theme.Inset, 0, 0, 0).Radius(Theme.Round).Width(TimeBarWidth).Mirrored();
         SystemControls = Wrap(TimeBar, ExitSystem, ExitSubSystem, ExitOrbit, WarpOut, Fly, Loading).Justify(Align.Centre);
         // Like the sector's name, the fields read as coordinates are written in every script: x first, at the left.
+        // The way there follows them where reading goes on, and points that way.
         var fields = Coordinates.Zip("XYZ", (field, axis) => Row(Caption($"{axis}").Bold(), field));
-        SectorControls = Plate(Row([.. fields, GoToSector]).Gap(Theme.Inset)).AlignX(Align.Centre).Inactive();
+        SectorControls = Plate(Row(Row([.. fields]).Gap(Theme.Inset), GoToSector).Gap(Theme.Inset).Mirrored()).AlignX(Align.Centre).Inactive();
         var bottom = Column(SystemControls, SectorControls).Margin(Theme.Inset).AlignY(Align.End);
 
-        BodyActions = Row(VisitBody, CentreBody);
-        SystemActions = Row(VisitSystem, CentreSystem).Inactive();
-        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre), PinSummary, BodyActions, SystemActions).Items(Align.Centre)
+        BodyActions = Row(VisitBody, CentreBody).Mirrored();
+        SystemActions = Row(VisitSystem, CentreSystem).Mirrored().Inactive();
+        var card = Plate(Row(PinIcon, PinName).Justify(Align.Centre).Mirrored(), PinSummary, BodyActions, SystemActions).Items(Align.Centre)
             .Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card, tools, SystemTitle, SectorTitle);
 
@@ -64,12 +65,12 @@ sealed class SectorHud
 
     public Element SectorControls { get; }
     public TextField[] Coordinates { get; } = [.. "XYZ".Select(CoordinateField)];
-    public Button GoToSector { get; } = IconButton(Icons.Forward, Words.GoToSector).Named("Go to sector").Look(Look.Primary);
+    public Button GoToSector { get; } = ArrowButton(Icons.Forward, Words.GoToSector).Named("Go to sector").Look(Look.Primary);
 
     public PinFollower Pin { get; }
     public Image PinIcon { get; } = Icon(null);
     public Label PinName { get; } = Heading("").Named("Pin name").Lines(1);
-    public Element PinSummary { get; } = Row();
+    public Element PinSummary { get; } = Row().Mirrored();
     public Element BodyActions { get; }
     public Element SystemActions { get; }
     public Button VisitBody { get; } = Hud.VisitButton();
