@@ -128,8 +128,10 @@ public sealed class InformationJourneys
     [InlineData("en", "Earth", "Earth", "Earth is our home", "oxygen. Its crust")]
     [InlineData("de", "Earth", "Erde", "Die Erde ist", "Oberfläche. Die Neigung")]
     [InlineData("de", "Mars", "Mars", "Dieser Artikel ist nur auf Englisch verfügbar.\n\nMars is", "Deimos.")]
-    [InlineData("ar", "Mars", "Mars", "Mars is", "Deimos.")]
-    public void The_introduction_arrives_in_the_language_or_in_English(string code, string body, string title, string start, string part)
+    [InlineData("ar", "Mars", "Mars", "Mars is", "Deimos.", "هذه المقالة متاحة باللغة الإنجليزية فقط.")]
+    [InlineData("iw", "Mars", "Mars", "Mars is", "Deimos.", "מאמר זה זמין באנגלית בלבד.")]
+    public void The_introduction_arrives_in_the_language_or_in_English(
+        string code, string body, string title, string start, string part, string? notice = null)
     {
         using var app = new Driver(new() { Locale = code });
         app.ReadAbout(Kinds.SolarSystem, body);
@@ -137,6 +139,8 @@ public sealed class InformationJourneys
         Assert.Equal(title, Title);
         Assert.StartsWith(start, Driver.Find<Label>("wikiText").Text);
         Assert.Contains(part, Driver.Find<Label>("wikiText").Text);
+        // From right to left the notice stands apart, over the English article, in the words of the interface.
+        Assert.Equal(notice, Driver.Shows("wikiNotice") ? Driver.Find<Label>("wikiNotice").Text : null);
     }
 
     [Fact]

@@ -168,6 +168,18 @@ public sealed class LanguageJourneys
         AssertRightOf(Part("DensityValue", "g/cm³"), Part("DensityValue", "3.93"), "the Latin unit", "its number");
         AssertRightOf(Part("PlanetRadiusValue", "3389.5"), Part("PlanetRadiusValue", CommonGlobals.CommonStrings[Common.Km]), "the number", "its unit");
 
+        // The text size runs from the right, and so do its small and large "A": a drag towards the large one makes the text larger.
+        app.Tap("Encyclopaedia");
+        var size = Driver.Find<Slider>("FontSizeSlider");
+        var markers = size.Parent!.Children.OfType<Label>().ToList();
+        var (small, large) = (markers.MinBy(marker => marker.FontSize)!, markers.MaxBy(marker => marker.FontSize)!);
+        Assert.True(size.ScreenPointOf(size.Min).X > size.ScreenPointOf(size.Max).X, "The text size fills from the right");
+        AssertRightOf(small, size, "the small A", "the slider");
+        AssertRightOf(size, large, "the slider", "the large A");
+        var before = Driver.Find<Label>("wikiText").FontSize;
+        app.Drag(size.ScreenPointOf(size.Value), new(large.ScreenRect.MidX, size.ScreenRect.MidY));
+        Assert.True(Driver.Find<Label>("wikiText").FontSize > before, "A slide towards the large A makes the text larger");
+
         app.Back();
         app.Tap("Fly");
         app.WaitForControl("End flight");
@@ -183,6 +195,10 @@ public sealed class LanguageJourneys
         app.TapEach("Stars", "Start search");
         app.WaitForControl("Next page");
         AssertRightOf(Driver.Find<Element>("Previous page"), Driver.Find<Element>("Next page"), "the page before", "the next");
+        // A hit's counts read from the right as its name does: each count, then its icon, stars first.
+        var counts = Driver.Elements.First(row => row.Name == SummaryTemplates.LargeRow && row.Children.Count >= 4)
+            .Children.OfType<Element>().ToList();
+        for (var i = 1; i < counts.Count; i++) AssertRightOf(counts[i - 1], counts[i], $"part {i} of the counts", $"part {i + 1}");
 
         static Label Part(string row, string text) => Driver.Find<Element>(row).Descendants().OfType<Label>().Single(label => label.Text == text);
     }

@@ -6,6 +6,9 @@ namespace Vellmar;
 public sealed partial class InfoPanel
 {
     public required Label wikiText;
+
+    /// <summary>Says that the article is shown in English, where its words and the interface's run in other directions.</summary>
+    public required Label wikiNotice;
     public required Slider FontSizeSlider;
 
     string queriedWiki = "";
@@ -60,9 +63,11 @@ public sealed partial class InfoPanel
         TitleText.Text = found ? title : PickedName.Replace('_', ' ');
 
         var parts = Blanks().Replace(found ? text ?? "" : "", " ").Trim().Split(NoticeSeparator, language == English ? 1 : 2);
+        // A notice in right-to-left words over an English article stands apart from it, so that each reads in its own direction.
         var showingEnglish = parts.Length > 1 && TextSettings.RightToLeft;
         wikiText.Text = showingEnglish ? parts[1] : string.Join("\n\n", parts);
         wikiText.TextAlign = showingEnglish ? Align.End : Align.Start;
+        (wikiNotice.Active, wikiNotice.Text) = (showingEnglish, showingEnglish ? parts[0] : "");
     }
 
     void getImageTranslations(string name)

@@ -21,7 +21,7 @@ public static class InformationScreen
         Element[] pages =
         [
             SoftEdge.Around(overview.InfoPanelContent),
-            Article(out var article, out var textSize),
+            Article(out var article, out var notice, out var textSize),
             Stack(pictures?.Invoke(ButtonOf(Tab.Pictures))).Grow(),
             SoftEdge.Around(comparison.Content),
             statistics.Content,
@@ -44,6 +44,7 @@ public static class InformationScreen
             AddFavoriteButton = add,
             RemovetFavoriteButton = remove,
             wikiText = article,
+            wikiNotice = notice,
             FontSizeSlider = textSize,
         });
         ButtonOf(Tab.Pictures).Active = false;
@@ -55,13 +56,14 @@ public static class InformationScreen
         return panel;
     }
 
-    static Element Article(out Label text, out Slider size)
+    static Element Article(out Label text, out Label notice, out Slider size)
     {
         text = Paragraph("").Named("wikiText");
+        notice = Paragraph("").Named("wikiNotice").Inactive();
         size = new Slider(Theme.CaptionSize, LargestArticleText, Theme.TextSize).Named("FontSizeSlider").Tooltip(Words.TextSize);
         var sizing = Row(Caption("A"), size.Grow(), Label("A").FontSize(LargestArticleText).Colour(Theme.Muted))
             .Padding(Theme.Gutter + Theme.Gap, Theme.Tight);
-        var page = Page(Column(FactCard.TitleOf(Words.ArticleSource), Card(text)));
+        var page = Page(Column(FactCard.TitleOf(Words.ArticleSource), Card(notice, text)));
         return Column(SoftEdge.Around(page), Divider(), sizing).Gap(0).Grow();
     }
 
