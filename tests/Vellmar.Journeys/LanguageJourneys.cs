@@ -203,6 +203,47 @@ public sealed class LanguageJourneys
         static Label Part(string row, string text) => Driver.Find<Element>(row).Descendants().OfType<Label>().Single(label => label.Text == text);
     }
 
+    [Theory, InlineData(1280, 720), InlineData(540, 960)]
+    public void In_a_right_to_left_language_a_mirrored_row_mirrors_all_of_it(int width, int height)
+    {
+        using var app = new Driver(new() { Locale = "ar", Size = new(width, height) });
+        app.ReadAbout(Kinds.SolarSystem);
+        // Each cell of the summary reaches the grid's outer edge and keeps its room on the side of the other column.
+        var grid = Driver.Find<Element>("SystemInfoSection").Descendants().OfType<Element>().First(element => element.Flow == Flow.Grid);
+        Assert.Equal(2, grid.Columns);
+        foreach (var (i, cell) in grid.Children.OfType<Element>().Index())
+        {
+            var parts = cell.Children.OfType<Element>().ToList();
+            var (icon, count) = (parts.OfType<Image>().Single(), parts.OfType<Label>().Last());
+            AssertRightOf(icon, count, $"the icon of {cell.Name}", "its count");
+            if (i % 2 == 0) Assert.True(Math.Abs(icon.ScreenRect.Right - grid.ScreenRect.Right) < 1, $"{cell.Name} starts at the grid's right");
+            else Assert.True(Math.Abs(count.ScreenRect.Left - grid.ScreenRect.Left) < 1, $"{cell.Name} ends at the grid's left");
+        }
+
+        // A range in Latin units reads from its first number at the right, with the unit where a single value has it.
+        app.Tap("Component Asteroid belt");
+        var axis = Driver.Find<Element>("SMAxisText").Descendants().OfType<Label>().Where(label => label.Active).ToList();
+        AssertRightOf(axis.Single(label => label.Text == "AU"), axis.Single(label => label.Text.Contains("2.06")), "the unit", "the range");
+
+        // The pick card: the icon before the name, Visit before Centre, and in the sector each count before its icon.
+        app.Back();
+        app.Pick("Mars");
+        var name = Driver.Find<Label>("Pin name");
+        AssertRightOf(name.Parent!.Children.OfType<Image>().Single(), name, "the picked body's icon", "its name");
+        AssertRightOf(Driver.Find<Element>("Visit"), Driver.Find<Element>("Centre"), "Visit", "Centre");
+        app.Tap("Leave system");
+        app.Pick("Sirius");
+        AssertRightOf(Driver.Find<Element>("Visit"), Driver.Find<Element>("Centre"), "Visit", "Centre");
+        var summary = ((Element)name.Parent!.Parent!).Children.OfType<Element>().ElementAt(1).Children.OfType<Element>().ToList();
+        AssertRightOf(summary.OfType<Label>().First(), summary.OfType<Image>().First(), "the count of stars", "their icon");
+
+        // The coordinates keep x at the left; the way there follows z where reading goes on, and points that way.
+        var (x, z, go) = (Driver.Find<Element>("Sector X"), Driver.Find<Element>("Sector Z"), Driver.Find<Button>("Go to sector"));
+        AssertRightOf(z, x, "z", "x");
+        AssertRightOf(x, go, "the coordinates", "the way there");
+        Assert.True(go.Icon.Mirrored, "The way there points to the left");
+    }
+
     static void AssertRightOf(Element right, Element left, string first, string second) =>
         Assert.True(right.ScreenRect.MidX > left.ScreenRect.MidX, $"From right to left {first} comes before {second}");
 
