@@ -158,7 +158,7 @@ public sealed class SystemJourneys
 
         app.Tap("Leave system");
         app.WaitForControl("Sector X");
-        var fields = Driver.Find<Element>("Sector X").Parent!.Parent!;
+        var fields = Driver.Find<Element>("Go to sector").Parent!;
         var parts = Driver.Elements.Where(element => element.IsBelow(fields) && element is Label { Text: "X" or "Y" or "Z" } or TextField or Button)
             .Where(element => element.IsBelow(fields)).ToList();
         Assert.Equal(7, parts.Count);
