@@ -39,6 +39,7 @@ public sealed class WordingJourneys
 
     [Theory]
     [InlineData("de", 1280, 720, 100), InlineData("de", 540, 960, 100), InlineData("ru", 540, 960, 100), InlineData("es", 540, 960, 0)]
+    [InlineData("ru", 1280, 720, 0), InlineData("ru", 1280, 720, 100), InlineData("fr", 540, 960, 100)]
     public void Every_view_of_the_statistics_keeps_its_words_and_numbers_whole(string code, int width, int height, float interfaceSize)
     {
         using var app = new Driver(new() { Locale = code, Size = new(width, height), InterfaceSize = interfaceSize });
@@ -46,11 +47,11 @@ public sealed class WordingJourneys
         app.OpenInformation();
         app.Tap("Statistics");
         app.Wait(0.5);
-        List<Label> titles = [];
+        List<(string, float)> titles = [];
         for (var page = 1; page <= 6; page++)
         {
             app.Wait(0.2);
-            titles.Add(Driver.Find<Label>("ChartTitle"));
+            titles.Add(Driver.Find<Label>("ChartTitle") is var title ? (title.Text, title.ShownSize) : default);
             AssertOfOneSize(titles, $"The page titles in {code} at {width}x{height}, interface size {interfaceSize}");
             var first = View;
             do
@@ -115,12 +116,11 @@ public sealed class WordingJourneys
     }
 
     /// <summary>Captions of one kind differ by no more than a quarter: the cells of a grid, and the titles of a series of pages.</summary>
-    static void AssertOfOneSize(IReadOnlyCollection<Label> kin, string what)
+    static void AssertOfOneSize(IReadOnlyCollection<(string Text, float Size)> kin, string what)
     {
         if (kin.Count < 2) return;
-        var (least, most) = (kin.MinBy(label => label.ShownSize)!, kin.MaxBy(label => label.ShownSize)!);
-        Assert.True(least.ShownSize >= most.ShownSize * 0.75f,
-            $"{what}: \"{least.Text}\" is drawn at {least.ShownSize} beside \"{most.Text}\" at {most.ShownSize}");
+        var (least, most) = (kin.MinBy(caption => caption.Size), kin.MaxBy(caption => caption.Size));
+        Assert.True(least.Size >= most.Size * 0.75f, $"{what}: \"{least.Text}\" is drawn at {least.Size} beside \"{most.Text}\" at {most.Size}");
     }
 
     static string Title => Driver.Find<Label>("ChartTitle").Text;
@@ -137,7 +137,7 @@ public sealed class WordingJourneys
         {
             // Each cell's first text is its caption.
             var captions = grid.Children.OfType<Element>().Where(cell => cell.Active)
-                .Select(cell => cell.Descendants().OfType<Label>().FirstOrDefault(visible.Contains)).OfType<Label>().ToList();
+                .Select(cell => cell.Descendants().OfType<Label>().FirstOrDefault(visible.Contains)).OfType<Label>().Select(label => (label.Text, label.ShownSize)).ToList();
             AssertOfOneSize(captions, $"{where}: the captions of a grid");
         }
         foreach (var label in visible)
