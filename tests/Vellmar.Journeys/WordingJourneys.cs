@@ -145,7 +145,12 @@ public sealed class WordingJourneys
             var lines = label.ShownLines.Select(line => line.TrimStart(Marks).TrimEnd(Marks)).ToList();
             var shown = string.Join(" | ", lines);
             for (var i = 1; i < lines.Count; i++)
+            {
                 Assert.False(BreaksAWord(lines[i - 1], lines[i]), $"{where}: \"{label.Text}\" breaks a word: {shown}");
+                var ending = lines[i - 1].TrimEnd().Split(' ')[^1];
+                Assert.False(ending.Any(char.IsDigit) && !ending.Any(char.IsLetter) && lines[i] is [var next, ..] && char.IsLetter(next),
+                    $"{where}: \"{label.Text}\" parts a number from its unit: {shown}");
+            }
             Assert.False(label.IsTruncated, $"{where}: \"{label.Text}\" is cut short: {shown}");
             Assert.True(label.ShownSize * CanvasScaler.Scale >= Theme.SmallestTextPixels - 0.01f, $"{where}: \"{label.Text}\" is too small");
         }
