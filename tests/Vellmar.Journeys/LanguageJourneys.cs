@@ -34,10 +34,10 @@ public sealed class LanguageJourneys
             ]);
         app.Restart(app.Options with { Online = true });
 
-        // Without the network Arabic cannot come: the user is told, the interface stays whole and English, and the next attempt works.
+        // Without the network Arabic cannot come: the user is told, the interface stays whole and German, and the next attempt works.
         app.SetOnline(false);
         Choose(app, "ar");
-        Assert.Equal((Tutorial, false, CommonGlobals.English), (TutorialText, TextSettings.RightToLeft, CommonGlobals.language));
+        Assert.Equal((Book("de")[Tutorial], false, "de"), (TutorialText, TextSettings.RightToLeft, CommonGlobals.language));
         Assert.Contains(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
         app.Tap("Continue offline");
         app.SetOnline(true);
@@ -128,6 +128,36 @@ public sealed class LanguageJourneys
         var saved = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!;
         Assert.Equal(pairs.Count, saved.Count);
         Assert.Equal(["Favourites", "Search"], saved[^2..].Select(pair => pair.ENGLISH).Order());
+    }
+
+    [Fact]
+    public void A_switch_to_another_language_keeps_the_one_in_force_until_the_new_one_has_arrived()
+    {
+        using var app = new Driver(new() { Locale = "de" });
+        var pairs = SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!.Count;
+        app.Restart(app.Options with { Online = false });
+        app.PassOfflineNotice();
+
+        // Offline French cannot come: the user is told, and German stays in force, cache and choice and all.
+        Choose(app, "fr");
+        Assert.Contains(CommonGlobals.CommonStrings[Common.NoInternet], Driver.Texts);
+        app.Tap("Continue offline");
+        AssertIn("de", rightToLeft: false);
+        Assert.Equal(("de", "de"), (CommonGlobals.language, SaveStore.Load<string>(SaveKeys.Language)));
+        Assert.Equal(pairs, SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!.Count);
+        Assert.All(TranslatedLists, key => Assert.True(SaveStore.Has(key), $"{key} was deleted"));
+
+        app.Restart(app.Options with { Online = true });
+        AssertIn("de", rightToLeft: false);
+        Choose(app, "fr");
+        AssertIn("fr", rightToLeft: false);
+        Assert.Equal("fr", SaveStore.Load<string>(SaveKeys.Language));
+        Assert.DoesNotContain(SaveStore.Load<List<SaveTranslations>>(SaveKeys.SavedTranslations)!, pair => pair.TRANSLATION == Book("de")[Tutorial]);
+        Choose(app, "iw");
+        AssertIn("iw", rightToLeft: true);
+        app.Restart();
+        AssertIn("iw", rightToLeft: true);
+        Assert.Equal("he", CommonGlobals.language);
     }
 
     [Theory, InlineData(1280, 720), InlineData(540, 960)]

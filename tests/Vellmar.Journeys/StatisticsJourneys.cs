@@ -64,6 +64,31 @@ public sealed class StatisticsJourneys
         }
     }
 
+    [Theory]
+    [InlineData("de"), InlineData("es"), InlineData("fr"), InlineData("ru"), InlineData("zh"), InlineData("ar"), InlineData("iw")]
+    public void Every_name_on_every_page_reads_in_the_language(string code)
+    {
+        using var app = new Driver(new() { Locale = code, Edition = Edition.Combined });
+        // An English text that the language's book translates, compared as a reader would, without regard to case.
+        var book = File.ReadLines(Path.Combine(Resources.Folder, "phrasebooks", $"{code}.tsv")).Select(line => line.Split('\t'))
+            .Where(pair => !string.Equals(pair[0], pair[1].Replace("\u00AD", ""), StringComparison.OrdinalIgnoreCase))
+            .Select(pair => pair[0]).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        Open(app);
+        List<string> english = [];
+        for (var page = 1; page <= ViewsOfPages.Length; page++)
+        {
+            var first = View;
+            do
+            {
+                english.AddRange(View.Descendants().OfType<Label>().Select(label => label.Text).Where(book.Contains).Select(text => $"{Title}: {text}"));
+                if (Driver.Shows("Change view")) Tap(app, "Change view");
+            }
+            while (View != first);
+            Tap(app, "Next page");
+        }
+        Assert.Empty(english.Distinct());
+    }
+
     static void Open(Driver app)
     {
         if (app.Options.Edition == Edition.Galaxy) app.OpenGalactic();

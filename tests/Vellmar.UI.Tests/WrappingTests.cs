@@ -56,6 +56,19 @@ public class WrappingTests : Stage
         Assert.False(label.IsTruncated);
     }
 
+    [Theory]
+    [InlineData("Расстояние между кольцами — 250 пк", "250 пк")]
+    [InlineData("Die Ringe liegen 250 pc auseinander", "250 pc")]
+    [InlineData("Radius 2.33 pc", "2.33 pc")]
+    public void A_number_keeps_the_word_after_it_on_its_line(string text, string together)
+    {
+        // The line would end after the number, were it not for its unit.
+        var upToTheNumber = text[..(text.IndexOf(together, StringComparison.Ordinal) + together.IndexOf(' '))];
+        var label = Boxed(text, WidthOf(upToTheNumber) + 2, lines: 3);
+        Assert.Contains(label.ShownLines, line => line.Contains(together, StringComparison.Ordinal));
+        Assert.False(label.IsTruncated);
+    }
+
     [Fact]
     public void Chinese_breaks_between_characters_without_spaces()
     {

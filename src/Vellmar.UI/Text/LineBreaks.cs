@@ -7,7 +7,8 @@ readonly record struct Piece(int Start, int InkEnd, int End, bool Hyphenates, bo
 
 /// <summary>
 /// Where a line may end: after spaces, after a hyphen between two letters, at a syllable break that the text marks with a soft
-/// hyphen, and between the characters of scripts written without spaces. Never inside a word or a number.
+/// hyphen, and between the characters of scripts written without spaces. Never inside a word or a number, nor between a number
+/// and the word after it, which is mostly its unit: "250 pc" stays on one line.
 /// </summary>
 static class LineBreaks
 {
@@ -39,7 +40,7 @@ static class LineBreaks
             {
                 var end = i + 1;
                 while (end < text.Length && IsSpace(text[end])) end++;
-                if (end < text.Length && text[end] == '\n')
+                if (end < text.Length && (text[end] == '\n' || IsNumber(text.AsSpan(start, i - start))))
                 {
                     i = end - 1;
                     continue;
@@ -73,6 +74,10 @@ static class LineBreaks
         }
         return true;
     }
+
+    /// <summary>Digits with the signs and separators of a number, and the marks of direction around it.</summary>
+    public static bool IsNumber(ReadOnlySpan<char> word) =>
+        word.ContainsAnyInRange('0', '9') && !word.ContainsAnyExcept("0123456789.,+-−%\u00A0\u202F\u2066\u2067\u2068\u2069");
 
     static bool IsSpace(char letter) => letter is ' ' or '\t' or ZeroWidthSpace or IdeographicSpace;
 

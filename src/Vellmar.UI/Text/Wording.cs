@@ -60,7 +60,7 @@ sealed class Wording
     public bool IsNumber(int piece)
     {
         var word = Text.AsSpan(Pieces[piece].Start, Pieces[piece].InkEnd - Pieces[piece].Start);
-        return word.ContainsAnyInRange('0', '9') && !word.ContainsAnyExcept("0123456789.,+-−%\u00A0\u202F\u2066\u2067\u2068\u2069");
+        return LineBreaks.IsNumber(word) || LineBreaks.IsNumber(word[..Math.Max(0, word.IndexOf(' '))]);
     }
 
     /// <summary>The lines in one text, each ending in a line break, and in a hyphen where it ends at a syllable break.</summary>

@@ -54,7 +54,11 @@ public sealed partial class InfoPanelStatistics
     };
 
     static Func<string, Tally> Kind<T>(List<T> names, Func<string, Sprite?> icon) =>
-        type => new(GetNomenclatorTranslation(names, type), 0, icon(type) ?? DefaultSprite);
+        type => new(NameOf(names, type), 0, icon(type) ?? DefaultSprite);
+
+    /// <summary>A category that the vocabulary lacks may still be one of the interface's own texts, such as "Unknown".</summary>
+    static string NameOf<T>(List<T> names, string category) =>
+        GetNomenclatorTranslation(names, category) is var shown && shown != category ? shown : Phrases.Translate(category);
 
     static Tally SpectralCategory(string category)
     {
@@ -72,7 +76,7 @@ public sealed partial class InfoPanelStatistics
     static Tally PlanetCategory(string type)
     {
         var icon = type.Mentions("hot") ? BillboardSprites[BillboardIcon.HotGiant] : TypeLines.PlanetIcon(type);
-        return new(GetNomenclatorTranslation(planetTypes, GetNomenclatorTranslation(planetSubTypes, type)), 0, icon ?? DefaultSprite);
+        return new(NameOf(planetTypes, GetNomenclatorTranslation(planetSubTypes, type)), 0, icon ?? DefaultSprite);
     }
 
     static Sprite? StellarIcon(string type) => type switch

@@ -8,14 +8,15 @@ public sealed partial class Languages
     /// Asks for the texts that the cache lacks even when their number happens to be the one asked for last time, which at a start
     /// is taken to mean that nothing is new.
     /// </param>
-    IEnumerator<Wait> ChangeLanguage(string code, bool asksForMissing = false)
+    /// <param name="replacesOne">Another language is in force, and the cache is that language's.</param>
+    IEnumerator<Wait> ChangeLanguage(string code, bool asksForMissing = false, bool replacesOne = false)
     {
         yield return Wait.NextFrame;
         var texts = TextsOf(PresentLists.Where(flagged.Contains), areWordsFlagged);
         var cached = Phrases.Saved;
-        if (cached.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
+        if (replacesOne || cached.Count == 0 || !SaveStore.TryLoad<int>(SaveKeys.TranslatableGameObjects, out var lastCount))
         {
-            yield return Wait.For(RequestNewLanguage(code, texts));
+            yield return Wait.For(RequestNewLanguage(code, texts, replacesOne));
             yield break;
         }
 
@@ -27,22 +28,38 @@ public sealed partial class Languages
             yield return Wait.For(RequestMissingTexts(code, texts, known));
     }
 
-    IEnumerator<Wait> RequestNewLanguage(string code, List<string> texts)
+    /// <summary>
+    /// From English the choice is saved at once, so that a start after an interruption asks again. In place of another language
+    /// nothing of that one is touched before the answer: without one it stays in force, and the user is told.
+    /// </summary>
+    IEnumerator<Wait> RequestNewLanguage(string code, List<string> texts, bool replacesOne)
     {
-        SaveStore.Save(SaveKeys.Language, code == RequestedHebrew ? Hebrew : code);
-        SaveStore.Save(SaveKeys.TranslatableGameObjects, texts.Count);
-        GetGoogleLanguages(code);
+        if (!replacesOne) SaveChoice(code, texts.Count);
         return POSTTranslations(code, TranslationQuery(texts), name: null, success =>
         {
             if (!success)
             {
-                FallBackToEnglish();
+                if (replacesOne) Signals.Send("General", "NoInternet");
+                else FallBackToEnglish();
                 return;
             }
-            CheckTranslations(Phrases.Saved);
+            var pairs = Phrases.Saved;
+            if (replacesOne)
+            {
+                ClearAll();
+                SaveChoice(code, texts.Count);
+            }
+            CheckTranslations(pairs);
             Signals.Send("General", "SetTranslatedStrings");
             Signals.Send("General", "TriggerGetOnlyNoms");
         });
+    }
+
+    void SaveChoice(string code, int textCount)
+    {
+        SaveStore.Save(SaveKeys.Language, code == RequestedHebrew ? Hebrew : code);
+        SaveStore.Save(SaveKeys.TranslatableGameObjects, textCount);
+        GetGoogleLanguages(code);
     }
 
     /// <summary>

@@ -35,12 +35,21 @@ public sealed partial class Languages : Singleton<Languages>
     /// <summary>Every English text of the interface, once: what a phrasebook must hold.</summary>
     public static List<string> AllTexts() => TextsOf(AllLists, withWords: true);
 
-    /// <summary>Switches the language. The interface is English until the translation arrives, and stays so if it fails.</summary>
+    /// <summary>
+    /// Switches the language. From English the interface stays English until the translation arrives, and so if it fails. A
+    /// translation in force stays, with its cache and the choice of it, until the new one has arrived, and stays if it fails.
+    /// </summary>
     public void ChgLang(string code)
     {
         change?.Stop();
-        FallBackToEnglish();
-        if (code != English) TranslateEverything(code);
+        if (code == English || !Phrases.AreInForce)
+        {
+            FallBackToEnglish();
+            if (code != English) TranslateEverything(code);
+            return;
+        }
+        FlagEverything();
+        change = StartRoutine(ChangeLanguage(code, replacesOne: true));
     }
 
     /// <summary>Asks again for whatever texts the current language lacks, and keeps those that it has.</summary>

@@ -14,6 +14,7 @@ public sealed partial class CommonGlobals
         (SceneNames.CombinedMenu, "VellmarPROVersion"),
     ];
 
+    /// <summary>Names of the interface's own where the vocabularies know a kind by another (see <see cref="Words.VariableStar"/>).</summary>
     static readonly (string Code, string Shown)[] DisplayNames =
     [
         (Summary.EnvelopedStar, "Young Stellar Object"),

@@ -25,7 +25,8 @@ sealed class GalaxyHud
     public Element Shield { get; } = Widgets.Shield().Inactive();
 
     public Label Title { get; } = Title("").Named("Galaxy title").Lines(1).AlignX(Align.Start);
-    public Label Type { get; } = Caption("").Lines(1).AlignX(Align.Start);
+    /// <summary>Wraps rather than lose the end of a measure.</summary>
+    public Label Type { get; } = Caption("").AlignX(Align.Start);
     public Button ListsButton { get; } = IconButton(Icons.List, Words.Lists).Opens(GalaxyEntry.Explore);
     public Button InfoButton { get; } = IconButton(Icons.Info, Words.Information).Opens(Views.Information);
 

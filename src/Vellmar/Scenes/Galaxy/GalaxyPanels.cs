@@ -72,7 +72,8 @@ static class GalaxyPanels
     static GalaxyItemViewsHolder GridCell()
     {
         var picture = Picture(null).Aspect(PictureAspect).Grow();
-        var (title, mark) = (Label().ShrinksToFit().Grow(), Caption("").Bold().Colour(Theme.Chosen));
+        // A long name takes a second line before it shrinks far below its neighbours' size.
+        var (title, mark) = (Label().Lines(2).ShrinksToFit().Grow(), Caption("").Bold().Colour(Theme.Chosen));
         var cell = CardButton(picture, Row(title, mark).Mirrored().Padding(Theme.Radius, Theme.Gap)).Padding(0).Gap(0).Items(Align.Stretch);
         cell.Flow = Flow.Column;
         return new() { Root = cell, Picture = picture, Title = title, Detail = mark };

@@ -5,7 +5,8 @@ namespace Vellmar;
 /// <summary>The page's title and the buttons that leaf through pages and views, over the view on show.</summary>
 public sealed class StatisticsTab
 {
-    readonly Label ChartTitle = Heading("").Named(nameof(ChartTitle)).ShrinksToFit(), position = Caption("");
+    // A long title takes a second line before it shrinks far below the other pages' titles.
+    readonly Label ChartTitle = Heading("").Named(nameof(ChartTitle)).Lines(2).ShrinksToFit(), position = Caption("");
 
     public StatisticsTab()
     {

@@ -26,6 +26,10 @@ public static partial class Words
     public static string Diameter => Say("Diameter");
     public static string NumberOfStars => Say("Number of stars");
 
+    // The statistics' own names of kinds that the vocabularies know only by other names.
+    public static string VariableStar => Say("Variable Star");
+    public static string NeutronStar => Say("Neutron star");
+
     // Units as said of exactly one.
     public static string SolarMass => Say("solar mass");
     public static string SolarRadius => Say("solar radius");

@@ -69,11 +69,13 @@ static class SearchWidgets
     {
         var root = Foldout(title, open, [content, .. others]);
         var header = root.Find<Toggle>(title);
-        var choice = Caption("").Colour(Theme.Chosen).Lines(1).TextAlign(Align.End).Opacity(open ? 0 : 1).Grow();
+        // Shown only while folded, and then whole: hidden, it leaves its room to the title.
+        var choice = Caption("").Colour(Theme.Chosen).TextAlign(Align.End).Grow();
+        choice.Active = !open;
         var clear = IconButton(Icons.Close, Words.Clear).Named("Clear section").Look(Look.Plain).Inactive();
         clear.Size(Theme.ChipHeight - Theme.Tight).Icon.Size(Theme.SmallIconSize - Theme.Tight);
-        header.OnChange(unfolded => choice.Opacity = unfolded ? 0 : 1).Gap(Theme.Gap).Padding(Theme.Inset, Theme.Tight);
-        header.MinHeight(HeaderHeight).Caption.Grow = 0;
+        header.OnChange(unfolded => choice.Active = !unfolded).Gap(Theme.Gap).Padding(Theme.Inset, Theme.Tight);
+        header.MinHeight(HeaderHeight);
         header.Add(choice).SiblingIndex = 1;
         header.Add(clear).SiblingIndex = 2;
         return new() { Root = root, Header = header, Content = content, Choice = choice, ClearFilters = clear, ChipTemplate = chip };
