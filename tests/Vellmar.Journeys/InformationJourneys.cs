@@ -378,8 +378,10 @@ public sealed class InformationJourneys
         Choose(app, moon.NAME);
         Assert.Equal("1.8E-09 Earth masses", ValueOf("PlanetMassValue"));
         app.Tap("Compare");
+        // Read as AU, its 384,400 would make the Earth's orbit the smaller. To scale it is a 400th of the Earth's, which the drawing
+        // widens until the moon stands clear of the centre.
         var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
-        Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.002, 0.003);
+        Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.3, 0.5);
     }
 
     [Fact]
