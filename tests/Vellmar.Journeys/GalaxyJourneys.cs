@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Vellmar.Journeys;
@@ -111,6 +112,25 @@ public sealed class GalaxyJourneys
             Assert.Equal((null, onShow, title), (pin.CurrentTarget?.WarpName, CommonGlobals.CurrentName, Title));
             Assert.Null(Driver.Reachable("Put away"));
         }
+    }
+
+    /// <summary>A diameter is told as finely as the radius beside it, in either unit of distance.</summary>
+    [Theory]
+    [InlineData(DistanceUnit.Parsecs)]
+    [InlineData(DistanceUnit.LightYears)]
+    public void A_diameter_is_twice_the_radius_beside_it(DistanceUnit unit)
+    {
+        using var app = new Driver(new() { Prepare = () => SaveStore.Save(SaveKeys.DistanceType, (int)unit) });
+        foreach (var name in (string[])["Crab Nebula", "Helix Nebula", "Omega Centauri", "Large Magellanic Cloud"])
+        {
+            app.OpenGalactic(name);
+            app.Tap(Icons.Info.Name);
+            var (radius, diameter) = (Driver.Find<Fact>("RadiusValue").Value, Driver.Find<Fact>("DiameterValue").Value);
+            Assert.Equal(2 * Number(radius), Number(diameter), 3);
+            app.Back();
+        }
+
+        static double Number(string value) => double.Parse(value.Split(' ')[0], CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -307,6 +307,28 @@ public sealed class InformationJourneys
         Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
     }
 
+    /// <summary>
+    /// The catalogue holds 0 for an eccentricity that it does not know, so the orbit card does not read it as a circle's 0 where the
+    /// comparison calls it unknown. An orbit dozens of times smaller than the Earth's still circles its star in the drawing.
+    /// </summary>
+    [Fact]
+    public void An_orbit_of_unknown_eccentricity_reads_alike_on_its_card_and_in_the_comparison_and_circles_its_star()
+    {
+        using var app = new Driver();
+        app.ReadAbout("TRAPPIST-1", "TRAPPIST-1 e");
+        var card = Driver.Find<OrbitCard>("PlanetOrbitalInfoSection");
+        Assert.Equal("0.02817 AU", card.SMAxisText.Value);
+        Assert.False(card.EccentricityText.IsActiveInScene);
+
+        app.Tap("Compare");
+        Assert.Equal((CommonStrings[Common.Unknown], "0.0167086"), PairOf("EccentricityComp"));
+        var drawing = Scenes.FindAll<InfoPanelComparison>().Single().Tab.OrbitComp;
+        var (first, second) = (drawing.Children.OfType<Image>().First().ScreenRect, drawing.Children.OfType<Image>().Last().ScreenRect);
+        var perUnit = (second.MidX - first.MidX) / (drawing.Second.Shape.Right - drawing.First.Shape.Left);
+        var star = first.MidX - perUnit * drawing.First.Shape.Left;
+        Assert.True(Math.Abs(star - first.MidX) > first.Width / 2, $"The star at {star} lies under the planet's picture {first}.");
+    }
+
     // A mass shown is one the catalogue gives, or the sum of a pair's given masses; a stand-in never passes for one.
     [Theory]
     [InlineData("Capella", "5.052 solar masses", null)]
@@ -360,8 +382,10 @@ public sealed class InformationJourneys
         Choose(app, moon.NAME);
         Assert.Equal("1.8E-09 Earth masses", ValueOf("PlanetMassValue"));
         app.Tap("Compare");
+        // Read as AU, its 384,400 would make the Earth's orbit the smaller. To scale it is a 400th of the Earth's, which the drawing
+        // widens until the moon stands clear of the centre.
         var drawing = Driver.Find<OrbitDrawing>("OrbitDrawing");
-        Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.002, 0.003);
+        Assert.InRange(drawing.First.Shape.Width / drawing.Second.Shape.Width, 0.3, 0.5);
     }
 
     [Fact]

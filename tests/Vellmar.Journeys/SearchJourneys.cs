@@ -56,6 +56,41 @@ public class SearchJourneys
         static string Listed(List<SearchResults> hits) => string.Join(", ", hits.Select(hit => $"{hit.NAME} in {hit.SYSTEMNAME}"));
     }
 
+    /// <summary>
+    /// A name typed whole is the hit that Enter takes; names compare without their accents; a blank at the end only ends a word; a
+    /// name is offered once however its catalogues write it; and Enter lists the systems in the order of the rows above it.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void Enter_takes_the_name_typed_whole_and_lists_the_systems_in_the_order_of_the_suggestions(bool online)
+    {
+        (string Typed, string FirstRow, string System)[] names =
+        [
+            ("Polaris", "Polaris", "Polaris"), ("tau bootis", "Tau Boötis", "Tau Boötis"), ("vega ", "Vega", "Vega"),
+            ("gl ", "GJ 559 A", "Alpha Centauri"), ("van Maanen's Star", "Van Maanen's Star", "Van Maanen's Star"),
+        ];
+        using var app = Start(online);
+        foreach (var (typed, firstRow, system) in names)
+        {
+            app.Fill("Name field", typed);
+            var rows = Suggested();
+            Assert.Equal(firstRow, rows.FirstOrDefault());
+            Assert.Equal(rows.Count, rows.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+            var rowSystems = Enumerable.Range(1, rows.Count).Select(row =>
+            {
+                app.Tap($"Suggestion {row}");
+                return SaveStore.Load<string>(SaveKeys.SystemNameToGO);
+            }).Distinct().ToList();
+
+            app.Fill("Name field", typed);
+            app.Strike(Key.Enter);
+            app.WaitUntil(() => Driver.Shows("Result list") && !Driver.Shows("Cancel search"), what: $"'{typed}' and Enter list hits");
+            Assert.Equal(system, SaveStore.Load<string>(SaveKeys.SystemNameToGO));
+            var hitSystems = Hits().Select(hit => hit.SYSTEMNAME).Distinct().ToList();
+            Assert.Equal(rowSystems.Intersect(hitSystems), hitSystems.Intersect(rowSystems));
+            app.Back();
+        }
+    }
+
     [Fact]
     public void A_choice_in_the_search_and_a_pick_in_the_sector_each_lead_to_their_own_system()
     {
@@ -183,8 +218,6 @@ public class SearchJourneys
         Assert.Equal("Kepler-22", Suggested()[0]);
         Assert.Contains("Kepler-220", Suggested());
 
-        static List<string> Suggested() =>
-            [.. Scenes.FindAll<SearchSystem>().Single().AutocompleteText.Where(row => row.Toggle.Active).Select(row => row.Title.Text)];
     }
 
     [Fact]
@@ -264,6 +297,9 @@ public class SearchJourneys
         Thread.Sleep(10);
         return condition();
     });
+
+    static List<string> Suggested() =>
+        [.. Scenes.FindAll<SearchSystem>().Single().AutocompleteText.Where(row => row.Toggle.Active).Select(row => row.Title.Text)];
 
     static List<SearchResults> Hits() => SaveStore.Load<List<SearchResults>>(SaveKeys.SearchResults)!;
 }

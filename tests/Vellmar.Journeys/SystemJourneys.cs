@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vellmar.Scene3Globals;
 
 namespace Vellmar.Journeys;
@@ -14,7 +15,7 @@ public sealed class SystemJourneys
     {
         using var app = new Driver(new() { Online = online });
         app.EnterSolarSystem();
-        Assert.Equal((Kinds.SolarSystem, "1 AU"), (Title, Driver.Find<Label>("Distance").Text));
+        Assert.Equal(Kinds.SolarSystem, Title);
 
         app.Tap("Leave system");
         app.Tap("+X");
@@ -32,6 +33,32 @@ public sealed class SystemJourneys
         Assert.Equal("Alpha Centauri", Title);
         Assert.Contains("Proxima Centauri", Driver.Texts);
         Assert.Equal("Alpha Centauri", SaveStore.Load<Favourites>(SaveKeys.LastVisited)!.SYSTEMNAME);
+    }
+
+    /// <summary>The figure under the title is how far the camera is from the system's centre, in astronomical units.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_distance_under_the_title_is_the_cameras_in_astronomical_units(int width, int height)
+    {
+        const double MetresPerAU = 1.49598e11;
+        using var app = new Driver(new() { Size = new(width, height) });
+        app.EnterSolarSystem();
+        foreach (var system in (string[])[Kinds.SolarSystem, "TRAPPIST-1", "Alpha Centauri"])
+        {
+            if (system != Kinds.SolarSystem) app.GoTo(system);
+            var shown = new List<string>();
+            foreach (var notches in (float[])[0, 4, -7])
+            {
+                app.Scroll(notches, new(width / 10f, height / 2f));
+                var metres = (Scene3Globals.Instance.Scene3.Position - Camera.Main!.Object.Position).Length;
+                var text = Driver.Find<Label>("Distance").Text;
+                Assert.EndsWith(" AU", text);
+                Assert.Equal(1, double.Parse(text[..^3], CultureInfo.InvariantCulture) * MetresPerAU / metres, 5);
+                shown.Add(text);
+            }
+            Assert.Equal(shown.Count, shown.Distinct().Count());
+        }
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Vellmar.Server;
 
-/// <summary>One page of a search's hits, nearest first, with their total.</summary>
+/// <summary>One page of a search's hits, nearest first, or by name in the order of the names' rule, with their total.</summary>
 static class SearchReply
 {
     const int UsualPage = 10, LargestPage = 1000;

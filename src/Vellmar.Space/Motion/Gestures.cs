@@ -60,7 +60,10 @@ public sealed class MaintainDistance : Component
 
     public void Zoom(float pinch) => Distance = Math.Clamp(Distance / Math.Pow(pinch, Eagerness), Nearest, Farthest);
 
-    public void Apply() => Object.LocalPosition = new(0, 0, Distance * (Screen.IsLandscape ? LandscapeRoom : PortraitRoom));
+    /// <summary>How far the object stands from the camera: the distance with the room that the window's shape asks for.</summary>
+    public double Reach => Distance * (Screen.IsLandscape ? LandscapeRoom : PortraitRoom);
+
+    public void Apply() => Object.LocalPosition = new(0, 0, Reach);
 
     protected override void LateUpdate() => Apply();
 }

@@ -108,7 +108,7 @@ public sealed class Scene1Globals : Singleton<Scene1Globals>
         GALAXY_CLASS = galactic.GALAXYTYPE,
         MASS_SOL = galactic.MASS_SOL,
         NOSTARS_BIL = galactic.NO_STARS_BIL,
-        DIAMETER = (int)galactic.DIAMETER,
+        DIAMETER = galactic.DIAMETER,
         CONSTELLATION = galactic.CONSTELLATION,
         RAJ2000_h = galactic.RAJ2000_h,
         RAJ2000_m = galactic.RAJ2000_m,

@@ -120,7 +120,7 @@ public sealed partial class InfoPanel
         if (m1 == SystemComponent.UnknownSize) m2 = m1;
         ShowMasses(card, axis is null ? null : CatalogueMass(first), axis is null ? null : CatalogueMass(second));
         var (left, right) = OrbitShape.OfPair(e, m1, m2);
-        card.ShowElements(period, axis, LongFixed(e), left.Colour);
+        card.ShowElements(period, axis, Eccentricity(e), left.Colour);
         card.Drawing.Show(new(first.NAME, Likeness.Of(first, record), left), new(second.NAME, Likeness.Of(second, record), right));
     }
 

@@ -61,7 +61,7 @@ public sealed partial class InfoPanel
         var hostName = orbitsPair || massCenter is null ? record.NAME : massCenter.NAME;
         var host = orbitsPair || massCenter is null ? Likeness.Pair : Likeness.Of(massCenter, record);
         var name = comp.TIDALLOCK ? $"{comp.NAME}\n({CommonStrings[Common.TidallyLocked]})" : comp.NAME;
-        card.ShowElements(Period(comp.PERIOD_DAYS), SemiMajorAxis(comp), LongFixed(comp.ECCENTRICITY), shape.Colour);
+        card.ShowElements(Period(comp.PERIOD_DAYS), SemiMajorAxis(comp), Eccentricity(comp.ECCENTRICITY), shape.Colour);
         card.Drawing.Show(new(hostName, host), new(name, Likeness.Of(comp, record), shape, comp.ORBIT_RETROGRADE));
     }
 }

@@ -9,6 +9,12 @@ public sealed class InfoPanelComparison : Component
 {
     const float KmPerAu = 1.49598e8f;
 
+    /// <summary>
+    /// The smaller orbit is drawn at least so large beside the other that its body stands clear of the star at the centre, as a
+    /// planet a few hundredths of an AU out would not beside the Earth. The rows under the drawing give the true sizes.
+    /// </summary>
+    const float SmallestShare = 0.4f;
+
     public required ComparisonTab Tab;
 
     SystemComponent savedSC = new(), savedSCcomp = new();
@@ -114,7 +120,7 @@ public sealed class InfoPanelComparison : Component
         // Each side's orbit is told in full, so a value that only the reference has still shows.
         CompareEither(Tab.SMAxisComp, SemiMajorAxis);
         CompareEither(Tab.PeriodComp, body => Period(body.PERIOD_DAYS));
-        CompareEither(Tab.EccentricityComp, body => body.ECCENTRICITY == 0 ? null : LongFixed(body.ECCENTRICITY));
+        CompareEither(Tab.EccentricityComp, body => Eccentricity(body.ECCENTRICITY));
         if (savedSC.ORBIT_RETROGRADE || savedSCcomp.ORBIT_RETROGRADE)
             Compare(Tab.DirectionComp, body => body.ORBIT_RETROGRADE ? CommonStrings[Common.Retrograde] : Words.Prograde);
 
@@ -123,7 +129,7 @@ public sealed class InfoPanelComparison : Component
 
         Orbiter Orbiter(SystemComponent body, Likeness picture, float own, int side)
         {
-            var share = size == 0 || otherSize == 0 ? 1 : own / Math.Max(size, otherSize);
+            var share = size == 0 || otherSize == 0 ? 1 : Math.Max(SmallestShare, own / Math.Max(size, otherSize));
             return new(body.NAME, picture, OrbitShape.Compared(body.ECCENTRICITY, share, side), body.ORBIT_RETROGRADE);
         }
     }

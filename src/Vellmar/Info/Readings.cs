@@ -47,6 +47,9 @@ static class Readings
 
     public static string LongFixed(float value) => value.ToString(WithoutExponent);
 
+    /// <summary>The catalogue gives no eccentricity of 0: an orbit that it holds as 0 is one whose eccentricity is not known.</summary>
+    public static string? Eccentricity(float value) => value == 0 ? null : LongFixed(value);
+
     public static string? Translated<T>(this string? name, List<T> nomenclator) =>
         string.IsNullOrEmpty(name) ? null : GetNomenclatorTranslation(nomenclator, name);
 

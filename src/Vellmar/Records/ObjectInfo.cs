@@ -28,7 +28,8 @@ public sealed class ObjectInfo
 
     // Galaxy-side objects only. A number that is not given is 0.
     public string? MASS_SOL, GALAXY_TYPE, GALAXY_CLASS;
-    public int DIAMETER, NOSTARS_BIL;
+    public float DIAMETER;
+    public int NOSTARS_BIL;
     public int RAJ2000_h, RAJ2000_m, DEJ2000_d, DEJ2000_m;
     public float RAJ2000_s, DEJ2000_s;
     public float RADIUS_PC, PARALLAX, ABSOLUTE_MAG, APPARENT_MAG, REDSHIFT;

@@ -23,14 +23,20 @@ public static partial class SearchNames
         return name[..(char.IsLowSurrogate(name[LongestName]) ? LongestName - 1 : LongestName)];
     }
 
-    /// <summary>Without blanks around it, and with "Gliese" or "Gl" at its start written as the catalogue's code.</summary>
-    public static string WithGlieseCode(string typed) => Gliese().Replace(typed.Trim(), "GJ");
+    /// <summary>
+    /// Without blanks around it, and with "Gliese" or "Gl" at its start written as the catalogue's code. A blank after "Gl" marks
+    /// the code before it is trimmed: "gl " is the catalogue.
+    /// </summary>
+    public static string WithGlieseCode(string typed) => Gliese().Replace(typed.TrimStart(), "GJ").Trim();
 
-    /// <summary>In lower case, and with the catalogue's spelling of "Gliese" and "Alpha".</summary>
-    public static string Needle(string typed) => Gliese().Replace(typed.TrimStart(), "gj").ToLowerInvariant().Replace("alfa", "alpha");
+    /// <summary>
+    /// In lower case, without accents or blanks around it, and with the catalogue's spelling of "Gliese" and "Alpha". A blank at
+    /// the end only ends a word: "vega " is Vega, and "gl " the Gliese catalogue.
+    /// </summary>
+    public static string Needle(string typed) => Aliases.Plain(Gliese().Replace(typed.TrimStart(), "gj")).Replace("alfa", "alpha").TrimEnd();
 
     /// <summary>The needle for a name that was made for the server.</summary>
-    public static string NeedleOf(string sentName) => Needle(sentName.Replace("\"", "")).TrimEnd();
+    public static string NeedleOf(string sentName) => Needle(sentName.Replace("\"", ""));
 
     extension(CatalogInfo entry)
     {

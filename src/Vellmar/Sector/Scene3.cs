@@ -3,9 +3,8 @@ namespace Vellmar;
 /// <summary>The sector scene's controller: it turns the name under "SystemNameToGO" into a record and has that built.</summary>
 public sealed class Scene3 : Component
 {
-    /// <summary>The distance label counts in the Solar System's first distance, so that it opens at "1 AU".</summary>
-    const float LabelUnit = 4.053657e11f;
-    const float FarthestInSystem = 9.99e6f;
+    /// <summary>In metres: about 130 parsecs, beyond which the view gives way to the sector.</summary>
+    const double FarthestInSystem = 9.99e6 * 4.053657e11;
     const int MemoryForFinestTerrain = 6000;
 
     /// <summary>The class that stands for each group of classes in a system's summary.</summary>
@@ -71,9 +70,14 @@ public sealed class Scene3 : Component
     public void UpdateDistance()
     {
         if (!AUDistance.IsActiveInScene) return;
-        var distance = (float)(ZoomDistance.Distance / LabelUnit);
-        AUDistance.Text = $"{(distance < 1000 ? $"{distance:G4}" : $"{distance:0}")} AU";
-        if (distance > FarthestInSystem && Scene3Globals.Instance.mainCamera.FieldOfView <= 60) Signals.Send("Scene", "ExitSystem");
+        ShowDistance();
+        if (ZoomDistance.Distance > FarthestInSystem && Scene3Globals.Instance.mainCamera.FieldOfView <= 60) Signals.Send("Scene", "ExitSystem");
+    }
+
+    /// <summary>The label follows every change of the camera's distance, also a zoom that glides and a window that turns.</summary>
+    protected override void LateUpdate()
+    {
+        if (AUDistance.IsActiveInScene) ShowDistance();
     }
 
     protected override void Start()
@@ -84,6 +88,9 @@ public sealed class Scene3 : Component
             SaveStore.Save(SaveKeys.GraphicsLevel, OrvaneGlobals.graphicsLevel = 0.01f);
         GetSystemInfo(SaveStore.Load(SaveKeys.SystemNameToGO, Kinds.SolarSystem));
     }
+
+    /// <summary>The camera's distance from the system's centre, in the unit in which the panels give the sizes of orbits.</summary>
+    void ShowDistance() => AUDistance.Text = $"{CommonGlobals.General((float)(ZoomDistance.Reach / Scene3Globals.AU_TO_Meters))} AU";
 
     /// <summary>Makes a system that is known only by its summary drawable, with one star for each spectral class.</summary>
     static ObjectInfo? Sketch(ObjectInfo? placed)

@@ -11,10 +11,14 @@ public class SearchNameTests
         System("Kepler-610", Body("Kepler-610", "KOI 581")),
         System("Kepler-220", Body("Kepler-220"), Body("Kepler-220 b")),
         System("Kepler-22", Body("Kepler-22", "KOI 87"), Body("Kepler-22 b")),
+        System("Tau Boötis", Body("Tau Boötis", "BF Tau Boötis", "HD 120136"), Body("Tau Boötis b")),
+        System("Vega", Body("Vega", "BF Alpha Lyrae"), Body("Vega debris disk")),
+        System("Van Maanen's Star", Body("Van Maanen's Star", "NAME van Maanen's Star", "GJ 35")),
     ]);
 
     [Theory]
     [InlineData("gl 581", "GJ 581")]
+    [InlineData("gl ", "GJ")]
     [InlineData("GL581", "GJ581")]
     [InlineData(" Gliese 876", "GJ 876")]
     [InlineData("glowing gl 1", "\"glowing gl 1\"")]
@@ -35,6 +39,11 @@ public class SearchNameTests
     [InlineData("glie", "")]
     [InlineData("kepler-22", "Kepler-22|Kepler-220|Kepler-220 b|Kepler-22 b")]
     [InlineData("koi 87", "KOI 87")]
+    [InlineData("tau bootis", "Tau Boötis|Tau Boötis b")]
+    [InlineData("TAU BOÖ", "Tau Boötis|Tau Boötis b")]
+    [InlineData("vega ", "Vega|Vega debris disk")]
+    [InlineData("van maanen", "Van Maanen's Star")]
+    [InlineData("gl ", "GJ 581|GJ 581 e|GJ 35")]
     public void Beginnings_are_suggested_before_parts_and_nothing_twice(string typed, string rows) =>
         Assert.Equal(rows, string.Join('|', Database.For(SearchNames.Needle(typed)).Select(suggestion => suggestion.Text)));
 

@@ -151,7 +151,7 @@ public sealed class OrbitCard : FactCard
     public Fact FirstMass { get; } = new($"{CommonStrings[Common.Mass]}₁");
     public Fact SecondMass { get; } = new($"{CommonStrings[Common.Mass]}₂");
 
-    public void ShowElements(string? period, string? semiMajorAxis, string eccentricity, Colour colour)
+    public void ShowElements(string? period, string? semiMajorAxis, string? eccentricity, Colour colour)
     {
         PeriodText.Show(period);
         SMAxisText.Show(semiMajorAxis);
