@@ -54,7 +54,10 @@ public sealed class SystemJourneys
                 var metres = (Scene3Globals.Instance.Scene3.Position - Camera.Main!.Object.Position).Length;
                 var text = Driver.Find<Label>("Distance").Text;
                 Assert.EndsWith(" AU", text);
-                Assert.Equal(1, double.Parse(text[..^3], CultureInfo.InvariantCulture) * MetresPerAU / metres, 5);
+                // Three significant digits are within half a percent.
+                var figure = text[..^3];
+                Assert.Equal(1, double.Parse(figure, CultureInfo.InvariantCulture) * MetresPerAU / metres, 0.005);
+                Assert.True(figure.Replace(".", "").Trim('0').Length <= 3, $"{text} shows more digits than can be read at a glance");
                 shown.Add(text);
             }
             Assert.Equal(shown.Count, shown.Distinct().Count());

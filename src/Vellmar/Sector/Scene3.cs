@@ -90,7 +90,21 @@ public sealed class Scene3 : Component
     }
 
     /// <summary>The camera's distance from the system's centre, in the unit in which the panels give the sizes of orbits.</summary>
-    void ShowDistance() => AUDistance.Text = $"{CommonGlobals.General((float)(ZoomDistance.Reach / Scene3Globals.AU_TO_Meters))} AU";
+    /// <summary>
+    /// The camera's distance from the view's centre, to three significant digits: a figure to read at a glance while it changes.
+    /// It is formatted again only when that figure changes.
+    /// </summary>
+    void ShowDistance()
+    {
+        var exact = ZoomDistance.Reach / Scene3Globals.AU_TO_Meters;
+        var step = exact > 0 ? Math.Pow(10, Math.Floor(Math.Log10(exact)) - 2) : 1;
+        var shown = (float)(Math.Round(exact / step) * step);
+        if (shown == shownDistance && AUDistance.Text != "") return;
+        shownDistance = shown;
+        AUDistance.Text = $"{CommonGlobals.General(shown)} AU";
+    }
+
+    float shownDistance = float.NaN;
 
     /// <summary>Makes a system that is known only by its summary drawable, with one star for each spectral class.</summary>
     static ObjectInfo? Sketch(ObjectInfo? placed)
