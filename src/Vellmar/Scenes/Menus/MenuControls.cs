@@ -84,5 +84,5 @@ sealed class MenuControls
             : IconButton(MenuIcons.Shop, Words.Merchandise, Ads.RedbubbleMerch).Named("Shop"),
         IconButton(Icons.Power, Words.Exit).Named("Exit").With(exit => exit.OnClick(() => exit.Add(new SceneExit()))),
         Spacer(),
-        Version);
+        Version).Mirrored();
 }
