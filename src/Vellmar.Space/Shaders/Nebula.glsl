@@ -30,13 +30,14 @@ vec3 curveAt(float t) { return mix(mix(_Source, _Bend, t), mix(_Bend, _Sink, t),
 
 float spreadAt(float t) { return mix(_Spread.y, _Spread.x, pow(1.0 - t, 3.0)); }
 
-// The gas thins out towards the surface of the star it leaves, so that where the star's outline cuts it no edge shows.
-float clearOfDonor(vec3 p)
+// The gas thins out towards the surface of the star it leaves, so that where the star's outline cuts it no edge shows. Gas that
+// reaches a little way round p, such as a puff, thins out where its nearest part meets the surface.
+float clearOfDonor(vec3 p, float reach)
 {
     if (_DonorShape == 0.0) return 1.0;
     vec4 point = vec4(p, 1.0);
     vec3 q = vec3(dot(_DonorX, point), dot(_DonorY, point), dot(_DonorZ, point));
-    float away = length(q), surface = 1.0;
+    float away = length(q) - reach * length(vec3(_DonorX.x, _DonorY.x, _DonorZ.x)), surface = 1.0;
     if (_DonorShape == 2.0)
     {
         float angle = acos(clamp(-q.x / max(away, 1e-6), -1.0, 1.0));
@@ -57,8 +58,7 @@ void main()
     float t = fract(aChance.x + _Flow * (1.0 + _SpeedRange * aChance.w));
     vec3 along = normalize(mix(_Bend - _Source, _Sink - _Bend, t)), side = normalize(cross(along, vec3(0.1, 0.3, 1.0)));
     vec3 centre = curveAt(t) + (side * cos(turn + t * 5.0) + cross(along, side) * sin(turn + t * 5.0)) * fromMiddle * spreadAt(t);
-    float strength = smoothstep(0.0, 0.1, t) * smoothstep(1.0, 0.9, t) * clearOfDonor(centre), heat = 0.75 + 0.45 * t;
-    float shrink = 1.0 - 0.6 * t;
+    float strength = smoothstep(0.0, 0.1, t) * smoothstep(1.0, 0.9, t), heat = 0.75 + 0.45 * t, shrink = 1.0 - 0.6 * t;
 #else
     float r = mix(_Spread.x + 0.1, 0.85, fromMiddle);
     vec3 centre = 0.5 * _Size * vec3(r * cos(turn), aChance.x * 2.0 - 1.0, r * sin(turn));
@@ -66,6 +66,9 @@ void main()
 #endif
     float radius = mix(_Radius.x, _Radius.y, pow(aChance.w, _Radius.z)) * shrink;
     float pixels = radius * pixelsPerUnit(toNear(centre)), grown = max(_FewestPixels / pixels, 1.0);
+#ifdef STREAM
+    strength *= clearOfDonor(centre, radius * grown);
+#endif
 
     // A puff that would fill the view fades, and is then left out.
     strength *= smoothstep(0.6, 0.3, pixels / uFocal) / grown;
@@ -82,7 +85,8 @@ void main()
 #ifdef STREAM
     float t = aPosition.y * 0.5 + 0.5;
     vec3 side = cross(normalize(mix(_Bend - _Source, _Sink - _Bend, t)), normalize(uCameraLocal - curveAt(t)));
-    vPoint = vec3(aPosition.x, t, _Strength * saturate(length(side) * 2.5));
+    // Seen along its length, the band would fold over itself; there the puffs alone show the gas.
+    vPoint = vec3(aPosition.x, t, _Strength * smoothstep(0.12, 0.45, length(side)));
     vLocal = curveAt(t) + normalize(side) * aPosition.x * spreadAt(t) * 1.6;
     gl_Position = project(toNear(vLocal));
 #else
@@ -101,7 +105,7 @@ void main()
     float t = vPoint.y, body = saturate(1.0 - vPoint.x * vPoint.x);
     vec3 threads = texture(_Wisps, vec2(vPoint.x * 0.14, (t - _Flow) * 0.25)).rgb;
     float gas = body * body * body * (0.1 + 7.0 * threads.g * threads.g * threads.r) * smoothstep(0.0, 0.06, t) * smoothstep(1.0, 0.88, t);
-    gas *= clearOfDonor(vLocal);
+    gas *= clearOfDonor(vLocal, 0.0);
     fragment = vec4(glowAt(vTint, 0.7 + 0.3 * gas + 0.35 * t) * gas * vPoint.z, 0.0);
 #else
     float r = length(vPoint.xy), turn = atan(vPoint.y, vPoint.x) / TAU, winding = log(r + 0.03);
