@@ -48,7 +48,7 @@ public sealed class SurfaceJourneys
         return true;
     }
 
-    /// <summary>The stream's own light, drawn with and without it, rises from the star's surface and never leaps.</summary>
+    /// <summary>The stream's own light, drawn with and without it, rises from the star's surface and never leaps, as the pair turns.</summary>
     [Theory, InlineData("DQ Herculis"), InlineData("AM Herculis"), InlineData("SS Cygni")]
     public void A_stream_leaves_its_star_without_an_edge(string system)
     {
@@ -61,43 +61,49 @@ public sealed class SurfaceJourneys
 
         // The stream hangs from the surface of the star that gives it.
         var donor = stream.Object.Parent!;
+        var crossings = 0;
+        for (var moment = 0; moment < 5; moment++, app.Wait(1.4))
+        {
+            var withStream = app.Draw();
+            stream.Enabled = false;
+            var without = app.Draw();
+            stream.Enabled = true;
 
-        var withStream = app.Draw();
-        stream.Enabled = false;
-        var without = app.Draw();
-        stream.Enabled = true;
+            // The disc of the star, a little inside its outline.
+            var camera = Camera.Main!;
+            var middle = camera.WorldToScreen(donor.Position);
+            var scale = withStream.Width / (double)Screen.Width;
+            var radius = 0.9 * camera.FocalLength * Math.Min(donor.Scale.X, Math.Min(donor.Scale.Y, donor.Scale.Z)) / middle.Z * scale;
+            var (cx, cy) = (middle.X * scale, middle.Y * scale);
+            double Light(int x, int y) => Luminance(withStream, x, y) - Luminance(without, x, y);
+            bool Within(int x, int y) => (x - cx) * (x - cx) + (y - cy) * (y - cy) < radius * radius;
 
-        // The disc of the star, a little inside its outline.
-        var camera = Camera.Main!;
-        var middle = camera.WorldToScreen(donor.Position);
-        var scale = withStream.Width / (double)Screen.Width;
-        var radius = 0.9 * camera.FocalLength * Math.Min(donor.Scale.X, Math.Min(donor.Scale.Y, donor.Scale.Z)) / middle.Z * scale;
-        var (cx, cy) = (middle.X * scale, middle.Y * scale);
-        double Light(int x, int y) => Luminance(withStream, x, y) - Luminance(without, x, y);
-        bool Within(int x, int y) => (x - cx) * (x - cx) + (y - cy) * (y - cy) < radius * radius;
+            var brightest = 1.0;
+            for (var y = (int)(cy - radius); y <= cy + radius; y++)
+                for (var x = (int)(cx - radius); x <= cx + radius; x++)
+                    if (Within(x, y)) brightest = Math.Max(brightest, Light(x, y));
+            if (brightest < 20) continue;
+            crossings++;
 
-        var brightest = 1.0;
-        for (var y = (int)(cy - radius); y <= cy + radius; y++)
-            for (var x = (int)(cx - radius); x <= cx + radius; x++)
-                if (Within(x, y)) brightest = Math.Max(brightest, Light(x, y));
-        Assert.True(brightest > 20, $"The stream of {system} does not cross its star's disc.");
-
-        // The steepest step between neighbouring rows or columns, held over a run of pixels along them.
-        const int Run = 8;
-        var steepest = 0.0;
-        for (var y = (int)(cy - radius); y <= cy + radius; y++)
-            for (var x = (int)(cx - radius); x <= cx + radius; x++)
-            {
-                if (!Within(x, y) || !Within(x + Run, y + Run)) continue;
-                double across = 0, down = 0;
-                for (var i = 0; i < Run; i++)
+            // The steepest step between neighbouring rows or columns, held over a run of pixels along them.
+            const int Run = 8;
+            var steepest = 0.0;
+            for (var y = (int)(cy - radius); y <= cy + radius; y++)
+                for (var x = (int)(cx - radius); x <= cx + radius; x++)
                 {
-                    across += Light(x + 1, y + i) - Light(x, y + i);
-                    down += Light(x + i, y + 1) - Light(x + i, y);
+                    if (!Within(x, y) || !Within(x + Run, y + Run)) continue;
+                    double across = 0, down = 0;
+                    for (var i = 0; i < Run; i++)
+                    {
+                        across += Light(x + 1, y + i) - Light(x, y + i);
+                        down += Light(x + i, y + 1) - Light(x + i, y);
+                    }
+                    steepest = Math.Max(steepest, Math.Max(Math.Abs(across), Math.Abs(down)) / Run);
                 }
-                steepest = Math.Max(steepest, Math.Max(Math.Abs(across), Math.Abs(down)) / Run);
-            }
-        Assert.True(steepest / brightest < 0.2, $"The stream of {system} has an edge on its star: a step of {steepest:F0} in {brightest:F0}.");
+            Assert.True(steepest / brightest < 0.2,
+                $"The stream of {system} has an edge on its star at moment {moment}: a step of {steepest:F0} in {brightest:F0}.");
+        }
+        Assert.True(crossings > 0, $"The stream of {system} never crossed its star's disc.");
     }
 
     /// <summary>J1407 b's ring reaches two hundred times its radius, far past where the close-up is seen from.</summary>
