@@ -10,6 +10,10 @@ public sealed class Rock(RockShape shape, Material material) : RockyGlobe
 
     static readonly Material Speck = PlanetSurface.Distant();
 
+    // The soft edge of the outline, drawn over the solid rock and whatever lies behind it.
+    static readonly Shader FringeShader = Shader.Named("Rock", "FRINGE");
+    readonly Material fringe = new(FringeShader);
+
     public Material Material { get; set; } = material;
 
     /// <summary>Ground.glsl lists the properties of such a material.</summary>
@@ -20,7 +24,11 @@ public sealed class Rock(RockShape shape, Material material) : RockyGlobe
         return material;
     }
 
-    public override void Prepare() => Material.Prepare();
+    public override void Prepare()
+    {
+        Material.Prepare();
+        fringe.Prepare();
+    }
 
     protected override double RadiusTowards(Vec3 direction) => shape.RadiusTowards(direction);
 
@@ -34,7 +42,11 @@ public sealed class Rock(RockShape shape, Material material) : RockyGlobe
         }
         Dress(Material, 1);
         SetSharpness(view, Material, Object, 1);
-        view.Draw(pixels < CoarsePixels ? shape.Coarse : shape.Fine, Material, Object);
+        var mesh = pixels < CoarsePixels ? shape.Coarse : shape.Fine;
+        view.Draw(mesh, Material, Object);
+        fringe.CopyFrom(Material);
+        fringe.Shader = FringeShader;
+        view.Draw(mesh, fringe, Object);
     }
 }
 

@@ -16,14 +16,35 @@ uniform float _Samples;
 uniform float _Flow;
 uniform float _SpeedRange;
 uniform sampler2D _Wisps;
+uniform vec4 _DonorX, _DonorY, _DonorZ; // a stream's space to that of the star it leaves
+uniform float _DonorShape;      // 0 without such a star, 1 for a ball of radius 1, 2 for a tear-drop
+uniform float _DonorTeardrop;   // the tear-drop's round radius and its tip, as StarSurface.cs gives them
+uniform float _DonorTip;
 
 varying vec3 vPoint;            // x and y across the puff, the stream or the disk; z the strength
 varying vec3 vLook;             // a puff's place in the texture, and the heat
+varying vec3 vLocal;            // a stream's point in its own space
 flat varying vec3 vTint;
 
 vec3 curveAt(float t) { return mix(mix(_Source, _Bend, t), mix(_Bend, _Sink, t), t); }
 
 float spreadAt(float t) { return mix(_Spread.y, _Spread.x, pow(1.0 - t, 3.0)); }
+
+// The gas thins out towards the surface of the star it leaves, so that where the star's outline cuts it no edge shows. Gas that
+// reaches a little way round p, such as a puff, thins out where its nearest part meets the surface.
+float clearOfDonor(vec3 p, float reach)
+{
+    if (_DonorShape == 0.0) return 1.0;
+    vec4 point = vec4(p, 1.0);
+    vec3 q = vec3(dot(_DonorX, point), dot(_DonorY, point), dot(_DonorZ, point));
+    float away = length(q) - reach * length(vec3(_DonorX.x, _DonorY.x, _DonorZ.x)), surface = 1.0;
+    if (_DonorShape == 2.0)
+    {
+        float angle = acos(clamp(-q.x / max(away, 1e-6), -1.0, 1.0));
+        surface = _DonorTeardrop + (_DonorTip - _DonorTeardrop) * exp(0.3 - 2.2 * length(vec2(angle, 0.14)));
+    }
+    return smoothstep(0.0, 0.3, away / surface - 1.0);
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -45,6 +66,9 @@ void main()
 #endif
     float radius = mix(_Radius.x, _Radius.y, pow(aChance.w, _Radius.z)) * shrink;
     float pixels = radius * pixelsPerUnit(toNear(centre)), grown = max(_FewestPixels / pixels, 1.0);
+#ifdef STREAM
+    strength *= clearOfDonor(centre, radius * grown);
+#endif
 
     // A puff that would fill the view fades, and is then left out.
     strength *= smoothstep(0.6, 0.3, pixels / uFocal) / grown;
@@ -61,8 +85,10 @@ void main()
 #ifdef STREAM
     float t = aPosition.y * 0.5 + 0.5;
     vec3 side = cross(normalize(mix(_Bend - _Source, _Sink - _Bend, t)), normalize(uCameraLocal - curveAt(t)));
-    vPoint = vec3(aPosition.x, t, _Strength * saturate(length(side) * 2.5));
-    gl_Position = project(toNear(curveAt(t) + normalize(side) * aPosition.x * spreadAt(t) * 1.6));
+    // Seen along its length, the band would fold over itself; there the puffs alone show the gas.
+    vPoint = vec3(aPosition.x, t, _Strength * smoothstep(0.12, 0.45, length(side)));
+    vLocal = curveAt(t) + normalize(side) * aPosition.x * spreadAt(t) * 1.6;
+    gl_Position = project(toNear(vLocal));
 #else
     vPoint = vec3(aPosition.xy, _Strength);
     gl_Position = project(toNear(0.5 * _Size * vec3(aPosition.x, 0.0, aPosition.y)));
@@ -79,6 +105,7 @@ void main()
     float t = vPoint.y, body = saturate(1.0 - vPoint.x * vPoint.x);
     vec3 threads = texture(_Wisps, vec2(vPoint.x * 0.14, (t - _Flow) * 0.25)).rgb;
     float gas = body * body * body * (0.1 + 7.0 * threads.g * threads.g * threads.r) * smoothstep(0.0, 0.06, t) * smoothstep(1.0, 0.88, t);
+    gas *= clearOfDonor(vLocal, 0.0);
     fragment = vec4(glowAt(vTint, 0.7 + 0.3 * gas + 0.35 * t) * gas * vPoint.z, 0.0);
 #else
     float r = length(vPoint.xy), turn = atan(vPoint.y, vPoint.x) / TAU, winding = log(r + 0.03);

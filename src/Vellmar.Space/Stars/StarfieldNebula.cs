@@ -45,6 +45,12 @@ public sealed class StarfieldNebula : Renderer
     /// <summary>Where a stream begins and ends, in the object's own space.</summary>
     public (Vec3 Source, Vec3 Sink) Ends { get; set; }
 
+    /// <summary>
+    /// The star that a stream leaves: in its own space a ball of radius 1, or the tear-drop of its <see cref="StarSurface"/>. The
+    /// gas thins out towards its surface, so that the star's outline cuts no edge into the stream, from whatever side it is seen.
+    /// </summary>
+    public SceneObject? Donor { get; set; }
+
     public int StarCount { get; set; } = 60;
     public double StarRadiusMin { get; set; } = 1;
     public double StarRadiusMax { get; set; } = 1;
@@ -108,6 +114,20 @@ public sealed class StarfieldNebula : Renderer
         (material["_Source"], material["_Bend"], material["_Sink"]) = (Ends.Source, new Vec3(-Size.X / 2, 0, Size.Z / 4), Ends.Sink);
         material["_Radius"] = new Vec3(StarRadiusMin * grain / unit, StarRadiusMax * grain / unit, Math.Pow(2, StarRadiusBias));
         (material["_FewestPixels"], material["_Flow"], material["_SpeedRange"]) = (SmallestScreenSize / 100, flow, StarPulseSpeedMax);
+        SetDonor(material, unit);
         view.Draw(mesh, material, Object.Position, Object.Rotation, Object.Scale * unit);
+    }
+
+    void SetDonor(Material material, double unit)
+    {
+        material["_DonorShape"] = Donor is null ? 0 : Donor.TryGet<StarSurface>() is { IsTeardrop: true } ? 2 : 1;
+        if (Donor is null) return;
+        Vec3 InDonor(Vec3 point) => Donor.ToLocal(Object.ToWorld(point * unit));
+        var origin = InDonor(Vec3.Zero);
+        var (x, y, z) = (InDonor(Vec3.Right) - origin, InDonor(Vec3.Up) - origin, InDonor(Vec3.Forward) - origin);
+        material["_DonorX"] = new Vector4((float)x.X, (float)y.X, (float)z.X, (float)origin.X);
+        material["_DonorY"] = new Vector4((float)x.Y, (float)y.Y, (float)z.Y, (float)origin.Y);
+        material["_DonorZ"] = new Vector4((float)x.Z, (float)y.Z, (float)z.Z, (float)origin.Z);
+        (material["_DonorTeardrop"], material["_DonorTip"]) = (StarSurface.TeardropRadius, StarSurface.TeardropTip);
     }
 }

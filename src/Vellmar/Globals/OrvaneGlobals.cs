@@ -57,9 +57,12 @@ public sealed partial class OrvaneGlobals : Singleton<OrvaneGlobals>
     }
 
     /// <summary>Brings a visited object's model along the line of sight from afar to its anchor, in one second.</summary>
+    /// <summary>How far from the eye a visited body comes to rest.</summary>
+    public const double CloseUpDistance = 5;
+
     public static IEnumerator<Wait> MoveObjectCloser(SceneObject go, SceneObject eye)
     {
-        const double Far = 100, Near = 5;
+        const double Far = 100, Near = CloseUpDistance;
         go.Active = true;
         return Tween.Over(1, t =>
         {

@@ -7,15 +7,22 @@ uniform sampler2D _DetailTex;
 uniform vec4 _Color = vec4(1.0);
 uniform float _Brightness, _Density, _Contrast, _DetailStrength, _DetailTiling, _Overcast;
 
+vec3 puffsAt(Face face, float tiling) { return texture(_DetailTex, face.uv * tiling).rgb - 0.5; }
+
 void main()
 {
     Trace t = trace();
     float away = length(uCameraLocal);
     vec3 p = away > 1.0 ? t.hit : t.nearest + t.ray * t.facing;
-    vec3 size = abs(p);
-    vec2 tile = size.x > max(size.y, size.z) ? p.yz : size.y > size.z ? p.xz : p.xy;
-    vec3 puffs = texture(_DetailTex, tile * _DetailTiling * 0.2).rgb - 0.5;
-    if (away < 1.25) puffs += smoothstep(1.25, 1.08, away) * 0.9 * (texture(_DetailTex, tile * 11.0).rgb - 0.5);
+    Tiling tiling = tilingAt(p);
+    vec3 puffs = puffsAt(tiling.one, _DetailTiling * 0.2), beyond = puffsAt(tiling.other, _DetailTiling * 0.2);
+    if (away < 1.25)
+    {
+        float near = smoothstep(1.25, 1.08, away) * 0.9;
+        puffs += near * puffsAt(tiling.one, 11.0);
+        beyond += near * puffsAt(tiling.other, 11.0);
+    }
+    puffs = mix(puffs, beyond, tiling.share);
     vec2 map = readMap(_MainTex, mapUv(p)).rg;
 
     float thickness = max(map.r - 0.3 + puffs.z * _DetailStrength * 0.07, 0.0);

@@ -42,10 +42,12 @@ void main()
     float sunHeight = dot(t.hit, vSun), lit = saturate(sunHeight * 0.94 + 0.06);
     vec3 sun = reddened(daylight(sunHeight), vec3(0.0, 0.7, 1.5)) * lit * smoothstep(0.0, 0.18, lit) * (0.95 - 0.05 * lit);
     if (_RingRadii.y > 0.0) sun *= ringShadow(t.hit);
-    float glow = 1.0 - map.a;
+    // The night side glows all over, more through the dark belts, and in the grain of the clouds above them, so that no belt of
+    // it is a block of black beside the next. The glow gives way to daylight across a broad twilight, not at one line.
+    float glow = 1.0 - mix(textureLod(_MainTex, vec2(0.5), 16.0).a, map.a, 0.6), grain = 0.45 + 1.1 * luminance(decode(map.rgb));
     vec3 light = albedo * (sun + _AmbientColor.rgb * (0.5 + 2.0 * t.facing) + 0.005);
-    vec3 embers = tint * glow * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow);
-    light += embers * (0.25 + 0.75 * t.facing) * (1.0 - 0.9 * smoothstep(0.0, 0.55, lit));
+    vec3 embers = tint * glow * grain * mix(vec3(0.7, 0.04, 0.008), vec3(1.8, 0.55, 0.08), glow * glow);
+    light += embers * (0.25 + 0.75 * t.facing) * (1.0 - 0.9 * smoothstep(-0.25, 0.45, sunHeight));
     fragment = vec4(light * _Brightness, 1.0) * t.cover;
 }
 #endif

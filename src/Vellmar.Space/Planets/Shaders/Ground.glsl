@@ -25,17 +25,6 @@ uniform vec4 _ShallowColor, _DeepColor;
 uniform float _CloudShadow;
 uniform vec3 _CloudX, _CloudY, _CloudZ; // the cloud layer's axes
 
-// Tiles lie on the faces of a cube. They are noise, so the edges do not show.
-struct Tiling { vec2 uv; vec3 u, v; };
-
-Tiling tilingAt(vec3 p)
-{
-    vec3 size = abs(p);
-    vec3 u = size.x > max(size.y, size.z) ? vec3(0, 0, 1) : vec3(1, 0, 0);
-    vec3 v = size.y > max(size.x, size.z) ? vec3(0, 0, 1) : vec3(0, 1, 0);
-    return Tiling(vec2(dot(p, u), dot(p, v)) / sqrt(max(size.x, max(size.y, size.z))), u, v);
-}
-
 vec3 fineRelief(vec2 uv)
 {
 #ifdef TERRAIN
@@ -46,14 +35,22 @@ vec3 fineRelief(vec2 uv)
 #endif
 }
 
-// The slope of the waves: two sets that run across each other.
-vec2 waves(vec2 uv, vec2 stillSlope)
+// The slope of the waves along the globe, and a swell: two sets that run across each other.
+#ifdef TERRAIN
+vec3 waves(vec2 uv)
+{
+    vec2 run = vec2(0.012, 0.007) * uTime;
+    vec2 slope = _Rise * 1.1 * (texture(_WaveMap, uv * vec2(17.0, 41.0) + run).rg + texture(_WaveMap, uv * vec2(29.0, 13.0) - run).rg - 1.0);
+    return vec3(slope, slope.x);
+}
+#endif
+
+vec4 wavesAt(Tiling tiling, vec3 stillSlope)
 {
 #ifdef TERRAIN
-    vec2 run = vec2(0.012, 0.007) * uTime;
-    return _Rise * 1.1 * (texture(_WaveMap, uv * vec2(17.0, 41.0) + run).rg + texture(_WaveMap, uv * vec2(29.0, 13.0) - run).rg - 1.0);
+    return onTiling(tiling, waves(tiling.one.uv), waves(tiling.other.uv));
 #else
-    return 0.07 * stillSlope;
+    return vec4(0.07 * stillSlope, 0.0);
 #endif
 }
 
@@ -86,12 +83,12 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
     vec4 map = readMap(_MainTex, uv);
     vec3 bump = (readMap(_BumpMap, uv).rgb - 0.5) * _Relief;
     Tiling tiling = tilingAt(p);
-    vec3 fine = fineRelief(tiling.uv * sqrt(_BakedDetailScaleR));
+    float scale = sqrt(_BakedDetailScaleR);
+    vec4 fine = onTiling(tiling, fineRelief(tiling.one.uv * scale), fineRelief(tiling.other.uv * scale));
 
-    vec3 east = normalize(vec3(-p.z, 1e-6, p.x)), fineSlope = tiling.u * fine.x + tiling.v * fine.y;
-    fineSlope -= p * dot(fineSlope, p);
+    vec3 east = normalize(vec3(-p.z, 1e-6, p.x)), fineSlope = fine.xyz - p * dot(fine.xyz, p);
     vec3 normal = normalize(level - _BumpScale * 1.6 * (east * bump.x + cross(east, p) * bump.y) - fineSlope);
-    vec3 albedo = decode(map.rgb) * mix(vec3(1.0), _Color.rgb, 0.7) * (1.0 + 0.5 * bump.z + 0.7 * fine.z);
+    vec3 albedo = decode(map.rgb) * mix(vec3(1.0), _Color.rgb, 0.7) * (1.0 + 0.5 * bump.z + 0.7 * fine.w);
 
 #ifdef TERRAIN
     // Dust and snow slide off steep ground, and leave darker rock.
@@ -117,20 +114,20 @@ vec3 groundLight(vec3 p, vec3 level, vec3 toEye)
 #ifdef TERRAIN
     light += albedo * sun * vec3(0.8, 0.9, 1.2) * (0.02 + 0.02 * _Sunset.b) * _Rise;
 #endif
-    float glow = (1.0 - map.a) * max(1.0 - 2.5 * fine.z, 0.0);
-    glow = mix(glow, smoothstep(0.02, 0.75, glow * saturate(0.7 - 4.0 * fine.z)), _Rise);
+    float glow = (1.0 - map.a) * max(1.0 - 2.5 * fine.w, 0.0);
+    glow = mix(glow, smoothstep(0.02, 0.75, glow * saturate(0.7 - 4.0 * fine.w)), _Rise);
     light += glow * (2.0 * _GlowColor.rgb + vec3(0.6, 0.7, 0.1) * glow * glow) * mix(smoothstep(0.05, -0.12, sunHeight), 1.0, _GlowColor.a);
 #ifdef DRY
     return light;
 #else
     if (_WaterLevel <= 0.0) return light;
 
-    float depth = (_WaterLevel - readMap(_HeightMap, uv).r) * sign(_WaterSharpness) - 0.035 * fine.z * (1.0 - 0.7 * _Rise);
+    float depth = (_WaterLevel - readMap(_HeightMap, uv).r) * sign(_WaterSharpness) - 0.035 * fine.w * (1.0 - 0.7 * _Rise);
     float wet = saturate(depth / (fwidth(depth) + 0.01 / abs(_WaterSharpness)) + 0.5);
-    vec2 wave = waves(tiling.uv, fine.xy);
-    vec3 swell = normalize(p - tiling.u * wave.x - tiling.v * wave.y);
+    vec4 wave = wavesAt(tiling, fine.xyz);
+    vec3 swell = normalize(p - wave.xyz);
     light += albedo * _ShallowColor.rgb * saturate(_ShallowColor.r - _ShallowColor.b) * vec3(1.6, 0.8, 0.3) * exp2(-30.0 * abs(depth));
-    return mix(light, seaLight(albedo, max(depth, 0.0), fine.z + 0.4 * bump.z + 0.5 * wave.x, swell, toEye, sun), wet);
+    return mix(light, seaLight(albedo, max(depth, 0.0), fine.w + 0.4 * bump.z + 0.5 * wave.w, swell, toEye, sun), wet);
 #endif
 }
 #endif

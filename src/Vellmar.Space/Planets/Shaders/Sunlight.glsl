@@ -21,6 +21,39 @@ void passSunlight()
 uniform vec3 _Sunset;           // how much of each colour the air takes from a low sun; zero without air
 uniform vec2 _Twilight = vec2(-0.12, 0.3);      // the sines of the sun's height between which dusk falls
 
+// A tile of fine detail lies on each face of a cube round the globe. Two faces' tiles do not meet at their edge, and would mirror
+// each other there, so each face shifts its tile, and towards an edge the tile of the face beyond fades in, until the two count
+// alike on the edge itself.
+struct Face { vec2 uv; vec3 u, v; };
+struct Tiling { Face one, other; float share; };     // share is the other's
+
+// The tile's axes on the face that looks along the given axis, and where p falls on it.
+Face faceAlong(vec3 p, int axis)
+{
+    vec3 u = axis == 0 ? vec3(0, 0, 1) : vec3(1, 0, 0), v = axis == 1 ? vec3(0, 0, 1) : vec3(0, 1, 0);
+    float face = float(axis * 2) + step(0.0, p[axis]);
+    return Face(vec2(dot(p, u), dot(p, v)) / sqrt(max(abs(p[axis]), 1e-6)) + vec2(0.37, 0.61) * face, u, v);
+}
+
+Tiling tilingAt(vec3 p)
+{
+    vec3 size = abs(p);
+    int first = size.x > max(size.y, size.z) ? 0 : size.y > size.z ? 1 : 2;
+    int second = first == 0 ? (size.y > size.z ? 1 : 2) : first == 1 ? (size.x > size.z ? 0 : 2) : (size.x > size.y ? 0 : 1);
+    float share = 0.5 * smoothstep(0.12, 0.0, size[first] - size[second]);
+
+    // The two faces keep their order across the edge, so that neither read leaps there, which would blur a line of pixels.
+    int one = min(first, second), other = max(first, second);
+    return Tiling(faceAlong(p, one), faceAlong(p, other), first == one ? share : 1.0 - share);
+}
+
+// The same tile read on both faces, as a slope along the globe and a height.
+vec4 onTiling(Tiling tiling, vec3 one, vec3 other)
+{
+    vec3 slope = tiling.one.u * one.x + tiling.one.v * one.y, beyond = tiling.other.u * other.x + tiling.other.v * other.y;
+    return mix(vec4(slope, one.z), vec4(beyond, other.z), tiling.share);
+}
+
 vec2 mapUv(vec3 p) { return vec2(atan(-p.z, -p.x) / TAU, acos(clamp(p.y, -1.0, 1.0)) / PI); }
 
 // The level is given, because the derivatives leap where the map's edges meet.

@@ -11,6 +11,9 @@ public sealed partial class Create3DSystemComponent
         ["Haumea"] = new(RingMaps.uranusRing, Colour.Grey(0.5f), 1.9, 2),
     };
 
+    /// <summary>The eye of a close-up stands at least so many times as far from a planet as the inner edge of its ring.</summary>
+    const double RingClearance = 1.8;
+
     /// <summary>Dresses a body's two models, and says whether it can be flown over.</summary>
     bool CalculatePlanetParameters(SceneObject small, SceneObject large, string? planetType, SystemComponent sc, string? parentType) =>
         new PlanetLook(small, large, sc, [defaultOceanMaterialVertical, defaultOceanMaterialDepth]).Apply(planetType, parentType);
@@ -50,6 +53,12 @@ public sealed partial class Create3DSystemComponent
         if (look is null && planet.RINGSIZE != 0)
             look = new(RingMaps.Giant, Colour.White, 5, planet.RINGSIZE, CastsShadow: true, IsLit: false);
         if (look is null) return;
+
+        // A ring whose inner edge lay round the eye would show only its far side, as a plank behind the planet. The planet is drawn
+        // smaller, until the eye stands well outside that edge and sees the ring's near side sweep in front.
+        var innerEdge = look.Inner * small.LocalScale.Largest;
+        if (innerEdge * RingClearance > OrvaneGlobals.CloseUpDistance)
+            small.LocalScale *= OrvaneGlobals.CloseUpDistance / (innerEdge * RingClearance);
 
         var ring = look.AddTo(small, planetRadius: 1);
         if (look.CastsShadow && small.InChildren<GasGiant>() is { } giant) giant.ShadowRing = ring;

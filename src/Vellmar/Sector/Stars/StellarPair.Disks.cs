@@ -25,7 +25,7 @@ public sealed partial class StellarPair
         else AddAccretingStar(donor);
 
         var stream = AddThinStream(donor.Child(0), FirstColour, new Vec3(-0.23, 0, 0) * StreamUnit, StreamAngles, StreamUnit);
-        FeedDisk(stream, TipOf(donor), horizontalBrightness: 0.3);
+        FeedDisk(stream, donor.Child(0), TipOf(donor), horizontalBrightness: 0.3);
         Tip = isXray ? "Xray" : "SemiDetachedDisk";
     }
 
@@ -41,15 +41,15 @@ public sealed partial class StellarPair
 
         var stream = AddThinStream(pair, colour, new(0.7, 0, 0), StreamAngles, scale: 7);
         stream.Brightness = 0.1;
-        FeedDisk(stream, donor.ToWorld(new(-0.7, 0, 0)), horizontalBrightness: 0.1);
+        FeedDisk(stream, donor, donor.ToWorld(new(-0.7, 0, 0)), horizontalBrightness: 0.1);
     }
 
-    void FeedDisk(StarfieldNebula stream, Vec3 source, double horizontalBrightness)
+    void FeedDisk(StarfieldNebula stream, SceneObject donor, Vec3 source, double horizontalBrightness)
     {
         var disk = AddDisk(pair, stream.Colour, speed: -200);
         (disk.LocalPosition, disk.LocalScale) = (new(AccretorX, 0, 0), Vec3.All(DiskScale));
         (stream.StarRadiusMin, stream.StarRadiusMax, stream.StarCount, stream.HorizontalBrightness) = (0.7, 0.8, 100, horizontalBrightness);
-        Connect(stream, source, pair.ToWorld(HotSpot));
+        Connect(stream, donor, source, pair.ToWorld(HotSpot));
     }
 
     void AddAccretingStar(SceneObject donor)

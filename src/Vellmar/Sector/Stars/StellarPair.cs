@@ -66,7 +66,7 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
 
         var funnel = AddStream(surface, FirstColour, new Vec3(0, 3, 0), Vec3.Zero, StreamUnit);
         (funnel.StarPulseSpeedMax, funnel.Samples, funnel.StarTint) = (1, 1, 0.95);
-        Connect(funnel, donor.ToWorld(Vec3.Up * 0.6), dwarf.Position);
+        Connect(funnel, surface, donor.ToWorld(Vec3.Up * 0.6), dwarf.Position);
         Tip = "IntermediatePolar";
     }
 
@@ -79,15 +79,19 @@ public sealed partial class StellarPair(SceneObject pair, string pairtype, Syste
         var arc = AddThinStream(donor.Child(0), FirstColour, new Vec3(-0.38, 0, 0) * StreamUnit, new(-28.2, 56.3, -32.4), StreamUnit);
         (arc.Shape, arc.StarRadiusMin, arc.StarRadiusMax, arc.StarRadiusBias) = (NebulaShape.Arc, 0.15, 0.25, -1);
         (arc.StarTint, arc.SmallestScreenSize, arc.StarCount, arc.HorizontalBrightness) = (0.85, 150, 600, 0.2);
-        Connect(arc, TipOf(donor), dwarf.Position);
+        Connect(arc, donor.Child(0), TipOf(donor), dwarf.Position);
         Tip = "SemiDetachedArc";
     }
 
     // A stream starts a little inside its star, where it is still fading in.
     static Vec3 TipOf(SceneObject teardrop) => teardrop.ToWorld(new(-0.75 * StarSurface.TeardropTip, 0, 0));
 
-    static void Connect(StarfieldNebula stream, Vec3 source, Vec3 sink) =>
+    /// <param name="donor">The object whose own space holds the body that gives the gas.</param>
+    static void Connect(StarfieldNebula stream, SceneObject donor, Vec3 source, Vec3 sink)
+    {
         stream.Ends = (stream.Object.ToLocal(source), stream.Object.ToLocal(sink));
+        stream.Donor = donor;
+    }
 
     /// <summary>Adds a model that keeps the pose it is given.</summary>
     SceneObject Place(SceneObject model, double x, double scale)
