@@ -89,7 +89,7 @@ static class SectorCube
         var (name, direction) = ($"{(steps > 0 ? '+' : '-')}{axisName}", axisDirection * steps);
         var arrow = Lines($"{name} arrow", Pyramid(direction, 0.24), colour.WithAlpha(0.8f), 1.2f);
         arrow.LocalPosition = direction * (Half + (direction.Y == 0 ? 3 : 1)) * Parsec;
-        arrow.Add(new Selectable(0.6)).Selected += () => sector.Step(axis, steps);
+        arrow.Add(new Selectable(0.6) { YieldsAt = IsOnStar }).Selected += () => sector.Step(axis, steps);
 
         // The y arrows point at the viewer and away, so their labels stand aside.
         var holder = arrow.Add(new SceneObject("Label holder"));
@@ -97,10 +97,17 @@ static class SectorCube
 
         var button = Signpost($"{name} {FloatingSpawnerSector.Coordinates(FloatingSpawnerSector.Neighbour(axis, steps), ", ")}", colour).Named(name);
         button.Clicked += () => sector.Step(axis, steps);
+        button.LetsThrough = IsOnStar;
         button.Add(new PinFollower { CurrentTarget = holder.Add(new FloatingTarget { Enabled = false }) });
         arrow.Add(new Hooks { Started = () => Enlist(button, labels), Hidden = () => button.Active = false, Destroyed = button.Destroy });
         return arrow;
     }
+
+    /// <summary>
+    /// Whether a tap at this pixel would pick a star. The ways to the neighbours float over the stars, and a tap on a star always
+    /// takes the star.
+    /// </summary>
+    static bool IsOnStar(System.Numerics.Vector2 pixel) => Camera.Main is { } camera && Picker.Nearest(camera, pixel) is ({ IsHelper: false }, true);
 
     static Button Signpost(string text, Colour colour) => new Button { Look = Look.Plain with { Fill = Theme.Glass } }
         .Holding(Caption(text).Colour(colour).Lines(1)).Padding(Theme.Gap, Theme.Tight / 2).Opacity(0).Floating(0.5f, -0.6f);
