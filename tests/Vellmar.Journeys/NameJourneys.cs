@@ -12,8 +12,17 @@ public sealed class NameJourneys
     /// <summary>Both window sizes, at both ends of the interface size.</summary>
     public static TheoryData<int, int, float> Sizes() => new() { { 1280, 720, 0 }, { 1280, 720, 100 }, { 540, 960, 0 }, { 540, 960, 100 } };
 
+    /// <summary>Both window sizes, at both ends of the interface size and at its default.</summary>
+    public static TheoryData<int, int, float> AllSizes()
+    {
+        var sizes = Sizes();
+        sizes.Add(1280, 720, 50);
+        sizes.Add(540, 960, 50);
+        return sizes;
+    }
+
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(AllSizes))]
     public void In_the_Solar_System_every_name_stands_by_its_own_body_on_every_day_and_zoom(int width, int height, float interfaceSize)
     {
         var faults = new List<string>();
@@ -32,7 +41,7 @@ public sealed class NameJourneys
     }
 
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(AllSizes))]
     public void Around_other_stars_every_name_stands_by_its_own_body_at_each_zoom(int width, int height, float interfaceSize)
     {
         var faults = new List<string>();
@@ -71,7 +80,7 @@ public sealed class NameJourneys
         AssertNone(faults);
     }
 
-    static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, $"{faults.Count} misplaced names:\n{string.Join('\n', faults)}");
+    internal static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, $"{faults.Count} misplaced names:\n{string.Join('\n', faults)}");
 
     static string Zoom(int notches) => notches == 0 ? "opening view" : "zoomed out";
 
@@ -81,7 +90,7 @@ public sealed class NameJourneys
     sealed record Seen(string Name, Vector2 Centre, float Radius, PinText Label, SystemComponent? Record);
 
     /// <summary>What is wrong with the names on the screen now, one line each.</summary>
-    static List<string> Faults(string state)
+    internal static List<string> Faults(string state)
     {
         var camera = Camera.Main!;
         var window = SKRect.Create(Screen.Width, Screen.Height);

@@ -210,6 +210,7 @@ readonly record struct NamePlace(float X, float Y, bool Farther, float Slide = 0
     {
         var box = Box(width, height, body, reach);
         if (X != 0 && Y != 0) return box;
+        window.Inflate(-1, -1);
         var (low, high, least, most) = Y == 0
             ? (window.Top - box.Top, window.Bottom - box.Bottom, body.Y - box.Bottom, body.Y - box.Top)
             : (window.Left - box.Left, window.Right - box.Right, body.X + height / 4 - box.Right, body.X - height / 4 - box.Left);
