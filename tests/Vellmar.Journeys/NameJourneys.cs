@@ -124,9 +124,8 @@ public sealed class NameJourneys
             var own = Gap(box, body);
             foreach (var other in bodies.Where(other => other != body && other.Radius >= 1))
             {
-                if (LookAsOne(body, other)) continue;
                 if (Gap(box, other) < 0) faults.Add($"{where} lies on the disc of {other.Name}");
-                else if (Gap(box, other) < own)
+                else if (!LookAsOne(body, other) && Gap(box, other) < own)
                     faults.Add($"{where} stands nearer {other.Name} ({Gap(box, other):0} px) than its own body ({own:0} px)");
             }
         }
@@ -153,7 +152,7 @@ public sealed class NameJourneys
                     // Room is clear by a quarter of a line all round, not a gap that only a search to the pixel would find.
                     var clear = SKRect.Inflate(box, size.Height / 4, size.Height / 4);
                     if (controls.Any(control => control.Box.IntersectsWith(clear)) || names.Any(name => name.IntersectsWith(clear))) continue;
-                    if (bodies.All(other => other == planet || LookAsOne(planet, other) || Gap(box, other) > own + size.Height / 4)) return box;
+                    if (bodies.All(other => other == planet || Gap(box, other) > (LookAsOne(planet, other) ? 0 : own) + size.Height / 4)) return box;
                 }
             return null;
         }

@@ -141,7 +141,7 @@ public sealed class LabelCrowd : Component
 
     /// <summary>
     /// Whether a box lies off every other body's disc and nearer its own body's than any other, by a margin. Bodies whose discs
-    /// all but touch read as one, a planet with a close moon or a tight pair, and do not count against each other.
+    /// all but touch read as one, a planet with a close moon or a tight pair, and a name may stand as near the other of them.
     /// </summary>
     bool IsByOwnBody(SKRect box, PinText label)
     {
@@ -149,9 +149,9 @@ public sealed class LabelCrowd : Component
         var own = Gap(box, centre, radius);
         foreach (var (otherCentre, otherRadius, owner) in bodies)
         {
-            if (owner == label || LookAsOne(centre, radius, otherCentre, otherRadius)) continue;
+            if (owner == label) continue;
             var gap = Gap(box, otherCentre, otherRadius);
-            if (gap < 0 || gap < own + Nearer) return false;
+            if (gap < 0 || gap < own + Nearer && !LookAsOne(centre, radius, otherCentre, otherRadius)) return false;
         }
         return true;
     }
