@@ -109,10 +109,11 @@ public sealed class SystemJourneys
         using var app = new Driver(new() { Today = Day(date), Locale = language });
         app.GoTo(Kinds.SolarSystem);
         app.Wait(2);
-        Assert.Empty(PlanetsInSight().Except(NamesShown()));
+        var faults = NameJourneys.Faults("opening view");
         app.Scroll(-1);
         app.Wait(2);
-        Assert.Empty(PlanetsInSight().Except(NamesShown()));
+        faults.AddRange(NameJourneys.Faults("zoomed out"));
+        NameJourneys.AssertNone(faults);
     }
 
     [Theory]
@@ -130,7 +131,7 @@ public sealed class SystemJourneys
         {
             app.FollowTutorial(until: hint);
             app.Wait(2);
-            Assert.Empty(PlanetsInSight().Except(NamesShown()));
+            NameJourneys.AssertNone(NameJourneys.Faults(hint));
         }
     }
 
@@ -147,10 +148,10 @@ public sealed class SystemJourneys
             {
                 if (view != "opening") app.Scroll(-1);
                 app.Wait(2);
-                nameless.AddRange(PlanetsInSight(margin: 0).Except(NamesShown()).Select(planet => $"{planet} on {day:yyyy-MM-dd}, {view}"));
+                nameless.AddRange(NameJourneys.Faults($"{day:yyyy-MM-dd}, {view}"));
             }
         }
-        Assert.Empty(nameless);
+        NameJourneys.AssertNone(nameless);
     }
 
     [Theory, InlineData(1280, 720), InlineData(540, 960)]
@@ -160,9 +161,8 @@ public sealed class SystemJourneys
         app.GoTo("HR 8799");
         app.Scroll(-6);
         app.Wait(2);
-        var planets = PlanetsInSight(margin: 0).ToList();
-        Assert.Equal(4, planets.Count);
-        Assert.Empty(planets.Except(NamesShown()));
+        Assert.Equal(4, PlanetsInSight(margin: 0).Count());
+        NameJourneys.AssertNone(NameJourneys.Faults("six notches out"));
         AssertNoNamesOverlap();
     }
 

@@ -106,6 +106,9 @@ public sealed class Selectable(double radius) : Component
 {
     public event Action? Selected;
 
+    /// <summary>Whether a tap at this pixel belongs to something else, which it then leaves alone.</summary>
+    public Func<Vector2, bool>? YieldsAt { get; init; }
+
     protected override void OnEnable() => Input.FingerTap += Test;
 
     protected override void OnDisable() => Input.FingerTap -= Test;
@@ -115,6 +118,6 @@ public sealed class Selectable(double radius) : Component
         if (!IsRunning || Camera.Main is not { } camera) return;
         var seen = camera.WorldToScreen(Object.Position);
         var reach = camera.FocalLength * radius * Object.Scale.Largest / seen.Z;
-        if (Vector2.Distance(finger.Position, seen.OnScreen) <= reach) Selected?.Invoke();
+        if (Vector2.Distance(finger.Position, seen.OnScreen) <= reach && YieldsAt?.Invoke(finger.Position) is not true) Selected?.Invoke();
     }
 }

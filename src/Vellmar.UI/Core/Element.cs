@@ -24,6 +24,9 @@ public partial class Element(string name = "") : SceneObject(name)
     /// <summary>Touches pass through the element and all below it.</summary>
     public bool IgnoresTouches { get; set; }
 
+    /// <summary>Lets a touch at this screen pixel pass through the element and all below it, as to something that it floats over.</summary>
+    public Func<Vector2, bool>? LetsThrough { get; set; }
+
     /// <summary>While false, the element is dimmed and no control in it responds.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -93,6 +96,7 @@ public partial class Element(string name = "") : SceneObject(name)
         if (!CanBeHit) return null;
         var point = FromHolder(outerPoint);
         var inside = Bounds.Contains(point.X, point.Y);
+        if (LetsThrough is { } through && through(ToScreen(point))) return null;
         if (Clips && !inside) return null;
         for (var i = Visible.Length - 1; i >= 0; i--)
             if (Visible[i].HitTree(point) is { } hit) return hit;

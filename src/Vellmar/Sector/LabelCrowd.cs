@@ -22,6 +22,15 @@ public sealed class LabelCrowd : Component
     /// <summary>The faces of the bodies on the screen, which no other body's name may cover.</summary>
     readonly List<(SKRect Disc, PinText Owner)> faces = [];
 
+    /// <summary>The discs of every body in sight, which a name of this crowd keeps clear of, standing nearer its own.</summary>
+    readonly List<(Vector2 Centre, float Radius, PinText Owner)> bodies = [];
+
+    /// <summary>
+    /// Whether each name must stand nearer its own body's disc than any other, and off every other body's disc however small,
+    /// so that none seems to name the wrong one. Where no place around its body is so, the name gives way.
+    /// </summary>
+    public bool KeepsByOwnBody { get; init; }
+
     /// <summary>The pin, which shows its target's name itself.</summary>
     public PinFollower? Pin { get; set; }
 
@@ -64,6 +73,10 @@ public sealed class LabelCrowd : Component
         faces.Clear();
         foreach (var label in labels)
             if (label is { IsCandidate: true, Disc: { } disc }) faces.Add((disc, label));
+        bodies.Clear();
+        if (KeepsByOwnBody)
+            foreach (var label in labels)
+                if (label.Face is var (centre, radius)) bodies.Add((centre, radius, label));
 
         foreach (var label in labels)
         {
@@ -92,14 +105,14 @@ public sealed class LabelCrowd : Component
     {
         var body = label.Seen.Point;
         foreach (var (_, other) in taken)
-            if (other is { } point && Vector2.Distance(point, body) < Merged * CanvasScaler.Scale) return false;
+            if (other is { } point && Vector2.Distance(point, body) < Merged * Scale) return false;
 
         var below = label.Title.ScreenRect;
         var reach = below.Top - body.Y;
         foreach (var overLesserFaces in OverLesserFaces)
             for (var index = 0; index < Places.Length; index++)
             {
-                var box = Places[index].Box(below.Width, below.Height, body, reach);
+                var box = Places[index].Box(below.Width, below.Height, body, reach, window);
 
                 // A moving name needs the extra room to take a new place, so that none flits between two; one that keeps its
                 // place, or whose body stands still, takes any room that it fits, so that a still view shows the same names
@@ -120,9 +133,44 @@ public sealed class LabelCrowd : Component
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
         if (label.OverFaces) return false;
+        if (KeepsByOwnBody) return !IsByOwnBody(box, label);
         foreach (var (face, owner) in faces)
             if (owner != label && (!overLesserFaces || owner.Rank >= label.Rank) && face.IntersectsWith(box)) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Whether a box lies off every other body's disc and nearer its own body's than any other, by a margin. Bodies whose discs
+    /// all but touch read as one, a planet with a close moon or a tight pair, and a name may stand as near the other of them.
+    /// </summary>
+    bool IsByOwnBody(SKRect box, PinText label)
+    {
+        var (centre, radius) = label.Face ?? (label.Seen.Point, 0);
+        var own = Gap(box, centre, radius);
+        foreach (var (otherCentre, otherRadius, owner) in bodies)
+        {
+            if (owner == label) continue;
+            var gap = Gap(box, otherCentre, otherRadius);
+            if (gap < 0 || gap < own + Nearer && !LookAsOne(centre, radius, otherCentre, otherRadius)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Pixels by which a name stands nearer its own body than any other.</summary>
+    const float Nearer = 0.5f;
+
+    /// <summary>Bodies whose discs lie this close read as one. Like the bodies, it does not grow with the interface.</summary>
+    internal static bool LookAsOne(Vector2 one, float oneRadius, Vector2 other, float otherRadius) =>
+        Vector2.Distance(one, other) < oneRadius + otherRadius + Merged * Scale;
+
+    static float Scale => PinText.BodyScale;
+
+    /// <summary>How far a box lies from a disc's edge, in pixels; below 0 where the box covers the disc.</summary>
+    static float Gap(SKRect box, Vector2 centre, float radius)
+    {
+        var dx = Math.Max(Math.Max(box.Left - centre.X, centre.X - box.Right), 0);
+        var dy = Math.Max(Math.Max(box.Top - centre.Y, centre.Y - box.Bottom), 0);
+        return dx == 0 && dy == 0 ? -1 : MathF.Sqrt(dx * dx + dy * dy) - radius;
     }
 
     static NamePlace[] Around(float reading)
@@ -133,21 +181,48 @@ public sealed class LabelCrowd : Component
             (0, 1), (0, -1), (reading, 0), (-reading, 0),
             (reading * Corner, Corner), (reading * Corner, -Corner), (-reading * Corner, Corner), (-reading * Corner, -Corner),
         ];
-        return [.. near.Select(way => new NamePlace(way.X, way.Y, Farther: false)), .. near.Select(way => new NamePlace(way.X, way.Y, Farther: true))];
+        // Between close neighbours a name may also slide along its body's side, below or above it as far as to begin or end
+        // there, and beside it by half a line, rather than stand centred.
+        float[] slides = [0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f, 1, -1];
+        (float X, float Y)[] sides = [(0, 1), (0, -1), (reading, 0), (-reading, 0)];
+        var slid = from slide in slides from side in sides select (side.X, side.Y, Slide: side.Y == 0 ? slide : slide * reading);
+        return
+        [
+            .. near.Select(way => new NamePlace(way.X, way.Y, Farther: false)),
+            .. slid.Select(way => new NamePlace(way.X, way.Y, Farther: false, way.Slide)),
+            .. near.Select(way => new NamePlace(way.X, way.Y, Farther: true)),
+        ];
     }
 }
 
 /// <summary>
 /// A place for a name by its body: the direction in which it stands from the body, as far as the name would stand below it,
-/// or a line farther out.
+/// or a line farther out; and how far it slides along the body's side: above or below it towards where it ends (1) or where
+/// it begins (-1), at most until it begins or ends half a line past the body, and beside it down (1) or up (-1) by half a line.
 /// </summary>
-readonly record struct NamePlace(float X, float Y, bool Farther)
+readonly record struct NamePlace(float X, float Y, bool Farther, float Slide = 0)
 {
-    /// <summary>The name's box, its nearest edge or corner at the reach from the body's centre.</summary>
-    public SKRect Box(float width, float height, Vector2 body, float reach)
+    /// <summary>
+    /// The name's box, its nearest edge or corner at the reach from the body's centre. By the window's edge, a name above, below
+    /// or beside its body moves along that side into the window, as long as it still spans the body.
+    /// </summary>
+    public SKRect Box(float width, float height, Vector2 body, float reach, SKRect window)
+    {
+        var box = Box(width, height, body, reach);
+        if (X != 0 && Y != 0) return box;
+        window.Inflate(-1, -1);
+        var (low, high, least, most) = Y == 0
+            ? (window.Top - box.Top, window.Bottom - box.Bottom, body.Y - box.Bottom, body.Y - box.Top)
+            : (window.Left - box.Left, window.Right - box.Right, body.X + height / 4 - box.Right, body.X - height / 4 - box.Left);
+        var shift = Math.Clamp(Math.Clamp(0, low, Math.Max(low, high)), Math.Min(least, most), Math.Max(least, most));
+        return Y == 0 ? box with { Top = box.Top + shift, Bottom = box.Bottom + shift } : box with { Left = box.Left + shift, Right = box.Right + shift };
+    }
+
+    SKRect Box(float width, float height, Vector2 body, float reach)
     {
         var distance = Farther ? reach + height : reach;
-        var centre = body + distance * new Vector2(X, Y) + new Vector2(MathF.Sign(X) * width, MathF.Sign(Y) * height) / 2;
+        var slide = Y == 0 ? new Vector2(0, Slide * height / 2) : new Vector2(Slide * Math.Max(width - height, 0) / 2, 0);
+        var centre = body + slide + distance * new Vector2(X, Y) + new Vector2(MathF.Sign(X) * width, MathF.Sign(Y) * height) / 2;
         return SKRect.Create(centre.X - width / 2, centre.Y - height / 2, width, height);
     }
 }

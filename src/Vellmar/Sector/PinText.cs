@@ -102,6 +102,9 @@ public sealed class PinText : PinFollower
     /// <summary>Where the body covers the screen, when it is large enough there to hide another's name.</summary>
     internal SKRect? Disc { get; private set; }
 
+    /// <summary>The body's disc on the screen, in pixels, while it is in sight at all, whether or not its name may show.</summary>
+    internal (Vector2 Centre, float Radius)? Face { get; private set; }
+
     /// <summary>Set by the crowd: which of its places around the body the name took, 0 being below it.</summary>
     internal int Spot { get; set; }
 
@@ -120,7 +123,7 @@ public sealed class PinText : PinFollower
 
     protected override void LateUpdate()
     {
-        IsCandidate = false;
+        (IsCandidate, Face) = (false, null);
         base.LateUpdate();
         Title.IgnoresTouches = true;
     }
@@ -134,9 +137,17 @@ public sealed class PinText : PinFollower
         Title.ScreenPosition = IsFlat && Below is var (model, radii) && UnderDisc(model, radii) is { } under
             ? new(under.X, Math.Max(under.Y, Seen.Point.Y + least))
             : Seen.Point + new Vector2(0, Math.Max((float)(radius * Below?.Radii ?? 0), least));
-        IsCandidate = radius is null or >= SmallestBody && StandsApart() && !IsEclipsed();
+        var isSeen = radius is null or >= SmallestBody && !IsEclipsed();
+        if (isSeen && radius is { } size) Face = (Seen.Point, (float)size);
+        IsCandidate = isSeen && StandsApart();
         return IsCandidate && !GivesWay;
     }
+
+    /// <summary>
+    /// Pixels per canvas unit at the default interface size. Bodies keep their size on the screen whatever the interface size,
+    /// so lengths that compare with bodies rather than with names go by this.
+    /// </summary>
+    internal static float BodyScale => CanvasScaler.Scale / CanvasScaler.Factor;
 
     /// <summary>The point of the disc that lies so many radii from its centre towards the bottom of the screen.</summary>
     /// <remarks>A disc seen edge on across the screen reaches nowhere below its centre.</remarks>
@@ -154,5 +165,5 @@ public sealed class PinText : PinFollower
 
     /// <summary>Seen from afar a satellite merges with what it orbits, and its name would only mislead.</summary>
     bool StandsApart() => SmallestOrbit == 0 || CurrentTarget!.Object.TryGet<FloatingOrbit>() is not { } orbit
-        || orbit.Radius.Metres * Seen.PixelsPerUnit >= SmallestOrbit * CanvasScaler.Scale;
+        || orbit.Radius.Metres * Seen.PixelsPerUnit >= SmallestOrbit * BodyScale;
 }

@@ -89,7 +89,7 @@ static class SectorCube
         var (name, direction) = ($"{(steps > 0 ? '+' : '-')}{axisName}", axisDirection * steps);
         var arrow = Lines($"{name} arrow", Pyramid(direction, 0.24), colour.WithAlpha(0.8f), 1.2f);
         arrow.LocalPosition = direction * (Half + (direction.Y == 0 ? 3 : 1)) * Parsec;
-        arrow.Add(new Selectable(0.6)).Selected += () => sector.Step(axis, steps);
+        arrow.Add(new Selectable(0.6) { YieldsAt = IsOnStar }).Selected += () => sector.Step(axis, steps);
 
         // The y arrows point at the viewer and away, so their labels stand aside.
         var holder = arrow.Add(new SceneObject("Label holder"));
@@ -97,10 +97,17 @@ static class SectorCube
 
         var button = Signpost($"{name} {FloatingSpawnerSector.Coordinates(FloatingSpawnerSector.Neighbour(axis, steps), ", ")}", colour).Named(name);
         button.Clicked += () => sector.Step(axis, steps);
-        button.Add(new PinFollower { CurrentTarget = holder.Add(new FloatingTarget { Enabled = false }) });
+        button.LetsThrough = IsOnStar;
+        button.Add(new SignpostFollower { CurrentTarget = holder.Add(new FloatingTarget { Enabled = false }) });
         arrow.Add(new Hooks { Started = () => Enlist(button, labels), Hidden = () => button.Active = false, Destroyed = button.Destroy });
         return arrow;
     }
+
+    /// <summary>
+    /// Whether a tap at this pixel would pick a star. The ways to the neighbours float over the stars, and a tap on a star always
+    /// takes the star.
+    /// </summary>
+    static bool IsOnStar(System.Numerics.Vector2 pixel) => Camera.Main is { } camera && Picker.Nearest(camera, pixel) is ({ IsHelper: false }, true);
 
     static Button Signpost(string text, Colour colour) => new Button { Look = Look.Plain with { Fill = Theme.Glass } }
         .Holding(Caption(text).Colour(colour).Lines(1)).Padding(Theme.Gap, Theme.Tight / 2).Opacity(0).Floating(0.5f, -0.6f);
@@ -112,3 +119,43 @@ static class SectorCube
         obstacles.Add(labels.Add(button));
     }
 }
+
+/// <summary>
+/// Keeps a way to a neighbouring sector by its arrow, below it, above it, beside it or at a corner: on a side where it hides no star, and
+/// on the side it has while that stays so.
+/// </summary>
+sealed class SignpostFollower : PinFollower
+{
+    /// <summary>The points of the caption's box that rest on the arrow, below it first.</summary>
+    static readonly System.Numerics.Vector2[] Sides =
+    [
+        new(0.5f, -0.6f), new(0.5f, 1.6f), new(-0.15f, 0.5f), new(1.15f, 0.5f),
+        new(-0.1f, -0.6f), new(1.1f, -0.6f), new(-0.1f, 1.6f), new(1.1f, 1.6f),
+    ];
+
+    /// <summary>Pixels around a star that the caption leaves free.</summary>
+    const float StarRoom = 3;
+
+    int side;
+
+    protected override bool Place()
+    {
+        Element.ScreenPosition = Seen.Point;
+        var size = new System.Numerics.Vector2(Element.Frame.Width, Element.Frame.Height) * CanvasScaler.Scale;
+        if (Camera.Main is not { } camera || size == default) return true;
+        var stars = FloatingTarget.All.Where(target => !target.IsHelper).Select(target => camera.WorldToScreen(target.Object.Position))
+            .Where(seen => seen.Z > 0).Select(seen => new System.Numerics.Vector2(seen.OnScreen.X, seen.OnScreen.Y)).ToList();
+        for (var turn = 0; turn < Sides.Length; turn++)
+        {
+            var next = turn == 0 ? side : turn - (turn <= side ? 1 : 0);
+            var box = SkiaSharp.SKRect.Create(Seen.Point.X - Sides[next].X * size.X, Seen.Point.Y - Sides[next].Y * size.Y, size.X, size.Y);
+            box.Inflate(StarRoom, StarRoom);
+            if (stars.Any(star => box.Contains(star.X, star.Y))) continue;
+            side = next;
+            break;
+        }
+        Element.Pivot = Sides[side];
+        return true;
+    }
+}
+

@@ -29,7 +29,13 @@ sealed class SectorHud
             .Padding(Theme.Radius).Fill(Theme.Panel);
         Pin = Hud.Pin(card, tools, SystemTitle, SectorTitle);
 
-        var crowd = new LabelCrowd { Pin = Pin, Obstacles = { card, tools, Title, SectorLabel, TimeBar, ExitSystem, SectorControls } };
+        var back = top.Descendants().OfType<Button>().First(button => !button.IsBelow(tools));
+        var crowd = new LabelCrowd
+        {
+            Pin = Pin,
+            KeepsByOwnBody = true,
+            Obstacles = { card, back, tools, Title, Distance, SectorLabel, TimeBar, ExitSystem, SectorControls },
+        };
         Labels = scene.Add(new Canvas("Names", Views.LabelLayer) { crowd });
         Canvas = scene.Add(new Canvas("Sector controls", Views.HudLayer).Holding(Pin.Element, top, bottom));
         scene.Add(new Canvas("Shield", Views.ShieldLayer).Holding(Shield));
