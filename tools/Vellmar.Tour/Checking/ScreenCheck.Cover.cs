@@ -1,0 +1,195 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vellmar.Tour;
+
+// Hints, pick cards and names over controls, over each other, over the title and over bodies; names by the wrong body.
+public static partial class ScreenCheck
+{
+    /// <summary>A body at least this many pixels across shows a disc; a smaller one is a point, whose name goes with it.</summary>
+    const double SmallestDisc = 1.2;
+
+    /// <summary>A name whose own body is this many pixels farther than another's disc stands by the wrong body.</summary>
+    const float Nearer = 2;
+
+    /// <summary>Something that floats over the view and must keep off the controls: a hint, a pick card or a 3D name.</summary>
+    sealed record Floater(string What, Seen Seen, Element Owner);
+
+    /// <summary>A body in the 3D view, where it is drawn on the screen, and its name.</summary>
+    sealed record Body(string Name, Vector2 Point, float Radius, PinText Label, bool Named);
+
+    static IEnumerable<Fault> Covered(Sight sight)
+    {
+        var floaters = Floaters(sight).ToList();
+        var controls = sight.Shown.Where(seen => seen is { Element: Control and not ScrollView, Enabled: true }).ToList();
+        var titles = sight.Labels.Where(seen => IsTitle((Label)seen.Element)).ToList();
+        var bodies = Bodies(sight).ToList();
+
+        foreach (var floater in floaters)
+        {
+            var box = floater.Seen.Box;
+            foreach (var control in controls)
+                if (!control.Element.IsBelow(floater.Owner) && Overlap(box, control.Box))
+                    yield return At(Fault.Covered, floater.Seen, $"the {floater.What} covers the control {Fault.Describe(control.Element)} {Box(control.Box)}");
+            foreach (var title in titles)
+                if (!title.Element.IsBelow(floater.Owner) && Overlap(box, title.Box))
+                    yield return At(Fault.Covered, floater.Seen, $"the {floater.What} covers the title {Fault.Describe(title.Element)}");
+            foreach (var other in floaters)
+                if (other.Seen.Order > floater.Seen.Order && other.Owner != floater.Owner && !other.Owner.IsBelow(floater.Owner)
+                    && !floater.Owner.IsBelow(other.Owner) && Overlap(box, other.Seen.Box) && (floater.What != "name" || other.What != "name"))
+                    yield return At(Fault.Covered, floater.Seen, $"the {floater.What} and the {other.What} {Fault.Describe(other.Seen.Element)} {Box(other.Seen.Box)} overlap");
+            if (floater.Owner is Hint { Subject: { } subject } && subject.Width > 0 && Overlap(box, subject))
+                yield return At(Fault.Covered, floater.Seen, $"the hint covers what it points at {Box(subject)}");
+            if (floater.What == "hint")
+                foreach (var body in bodies.Where(body => body.Radius >= SmallestDisc && Overlap(box, DiscBox(body))))
+                    yield return At(Fault.Covered, floater.Seen, $"the hint covers the body {body.Name}");
+        }
+
+        foreach (var fault in NamesByTheirBodies(sight, bodies)) yield return fault;
+        foreach (var fault in MarkersOverBodies(sight)) yield return fault;
+    }
+
+    static string Box(SKRect box) => $"[{box.Left:0},{box.Top:0} {box.Right:0},{box.Bottom:0}]";
+
+    /// <summary>Hints that are shown, the card of the pick, and the names of bodies.</summary>
+    static IEnumerable<Floater> Floaters(Sight sight)
+    {
+        foreach (var seen in sight.Shown)
+        {
+            switch (seen.Element)
+            {
+                case Hint { Subject: not null } hint when hint.Children.Count > 0 && sight.Of((Element)hint.Children[0]) is { } bubble:
+                    yield return new("hint", bubble, hint);
+                    break;
+                case { Name: "Pin" } pin when pin.TryGet<PinCard>() is { } card && sight.Of(card.Card) is { } shown:
+                    yield return new("pick card", shown, card.Card);
+                    break;
+                case Label label when label.TryGet<PinText>() is not null:
+                    yield return new("name", seen, label);
+                    break;
+            }
+        }
+    }
+
+    static bool IsTitle(Label label) =>
+        label.Name is "Title" or "System title" || label is { Bold: true, FontSize: >= Theme.TitleSize }
+        || label.InParents<Element>() is { } && IsInTopBar(label);
+
+    static bool IsInTopBar(Element element)
+    {
+        for (var holder = element.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Name == "Tools") return false;
+            if (holder.Name == "Top bar") return element is Label;
+        }
+        return false;
+    }
+
+    /// <summary>The bodies whose names the view keeps, where they are drawn.</summary>
+    static IEnumerable<Body> Bodies(Sight sight)
+    {
+        if (Camera.Main is not { } camera) yield break;
+        foreach (var label in Driver.Elements.OfType<Label>())
+        {
+            if (label.TryGet<PinText>() is not { CurrentTarget: { } target } name || !target.Exists()) continue;
+            var seen = camera.WorldToScreen(target.Object.Position);
+            if (seen.Z <= 0) continue;
+            var radius = name.Below?.Model.Scale.Largest * camera.FocalLength / seen.Z ?? 0;
+            if (Surfaces.Hide(target.Object.Position, camera.Object.Position) || sight.Hides(seen.OnScreen)) continue;
+            yield return new(target.WarpName, seen.OnScreen, (float)radius, name, sight.Shows(label));
+        }
+    }
+
+    static SKRect DiscBox(Body body)
+    {
+        var radius = Math.Max(body.Radius, 1);
+        return SKRect.Create(body.Point.X - radius, body.Point.Y - radius, 2 * radius, 2 * radius);
+    }
+
+    /// <summary>How far a box lies from a disc's rim, in pixels; 0 where they meet.</summary>
+    static float Distance(SKRect box, Vector2 centre, float radius)
+    {
+        var nearest = Vector2.Clamp(centre, new(box.Left, box.Top), new(box.Right, box.Bottom));
+        return Math.Max(0, Vector2.Distance(nearest, centre) - radius);
+    }
+
+    /// <summary>
+    /// A name stands nearer its own body than any other body's disc, and a planet whose disc is in the window has a name
+    /// wherever there is room for one beside it.
+    /// </summary>
+    static IEnumerable<Fault> NamesByTheirBodies(Sight sight, List<Body> bodies)
+    {
+        var discs = bodies.Where(body => body.Radius >= SmallestDisc && sight.Window.Contains(body.Point.X, body.Point.Y)).ToList();
+        foreach (var body in bodies.Where(body => body.Named))
+        {
+            var seen = sight.Of(body.Label.Title)!;
+            var own = Distance(seen.Box, body.Point, body.Radius);
+            var nearer = discs.Where(other => other.Label != body.Label && Vector2.Distance(other.Point, body.Point) > 1)
+                .Select(other => (other, distance: Distance(seen.Box, other.Point, other.Radius)))
+                .Where(pair => pair.distance + Nearer < own).OrderBy(pair => pair.distance).FirstOrDefault();
+            if (nearer.other is { } wrong)
+                yield return At(Fault.Covered, seen, $"the name stands {own:0} px from its body and {nearer.distance:0} px from {wrong.Name}'s disc");
+        }
+
+        var planets = PlanetNames();
+        var taken = sight.Shown.Where(seen => seen.Element is Control and not ScrollView || seen.Element.TryGet<PinText>() is not null
+            || seen.Element is Label && IsTitle((Label)seen.Element)).Select(seen => seen.Box).ToList();
+        taken.AddRange(Floaters(sight).Where(floater => floater.What != "name").Select(floater => floater.Seen.Box));
+        foreach (var body in discs.Where(body => !body.Named && planets.Contains(body.Name) && body.Label.IsInSight))
+        {
+            if (discs.Any(other => other != body && other.Named && Vector2.Distance(other.Point, body.Point) < 6 * CanvasScaler.Scale)) continue;
+            var title = body.Label.Title;
+            var size = new Vector2(title.Frame.Width, title.Frame.Height) * CanvasScaler.Scale;
+            if (size.X < 1) continue;
+            var reach = Math.Max(body.Radius, Pixels(12));
+            var others = discs.Where(other => other != body).Select(DiscBox).Concat(taken).ToList();
+            var room = RoomBeside(body.Point, reach, size).FirstOrDefault(box => sight.Window.Contains(box) && !others.Exists(other => Overlap(box, other)));
+            if (room.Width > 0)
+                yield return new(Fault.Covered, $"the planet {body.Name}", DiscBox(body), $"its disc is in sight with room for its name at {Box(room)}, and it has none");
+        }
+    }
+
+    static IEnumerable<SKRect> RoomBeside(Vector2 point, float reach, Vector2 size)
+    {
+        foreach (var (x, y) in (ValueTuple<float, float>[])[(0, 1), (0, -1), (1, 0), (-1, 0)])
+        {
+            var centre = point + reach * new Vector2(x, y) + new Vector2(x * size.X, y * size.Y) / 2;
+            yield return SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+        }
+    }
+
+    static HashSet<string> PlanetNames()
+    {
+        HashSet<string> names = [];
+        Add(Scene3Globals.objInfo?.COMPONENT);
+        return names;
+
+        void Add(List<SystemComponent>? components)
+        {
+            foreach (var component in components ?? [])
+            {
+                if (component.TYPE == "Planet") names.Add(component.NAME);
+                Add(component.CHILDREN);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A control, such as a direction marker or a field, lies over a body that the view names, so that a tap on the
+    /// body takes the control.
+    /// </summary>
+    static IEnumerable<Fault> MarkersOverBodies(Sight sight)
+    {
+        if (Camera.Main is not { } camera) yield break;
+        var markers = sight.Shown.Where(seen => seen is { Element: Control and not ScrollView, Enabled: true }).ToList();
+        var named = Driver.Elements.Select(element => element.TryGet<PinText>()?.CurrentTarget).OfType<FloatingTarget>().ToHashSet();
+        if (markers.Count == 0) yield break;
+        foreach (var target in FloatingTarget.All.Where(target => !target.IsHelper && named.Contains(target)))
+        {
+            var seen = camera.WorldToScreen(target.Object.Position);
+            if (seen.Z <= 0 || !sight.Window.Contains(seen.OnScreen.X, seen.OnScreen.Y) || sight.Hides(seen.OnScreen)) continue;
+            foreach (var marker in markers.Where(marker => marker.Box.Contains(seen.OnScreen.X, seen.OnScreen.Y)))
+                yield return At(Fault.Covered, marker, $"the control lies over {target.WarpName}, so that a tap on the body takes the control");
+        }
+    }
+}
