@@ -58,7 +58,7 @@ public sealed class WordingJourneys
 
     static Element View => Driver.Find<ScrollView>("StatisticsSection").Content.Children.OfType<Element>().Single(view => view.Active);
 
-    /// <summary>Every line ends between two words or in a hyphen; nothing is cut short, and nothing shrinks past what can be read.</summary>
+    /// <summary>Every line ends between two words or in a hyphen; nothing is cut short, and nothing shrinks past what can be read or far below its kind.</summary>
     static void AssertWordsWhole(string where)
     {
         foreach (var label in Driver.Elements.OfType<Label>().Where(label => label.Text != "" && label.Opacity > 0 && label.Frame.Width > 0))
@@ -67,9 +67,9 @@ public sealed class WordingJourneys
             var shown = string.Join(" | ", lines);
             for (var i = 1; i < lines.Count; i++)
                 Assert.False(BreaksAWord(lines[i - 1], lines[i]), $"{where}: \"{label.Text}\" breaks a word: {shown}");
-            Assert.False(label.IsTruncated, $"{where}: \"{label.Text}\" is cut short: {shown}");
-            Assert.True(label.ShownSize * CanvasScaler.Scale >= Theme.SmallestTextPixels - 0.01f, $"{where}: \"{label.Text}\" is too small");
         }
+        var shortened = ScreenCheck.Faults(Fault.Shortened);
+        Assert.True(shortened.Count == 0, $"{where}: {string.Join("; ", shortened)}");
     }
 
     static bool BreaksAWord(string before, string after) =>

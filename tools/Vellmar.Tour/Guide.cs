@@ -49,12 +49,6 @@ public sealed class Guide(string folder, string only, DriverOptions options, boo
         {
             found = [new("check failed", name, default, exception.ToString().ReplaceLineEndings(" "))];
         }
-        if (Environment.GetEnvironmentVariable("CHECK_DEBUG") is "1")
-        {
-            var sight = new Sight();
-            foreach (var seen in sight.Shown) Console.WriteLine($"SEEN {seen.Element.GetType().Name} '{seen.Element.Name}' {(seen.Element as Image)?.Sprite?.Name} {seen.Box} {seen.Opacity}");
-            foreach (var target in FloatingTarget.All) Console.WriteLine($"TARGET {target.WarpName} {target.IsHelper} {Camera.Main?.WorldToScreen(target.Object.Position).OnScreen}");
-        }
         foreach (var fault in found) Console.WriteLine($"FAULT {name} {State(App.Options)} {fault}");
         faults += found.Count;
         if (found.Count > 0) faultyStops++;

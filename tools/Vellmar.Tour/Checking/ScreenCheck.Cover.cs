@@ -9,6 +9,9 @@ public static partial class ScreenCheck
     /// <summary>A body at least this many pixels across shows a disc; a smaller one is a point, whose name goes with it.</summary>
     const double SmallestDisc = 1.2;
 
+    /// <summary>A body of at least this radius in pixels is a ball, whose face keeps other names off, as the label crowd has it.</summary>
+    const double Ball = 6;
+
     /// <summary>A name whose own body is this many pixels farther than another's disc stands by the wrong body.</summary>
     const float Nearer = 2;
 
@@ -24,30 +27,53 @@ public static partial class ScreenCheck
         var controls = sight.Shown.Where(seen => seen is { Element: Control and not ScrollView, Enabled: true }).ToList();
         var titles = sight.Labels.Where(seen => IsTitle((Label)seen.Element)).ToList();
         var bodies = Bodies(sight).ToList();
+        var systemMembers = IsInSystem ? SystemNames() : [];
 
         foreach (var floater in floaters)
         {
             var box = floater.Seen.Box;
             foreach (var control in controls)
-                if (!control.Element.IsBelow(floater.Owner) && Overlap(box, control.Box))
+                if (!control.Element.IsBelow(floater.Owner) && Meet(sight, floater.Seen, control))
                     yield return At(Fault.Covered, floater.Seen, $"the {floater.What} covers the control {Fault.Describe(control.Element)} {Box(control.Box)}");
             foreach (var title in titles)
-                if (!title.Element.IsBelow(floater.Owner) && Overlap(box, title.Box))
+                if (!title.Element.IsBelow(floater.Owner) && Meet(sight, floater.Seen, title))
                     yield return At(Fault.Covered, floater.Seen, $"the {floater.What} covers the title {Fault.Describe(title.Element)}");
             foreach (var other in floaters)
                 if (other.Seen.Order > floater.Seen.Order && other.Owner != floater.Owner && !other.Owner.IsBelow(floater.Owner)
-                    && !floater.Owner.IsBelow(other.Owner) && Overlap(box, other.Seen.Box) && (floater.What != "name" || other.What != "name"))
+                    && !floater.Owner.IsBelow(other.Owner) && Meet(sight, floater.Seen, other.Seen) && (floater.What != "name" || other.What != "name"))
                     yield return At(Fault.Covered, floater.Seen, $"the {floater.What} and the {other.What} {Fault.Describe(other.Seen.Element)} {Box(other.Seen.Box)} overlap");
             if (floater.Owner is Hint { Subject: { } subject } && subject.Width > 0 && Overlap(box, subject))
                 yield return At(Fault.Covered, floater.Seen, $"the hint covers what it points at {Box(subject)}");
             if (floater.What == "hint")
-                foreach (var body in bodies.Where(body => body.Radius >= SmallestDisc && Overlap(box, DiscBox(body))))
+                foreach (var body in bodies.Where(body => body.Radius >= SmallestDisc && systemMembers.Contains(body.Name) && Overlap(box, DiscBox(body))))
                     yield return At(Fault.Covered, floater.Seen, $"the hint covers the body {body.Name}");
         }
+
+        // Nor does any text lie over another, such as two captions that share a line too narrow for both.
+        var texts = sight.Labels.Where(seen => ((Label)seen.Element).Text.Any(char.IsLetterOrDigit)).ToList();
+        for (var i = 0; i < texts.Count; i++)
+            for (var j = i + 1; j < texts.Count; j++)
+                if (!texts[j].Element.IsBelow(texts[i].Element) && !texts[i].Element.IsBelow(texts[j].Element) && Meet(sight, texts[i], texts[j])
+                    && !(IsFloater(texts[i]) && IsFloater(texts[j])))
+                    yield return At(Fault.Covered, texts[i], $"the text and {Fault.Describe(texts[j].Element)} {Box(texts[j].Box)} overlap");
 
         foreach (var fault in NamesByTheirBodies(sight, bodies)) yield return fault;
         foreach (var fault in MarkersOverBodies(sight)) yield return fault;
     }
+
+    /// <summary>A name, or a text in a hint or a card, whose overlaps the rules of floaters judge.</summary>
+    static bool IsFloater(Seen seen) => seen.Element.TryGet<PinText>() is not null || seen.Element.InParents<Hint>() is not null
+        || seen.Element.InParents<PinCard>() is not null;
+
+    /// <summary>Whether two elements overlap where both are seen, not where a panel drawn over one of them hides it.</summary>
+    static bool Meet(Sight sight, Seen one, Seen other)
+    {
+        var shared = SKRect.Intersect(one.Box, other.Box);
+        return shared.Width > 1 && shared.Height > 1 && !sight.HidesPart(one, shared) && !sight.HidesPart(other, shared);
+    }
+
+    /// <summary>Whether a star system is on show, whose bodies are balls; in the galaxy a body's model is the glow of a cluster or a cloud.</summary>
+    static bool IsInSystem => Scene3Globals.Existing is { Scene3.Active: true };
 
     static string Box(SKRect box) => $"[{box.Left:0},{box.Top:0} {box.Right:0},{box.Bottom:0}]";
 
@@ -119,12 +145,16 @@ public static partial class ScreenCheck
     /// </summary>
     static IEnumerable<Fault> NamesByTheirBodies(Sight sight, List<Body> bodies)
     {
+        if (!IsInSystem) yield break;
+        var members = SystemNames();
+        bodies = bodies.FindAll(body => members.Contains(body.Name));
         var discs = bodies.Where(body => body.Radius >= SmallestDisc && sight.Window.Contains(body.Point.X, body.Point.Y)).ToList();
+        var balls = discs.Where(body => body.Radius >= Ball).ToList();
         foreach (var body in bodies.Where(body => body.Named))
         {
             var seen = sight.Of(body.Label.Title)!;
             var own = Distance(seen.Box, body.Point, body.Radius);
-            var nearer = discs.Where(other => other.Label != body.Label && Vector2.Distance(other.Point, body.Point) > 1)
+            var nearer = balls.Where(other => other.Label != body.Label && Vector2.Distance(other.Point, body.Point) > 1)
                 .Select(other => (other, distance: Distance(seen.Box, other.Point, other.Radius)))
                 .Where(pair => pair.distance + Nearer < own).OrderBy(pair => pair.distance).FirstOrDefault();
             if (nearer.other is { } wrong)
@@ -135,7 +165,9 @@ public static partial class ScreenCheck
         var taken = sight.Shown.Where(seen => seen.Element is Control and not ScrollView || seen.Element.TryGet<PinText>() is not null
             || seen.Element is Label && IsTitle((Label)seen.Element)).Select(seen => seen.Box).ToList();
         taken.AddRange(Floaters(sight).Where(floater => floater.What != "name").Select(floater => floater.Seen.Box));
-        foreach (var body in discs.Where(body => !body.Named && planets.Contains(body.Name) && body.Label.IsInSight))
+        // The pin shows the name of what is picked itself.
+        var picked = sight.Shown.Select(seen => seen.Element.TryGet<PinCard>()).OfType<PinCard>().Select(pin => pin.CurrentTarget).ToHashSet();
+        foreach (var body in discs.Where(body => !body.Named && planets.Contains(body.Name) && body.Label.IsInSight && !picked.Contains(body.Label.CurrentTarget)))
         {
             if (discs.Any(other => other != body && other.Named && Vector2.Distance(other.Point, body.Point) < 6 * CanvasScaler.Scale)) continue;
             var title = body.Label.Title;
@@ -158,7 +190,10 @@ public static partial class ScreenCheck
         }
     }
 
-    static HashSet<string> PlanetNames()
+    static HashSet<string> PlanetNames() => SystemNames(component => component.TYPE == "Planet");
+
+    /// <summary>The names of the members of the system on show, of one kind or of all.</summary>
+    static HashSet<string> SystemNames(Func<SystemComponent, bool>? kind = null)
     {
         HashSet<string> names = [];
         Add(Scene3Globals.objInfo?.COMPONENT);
@@ -168,8 +203,9 @@ public static partial class ScreenCheck
         {
             foreach (var component in components ?? [])
             {
-                if (component.TYPE == "Planet") names.Add(component.NAME);
+                if (kind?.Invoke(component) ?? true) names.Add(component.NAME);
                 Add(component.CHILDREN);
+                Add(component.MOONCHILDREN);
             }
         }
     }

@@ -55,13 +55,12 @@ public static partial class ScreenCheck
     }
 
     /// <summary>
-    /// Captions of one kind are the labels of one size and weight in the like cells of one grid, row or column, such as the
-    /// captions of tiles, or the titles of the pages of one screen. None may be drawn a quarter smaller than the largest.
+    /// Captions of one kind are the labels of one size and weight that stand in like places on one screen, such as the
+    /// captions of tiles, or the titles of the pages. None may be drawn a quarter smaller than the largest of its kind.
     /// </summary>
     static IEnumerable<Fault> UnevenCaptions(Sight sight)
     {
-        var groups = sight.Labels.GroupBy(seen => KindOf((Label)seen.Element)).Where(group => group.Key.Holder is not null);
-        foreach (var group in groups)
+        foreach (var group in sight.Labels.GroupBy(seen => KindOf((Label)seen.Element)))
         {
             var largest = group.Max(seen => ((Label)seen.Element).ShownSize);
             foreach (var seen in group)
@@ -73,18 +72,13 @@ public static partial class ScreenCheck
         }
     }
 
-    /// <summary>
-    /// The holder of like cells that the label stands in: going up from the label, the first element with another child of
-    /// the same type and name as the one on the way, and the size and weight of the text.
-    /// </summary>
-    static (Element? Holder, float Size, bool Bold, string Name) KindOf(Label label)
+    /// <summary>What makes labels alike: their size, weight and name, and the kinds and names of the three elements around them.</summary>
+    static string KindOf(Label label)
     {
-        SceneObject child = label;
-        for (var depth = 0; depth < 5 && child.Parent is Element holder; depth++, child = holder)
-        {
-            var like = holder.Children.Count(other => other.Active && other.GetType() == child.GetType() && other.Name == child.Name);
-            if (like >= 2) return (holder, label.FontSize, label.Bold, label.Name);
-        }
-        return (null, label.FontSize, label.Bold, label.Name);
+        var kind = $"{label.FontSize}/{label.Bold}/{label.Name}";
+        var holder = label.Parent;
+        for (var depth = 0; depth < 3 && holder is Element element; depth++, holder = holder.Parent)
+            kind += $" < {element.GetType().Name} '{element.Name}' {element.Flow}";
+        return kind;
     }
 }

@@ -29,7 +29,7 @@ public sealed class Sight
             .Select((canvas, index) => (canvas, index)).OrderBy(pair => pair.canvas.Order).ThenBy(pair => pair.index);
         foreach (var (canvas, _) in canvases) Walk(canvas, Window, 1, true);
         covers = all.Where(seen => seen.Element.Fill.A * seen.Opacity >= Opaque).ToList();
-        Shown = [.. all.Where(seen => seen.Opacity >= Visible && !IsCovered(seen, covers))];
+        Shown = [.. all.Where(seen => seen.Element is not Canvas && seen.Opacity >= Visible && !IsCovered(seen, covers))];
         foreach (var seen in Shown) byElement[seen.Element] = seen;
     }
 
@@ -40,6 +40,10 @@ public sealed class Sight
 
     /// <summary>Whether an opaque panel lies over a point of the 3D view, which every element is drawn over.</summary>
     public bool Hides(Vector2 point) => covers.Exists(cover => cover.Box.Contains(point.X, point.Y));
+
+    /// <summary>Whether a part of an element's box lies under an opaque panel drawn over it, where the element is not seen.</summary>
+    public bool HidesPart(Seen seen, SKRect part) =>
+        covers.Exists(cover => cover.Order > seen.Order && !seen.Element.IsBelow(cover.Element) && cover.Box.Contains(SKRect.Inflate(part, -1, -1)));
 
     public Seen? Of(Element element) => byElement.GetValueOrDefault(element);
 
@@ -57,7 +61,7 @@ public sealed class Sight
         if (opacity < 0.002f) return;
         var whole = element.ScreenRect;
         var box = SKRect.Intersect(whole, clip);
-        if (element is not Canvas && box.Width > 0.5f && box.Height > 0.5f) all.Add(new(element, box, whole, opacity, all.Count, enabled));
+        if (box.Width > 0.5f && box.Height > 0.5f) all.Add(new(element, box, whole, opacity, all.Count, enabled));
         if (element.Clips) clip = SKRect.Intersect(clip, whole);
         foreach (var child in element.Children.OfType<Element>().Where(child => child.Active).ToList()) Walk(child, clip, opacity, enabled);
     }
