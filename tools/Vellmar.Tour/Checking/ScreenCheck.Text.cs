@@ -56,13 +56,15 @@ public static partial class ScreenCheck
 
     /// <summary>
     /// Captions of one kind are the labels of one size and weight that stand in like places on one screen, such as the
-    /// captions of tiles, or the titles of the pages. None may be drawn a quarter smaller than the largest of its kind.
+    /// captions of tiles, or the titles of the pages. None may be drawn a quarter smaller than the largest of its kind, nor
+    /// than the size of its kind, at which the others are drawn where they have room.
     /// </summary>
     static IEnumerable<Fault> UnevenCaptions(Sight sight)
     {
         foreach (var group in sight.Labels.GroupBy(seen => KindOf((Label)seen.Element)))
         {
-            var largest = group.Max(seen => ((Label)seen.Element).ShownSize);
+            // The kind is drawn at its own size wherever it has the room, as the titles of a screen's other pages are.
+            var largest = group.Max(seen => Math.Max(((Label)seen.Element).ShownSize, ((Label)seen.Element).FontSize));
             foreach (var seen in group)
             {
                 var size = ((Label)seen.Element).ShownSize;
@@ -72,13 +74,16 @@ public static partial class ScreenCheck
         }
     }
 
-    /// <summary>What makes labels alike: their size, weight and name, and the kinds and names of the three elements around them.</summary>
+    /// <summary>
+    /// What makes labels alike: their size, weight and name, and the kinds and flows of the three elements around them. The
+    /// names of those are left out, for a control is named after its text.
+    /// </summary>
     static string KindOf(Label label)
     {
         var kind = $"{label.FontSize}/{label.Bold}/{label.Name}";
         var holder = label.Parent;
         for (var depth = 0; depth < 3 && holder is Element element; depth++, holder = holder.Parent)
-            kind += $" < {element.GetType().Name} '{element.Name}' {element.Flow}";
+            kind += $" < {element.GetType().Name} {element.Flow}";
         return kind;
     }
 }
