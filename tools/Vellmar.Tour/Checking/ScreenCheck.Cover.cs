@@ -69,7 +69,7 @@ public static partial class ScreenCheck
     static bool Meet(Sight sight, Seen one, Seen other)
     {
         var shared = SKRect.Intersect(one.Box, other.Box);
-        return shared.Width > 1 && shared.Height > 1 && !sight.HidesPart(one, shared) && !sight.HidesPart(other, shared);
+        return shared.Width > 1 && shared.Height > 1 && !sight.HidesPart(one, shared, other.Element) && !sight.HidesPart(other, shared, one.Element);
     }
 
     /// <summary>Whether a star system is on show, whose bodies are balls; in the galaxy a body's model is the glow of a cluster or a cloud.</summary>

@@ -56,15 +56,16 @@ public static partial class ScreenCheck
 
     /// <summary>
     /// Captions of one kind are the labels of one size and weight that stand in like places on one screen, such as the
-    /// captions of tiles, or the titles of the pages. None may be drawn a quarter smaller than the largest of its kind, nor
-    /// than the size of its kind, at which the others are drawn where they have room.
+    /// captions of tiles, or the titles of the pages. None may be drawn a quarter smaller than the largest of its kind; one
+    /// alone of its kind, a quarter smaller than its own size.
     /// </summary>
     static IEnumerable<Fault> UnevenCaptions(Sight sight)
     {
         foreach (var group in sight.Labels.GroupBy(seen => KindOf((Label)seen.Element)))
         {
-            // The kind is drawn at its own size wherever it has the room, as the titles of a screen's other pages are.
-            var largest = group.Max(seen => Math.Max(((Label)seen.Element).ShownSize, ((Label)seen.Element).FontSize));
+            // A caption alone of its kind, such as the title of a page, is measured by its own size, at which the titles of the
+            // screen's other pages are drawn where they have the room.
+            var largest = group.Count() == 1 ? ((Label)group.First().Element).FontSize : group.Max(seen => ((Label)seen.Element).ShownSize);
             foreach (var seen in group)
             {
                 var size = ((Label)seen.Element).ShownSize;

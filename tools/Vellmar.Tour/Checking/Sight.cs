@@ -41,9 +41,13 @@ public sealed class Sight
     /// <summary>Whether an opaque panel lies over a point of the 3D view, which every element is drawn over.</summary>
     public bool Hides(Vector2 point) => covers.Exists(cover => cover.Box.Contains(point.X, point.Y));
 
-    /// <summary>Whether a part of an element's box lies under an opaque panel drawn over it, where the element is not seen.</summary>
-    public bool HidesPart(Seen seen, SKRect part) =>
-        covers.Exists(cover => cover.Order > seen.Order && !seen.Element.IsBelow(cover.Element) && cover.Box.Contains(SKRect.Inflate(part, -1, -1)));
+    /// <summary>
+    /// Whether a part of an element's box lies under an opaque panel drawn over it, where the element is not seen. What is
+    /// judged to cover it, such as a hint over a name that it cuts, does not count.
+    /// </summary>
+    public bool HidesPart(Seen seen, SKRect part, Element? besides = null) => covers.Exists(cover =>
+        cover.Order > seen.Order && !seen.Element.IsBelow(cover.Element) && cover.Box.Contains(SKRect.Inflate(part, -1, -1))
+        && (besides is null || cover.Element != besides && !cover.Element.IsBelow(besides) && !besides.IsBelow(cover.Element)));
 
     public Seen? Of(Element element) => byElement.GetValueOrDefault(element);
 
