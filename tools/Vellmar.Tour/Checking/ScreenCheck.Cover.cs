@@ -49,12 +49,12 @@ public static partial class ScreenCheck
                     yield return At(Fault.Covered, floater.Seen, $"the hint covers the body {body.Name}");
         }
 
-        // Nor does any text lie over another, such as two captions that share a line too narrow for both.
+        // Nor does any other text lie over another, such as two captions that share a line too narrow for both.
         var texts = sight.Labels.Where(seen => ((Label)seen.Element).Text.Any(char.IsLetterOrDigit)).ToList();
         for (var i = 0; i < texts.Count; i++)
             for (var j = i + 1; j < texts.Count; j++)
                 if (!texts[j].Element.IsBelow(texts[i].Element) && !texts[i].Element.IsBelow(texts[j].Element) && Meet(sight, texts[i], texts[j])
-                    && !(IsFloater(texts[i]) && IsFloater(texts[j])))
+                    && !IsFloater(texts[i]) && !IsFloater(texts[j]))
                     yield return At(Fault.Covered, texts[i], $"the text and {Fault.Describe(texts[j].Element)} {Box(texts[j].Box)} overlap");
 
         foreach (var fault in NamesByTheirBodies(sight, bodies)) yield return fault;
