@@ -220,12 +220,15 @@ public static partial class ScreenCheck
         var markers = sight.Shown.Where(seen => seen is { Element: Control and not ScrollView, Enabled: true }).ToList();
         var named = Driver.Elements.Select(element => element.TryGet<PinText>()?.CurrentTarget).OfType<FloatingTarget>().ToHashSet();
         if (markers.Count == 0) yield break;
+        var under = new Dictionary<Seen, List<string>>();
         foreach (var target in FloatingTarget.All.Where(target => !target.IsHelper && named.Contains(target)))
         {
             var seen = camera.WorldToScreen(target.Object.Position);
             if (seen.Z <= 0 || !sight.Window.Contains(seen.OnScreen.X, seen.OnScreen.Y) || sight.Hides(seen.OnScreen)) continue;
             foreach (var marker in markers.Where(marker => marker.Box.Contains(seen.OnScreen.X, seen.OnScreen.Y)))
-                yield return At(Fault.Covered, marker, $"the control lies over {target.WarpName}, so that a tap on the body takes the control");
+                (under.TryGetValue(marker, out var bodies) ? bodies : under[marker] = []).Add(target.WarpName);
         }
+        foreach (var (marker, bodies) in under)
+            yield return At(Fault.Covered, marker, $"the control lies over {string.Join(", ", bodies.Distinct())}, so that a tap on the body takes the control");
     }
 }

@@ -47,7 +47,7 @@ public sealed class Sight
     /// </summary>
     public bool HidesPart(Seen seen, SKRect part, Element? besides = null) => covers.Exists(cover =>
         cover.Order > seen.Order && !seen.Element.IsBelow(cover.Element) && cover.Box.Contains(SKRect.Inflate(part, -1, -1))
-        && (besides is null || cover.Element != besides && !cover.Element.IsBelow(besides) && !besides.IsBelow(cover.Element)));
+        && (besides is null || cover.Element != besides && !cover.Element.IsBelow(besides)));
 
     public Seen? Of(Element element) => byElement.GetValueOrDefault(element);
 
