@@ -10,7 +10,8 @@ public static class Phrasebooks
     public static Dictionary<string, string> Of(string language)
     {
         if (Books.TryGetValue(language, out var book)) return book;
-        var path = Path.Combine(Resources.Folder, "phrasebooks", $"{language}.tsv");
+        // Hebrew is known by its new code and its book filed under the old one, as the server asks for it.
+        var path = Path.Combine(Resources.Folder, "phrasebooks", $"{(language == "he" ? "iw" : language)}.tsv");
         book = new(StringComparer.OrdinalIgnoreCase);
         if (File.Exists(path))
             foreach (var line in File.ReadLines(path))
