@@ -38,8 +38,12 @@ public sealed class Sight
     /// <summary>The elements that a user sees, in the order in which they are drawn.</summary>
     public IReadOnlyList<Seen> Shown { get; }
 
-    /// <summary>Whether an opaque panel lies over a point of the 3D view, which every element is drawn over.</summary>
-    public bool Hides(Vector2 point) => covers.Exists(cover => cover.Box.Contains(point.X, point.Y));
+    /// <summary>
+    /// Whether an opaque panel lies over a point of the 3D view, which every element is drawn over. A hint or a card over
+    /// a body does not hide it from the check, which judges them for covering it.
+    /// </summary>
+    public bool Hides(Vector2 point) => covers.Exists(cover => cover.Box.Contains(point.X, point.Y)
+        && cover.Element.InParents<Hint>() is null && cover.Element.InParents<PinCard>() is null);
 
     /// <summary>
     /// Whether a part of an element's box lies under an opaque panel drawn over it, where the element is not seen. What is
