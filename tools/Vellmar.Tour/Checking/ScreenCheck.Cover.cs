@@ -44,9 +44,9 @@ public static partial class ScreenCheck
                     yield return At(Fault.Covered, floater.Seen, $"the {floater.What} and the {other.What} {Fault.Describe(other.Seen.Element)} {Box(other.Seen.Box)} overlap");
             if (floater.Owner is Hint { Subject: { } subject } && subject.Width > 0 && Overlap(box, subject))
                 yield return At(Fault.Covered, floater.Seen, $"the hint covers what it points at {Box(subject)}");
-            if (floater.What == "hint")
-                foreach (var body in bodies.Where(body => body.Radius >= SmallestDisc && systemMembers.Contains(body.Name) && Overlap(box, DiscBox(body))))
-                    yield return At(Fault.Covered, floater.Seen, $"the hint covers the body {body.Name}");
+            if (floater.What == "hint" && bodies.Where(body => body.Radius >= SmallestDisc && systemMembers.Contains(body.Name) && Overlap(box, DiscBox(body)))
+                    .Select(body => body.Name).ToList() is [_, ..] under)
+                yield return At(Fault.Covered, floater.Seen, $"the hint covers the bodies {string.Join(", ", under)}");
         }
 
         // Nor does any other text lie over another, such as two captions that share a line too narrow for both.
@@ -62,7 +62,7 @@ public static partial class ScreenCheck
     }
 
     /// <summary>A name, or a text in a hint or a card, whose overlaps the rules of floaters judge.</summary>
-    static bool IsFloater(Seen seen) => seen.Element.TryGet<PinText>() is not null || seen.Element.InParents<Hint>() is not null
+    static bool IsFloater(Seen seen) => seen.Element.TryGet<PinText>() is not null || seen.Element.IsWithin<Hint>()
         || seen.Element.InParents<PinCard>() is not null;
 
     /// <summary>Whether two elements overlap where both are seen, not where a panel drawn over one of them hides it.</summary>
@@ -99,7 +99,7 @@ public static partial class ScreenCheck
 
     static bool IsTitle(Label label) =>
         label.Name is "Title" or "System title" || label is { Bold: true, FontSize: >= Theme.TitleSize }
-        || label.InParents<Element>() is { } && IsInTopBar(label);
+        || IsInTopBar(label);
 
     static bool IsInTopBar(Element element)
     {
@@ -115,7 +115,8 @@ public static partial class ScreenCheck
     static IEnumerable<Body> Bodies(Sight sight)
     {
         if (Camera.Main is not { } camera) yield break;
-        foreach (var label in Driver.Elements.OfType<Label>())
+        // The name of what is picked is switched off while the pin shows it; the body is there all the same.
+        foreach (var label in Scenes.Loaded.SelectMany(scene => scene.Descendants()).OfType<Label>())
         {
             if (label.TryGet<PinText>() is not { CurrentTarget: { } target } name || !target.Exists()) continue;
             var seen = camera.WorldToScreen(target.Object.Position);

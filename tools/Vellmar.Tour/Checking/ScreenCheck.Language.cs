@@ -42,7 +42,7 @@ public static partial class ScreenCheck
             var label = (Label)seen.Element;
             var text = Clean(label.Text).Trim();
             if (!text.Any(char.IsLetter) || label.TryGet<PinText>() is not null || names.Contains(text)) continue;
-            if (label.InParents<TextField>() is not null) continue;
+            if (label.IsWithin<TextField>()) continue;
             if (SourceOf(book, text) is { } source && !string.Equals(Clean(book[source]).Trim(), text, StringComparison.OrdinalIgnoreCase))
                 yield return At(Fault.Untranslated, seen, $"is English; the {language} phrasebook has \"{book[source]}\" for \"{source}\"");
         }

@@ -12,7 +12,7 @@ public static partial class ScreenCheck
     /// <summary>The labels that may end in an ellipsis, each with the reason. A number never loses its unit, even in them.</summary>
     static readonly (string What, Func<Label, bool> Is, string Reason)[] MayBeShortened =
     [
-        ("the text typed into a field", label => label.InParents<TextField>() is not null,
+        ("the text typed into a field", label => label.IsWithin<TextField>(),
             "the field scrolls its text; what is typed is the user's, and all of it is kept"),
     ];
 

@@ -43,7 +43,7 @@ public sealed class Sight
     /// a body does not hide it from the check, which judges them for covering it.
     /// </summary>
     public bool Hides(Vector2 point) => covers.Exists(cover => cover.Box.Contains(point.X, point.Y)
-        && cover.Element.InParents<Hint>() is null && cover.Element.InParents<PinCard>() is null);
+        && !cover.Element.IsWithin<Hint>() && cover.Element.InParents<PinCard>() is null);
 
     /// <summary>
     /// Whether a part of an element's box lies under an opaque panel drawn over it, where the element is not seen. What is
@@ -80,6 +80,20 @@ public sealed class Sight
         foreach (var cover in covers)
             if (cover.Order > seen.Order && !seen.Element.IsBelow(cover.Element) && cover.Box.Contains(inner)) return true;
         return false;
+    }
+}
+
+public static class Holders
+{
+    extension(SceneObject node)
+    {
+        /// <summary>Whether the node is, or lies below, an element of that kind.</summary>
+        public bool IsWithin<T>() where T : SceneObject
+        {
+            for (var holder = node; holder is not null; holder = holder.Parent)
+                if (holder is T) return true;
+            return false;
+        }
     }
 }
 
