@@ -179,11 +179,9 @@ public sealed class SystemJourneys
         {
             app.Pick(planet);
             app.Wait(1);
-            var card = (Element)Driver.Find<Element>("Pin").Children[1];
             Assert.Equal(planet, Driver.Find<Label>("Pin name").Text);
-            var covered = Driver.Elements.OfType<Control>().Where(control => !control.IsBelow(card) && Driver.CanReach(control))
-                .FirstOrDefault(control => control.ScreenRect.IntersectsWith(card.ScreenRect));
-            Assert.True(covered is null, $"The card of {planet} covers {covered?.Name}");
+            var covers = ScreenCheck.Faults(Fault.Covered).Where(fault => fault.Detail.StartsWith("the pick card")).ToList();
+            Assert.True(covers.Count == 0, $"The card of {planet}: {string.Join("; ", covers)}");
         }
 
         app.Tap("Leave system");

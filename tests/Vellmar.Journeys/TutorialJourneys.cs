@@ -78,17 +78,9 @@ public sealed class TutorialJourneys
             {
                 app.FollowTutorial(until: stop);
                 app.Wait(0.5);
-                var bubbles = Driver.Elements.OfType<Hint>().Where(hint => hint.Subject is not null)
-                    .Select(hint => (Element)hint.Children[0]).ToList();
-                Assert.NotEmpty(bubbles);
-                var controls = Driver.Elements.Where(element => element is Button or Slider or Toggle && element.Opacity > 0 && Driver.CanReach(element));
-                foreach (var bubble in bubbles)
-                {
-                    var box = SkiaSharp.SKRect.Inflate(bubble.ScreenRect, -1, -1);
-                    Assert.True(bubbles.All(other => other == bubble || !other.ScreenRect.IntersectsWith(box)), $"{stop}: two hints overlap");
-                    var covered = controls.FirstOrDefault(control => control.ScreenRect.IntersectsWith(box));
-                    Assert.True(covered is null, $"{stop}: the hint covers {covered?.Name}");
-                }
+                Assert.Contains(Driver.Elements.OfType<Hint>(), hint => hint.Subject is not null);
+                var covers = ScreenCheck.Faults(Fault.Covered).Where(fault => fault.Detail.StartsWith("the hint")).ToList();
+                Assert.True(covers.Count == 0, $"{stop}: {string.Join("; ", covers)}");
             }
         }
     }

@@ -127,8 +127,16 @@ public sealed class WordingJourneys
 
     static Element View => Driver.Find<ScrollView>("StatisticsSection").Content.Children.OfType<Element>().Single(view => view.Active);
 
-    /// <summary>Every line ends between two words or in a hyphen; nothing is cut short, and nothing shrinks past what can be read.</summary>
-    static void AssertWordsWhole(string where) => AssertWordsWhole(where, Driver.Elements.OfType<Label>());
+    /// <summary>
+    /// Every line ends between two words or in a hyphen; nothing is cut short, and nothing shrinks past what can be read or far
+    /// below its kind, on the whole screen as the tour's check sees it.
+    /// </summary>
+    static void AssertWordsWhole(string where)
+    {
+        AssertWordsWhole(where, Driver.Elements.OfType<Label>());
+        var shortened = ScreenCheck.Faults(Fault.Shortened);
+        Assert.True(shortened.Count == 0, $"{where}: {string.Join("; ", shortened)}");
+    }
 
     static void AssertWordsWhole(string where, IEnumerable<Label> labels)
     {

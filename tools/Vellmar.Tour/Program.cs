@@ -32,7 +32,12 @@ var interfaceSize = new Option<float?>("--interface-size")
     Description = "The interface size as the settings slider sets it; 50 is the default",
 };
 
-var tour = new Command("tour", "Walks the application and saves a picture at each stop") { folder, only, language, size, date, interfaceSize };
+var check = new Option<bool>("--check")
+{
+    Description = "Inspect what is drawn at each stop; print one line per fault and fail if there is any",
+};
+
+var tour = new Command("tour", "Walks the application and saves a picture at each stop") { folder, only, language, size, date, interfaceSize, check };
 tour.SetAction(line => Guide.Walk(
     line.GetRequiredValue(folder),
     line.GetRequiredValue(only),
@@ -42,7 +47,8 @@ tour.SetAction(line => Guide.Walk(
         Locale = line.GetRequiredValue(language),
         Today = line.GetValue(date),
         InterfaceSize = line.GetValue(interfaceSize),
-    }));
+    },
+    line.GetValue(check)));
 
 var bench = new Command("bench", "Measures the application and ends with one line of JSON") { only };
 bench.SetAction(line => Bench.Run(line.GetRequiredValue(only)));

@@ -36,6 +36,9 @@ public sealed class Slider : Control
         }
     }
 
+    /// <summary>Whether the track fills from its right end, where the text begins from right to left.</summary>
+    public bool FillsFromRight => TextSettings.RightToLeft;
+
     public void SetWithoutNotify(float wanted) =>
         value = Math.Clamp(Step > 0 ? Min + MathF.Round((wanted - Min) / Step) * Step : wanted, Min, Max);
 
@@ -69,7 +72,7 @@ public sealed class Slider : Control
         var knob = KnobAt(value);
         var track = Geometry.Around(Bounds.Centre(), Bounds.Width, TrackHeight);
         painter.Box(track, Theme.Round, Theme.Track);
-        painter.Box(TextSettings.RightToLeft ? track with { Left = knob.X } : track with { Right = knob.X }, Theme.Round, Theme.Accent);
+        painter.Box(FillsFromRight ? track with { Left = knob.X } : track with { Right = knob.X }, Theme.Round, Theme.Accent);
         if (Attention > 0) painter.Disc(knob, HaloRadius, Theme.Accent.WithAlpha(0.22f * Attention));
         painter.Disc(knob, KnobRadius, Theme.Text);
     }
@@ -79,5 +82,5 @@ public sealed class Slider : Control
     void MoveKnobTo(Vector2 point) => Value = Maths.Lerp(Min, Max, Along(Maths.InverseLerp(KnobRadius, Bounds.Right - KnobRadius, point.X)));
 
     /// <summary>A share of the track counted from the left, as counted from where the text begins, or back.</summary>
-    static float Along(float share) => TextSettings.RightToLeft ? 1 - share : share;
+    float Along(float share) => FillsFromRight ? 1 - share : share;
 }

@@ -24,16 +24,16 @@ public static class ControlsSheet
         guide.Start();
         var canvas = Scenes.Active.Add(Build());
         var sheet = canvas.Find<ScrollView>("Sheet");
-        guide.Stop("controls");
+        guide.Stop("controls", inspect: false);
         sheet.Scrolled = sheet.Range;
-        guide.Stop("controls-lower");
+        guide.Stop("controls-lower", inspect: false);
         TextSettings.RightToLeft = true;
-        guide.Stop("controls-mirrored");
+        guide.Stop("controls-mirrored", inspect: false);
         TextSettings.RightToLeft = false;
         canvas.Find<Button>("Nearby stars").Press();
-        guide.Stop("controls-panel");
+        guide.Stop("controls-panel", inspect: false);
         TakePopup().Show();
-        guide.Stop("controls-popup");
+        guide.Stop("controls-popup", inspect: false);
     }
 
     static Canvas Build() => new Canvas("Controls", OverTheApplication).Fill(Theme.Background).BlocksTouches().Holding(

@@ -65,7 +65,7 @@ public static class InfoStops
         tour.Stop("info-compare-exoplanet-orbits");
     }
 
-    [Stops("info-stats-rotating", "info-stats-list", "info-stats-pies", "info-stats-icons", "info-stats-bar")]
+    [Stops("info-stats-rotating", "info-stats-list", "info-stats-pies", "info-stats-icons", "info-stats-bar", "info-stats-kinds")]
     public static void Statistics(Guide tour)
     {
         var app = tour.Start();
@@ -76,6 +76,7 @@ public static class InfoStops
         Go("info-stats-list", "Next page", "Change view", "Change view");
         Go("info-stats-icons", "Next page", "Next page");
         Go("info-stats-bar", "Next page");
+        Go("info-stats-kinds", "Next page");
 
         void Go(string stop, params string[] buttons)
         {

@@ -37,13 +37,15 @@ public static class SearchStops
         tour.Stop("search-constellations");
     }
 
-    [Stops("search-planets", "search-orbits", "search-disks", "search-neutron-stars")]
+    [Stops("search-planets", "search-planets-folded", "search-orbits", "search-disks", "search-disks-folded", "search-neutron-stars",
+        "search-neutron-stars-folded")]
     public static void OtherKinds(Guide tour)
     {
         var app = tour.Start();
         app.OpenSearch();
         app.TapEach("Planets", "Earthlike", "Warm");
         tour.Stop("search-planets");
+        Folded("search-planets-folded", OrvaneGlobals.OrvaneStrings[Orvane.PlanetTypes], CommonGlobals.CommonStrings[Common.ZoneClass]);
         app.TapEach("Planets by mass", "Class of the host star", "Eccentricity", "Number of planets");
         app.Slide("Most eccentricity", 0.3f);
         app.Slide("Planet count", 3);
@@ -51,8 +53,18 @@ public static class SearchStops
         app.Back();
         app.TapEach("Disks", "Debris disk");
         tour.Stop("search-disks");
+        Folded("search-disks-folded", OrvaneGlobals.OrvaneStrings[Orvane.CircumstellarDisks]);
         app.Back();
         app.TapEach("Neutron stars", "Millisecond Pulsar", "White Dwarf");
         tour.Stop("search-neutron-stars");
+        Folded("search-neutron-stars-folded", Words.KindOfNeutronStar, Words.PairedWith);
+
+        // A folded section says what is chosen in it; each is opened again after the stop.
+        void Folded(string stop, params string[] sections)
+        {
+            app.TapEach(sections);
+            tour.Stop(stop);
+            app.TapEach(sections);
+        }
     }
 }
