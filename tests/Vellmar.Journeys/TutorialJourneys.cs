@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Vellmar.Journeys;
 
@@ -63,34 +64,64 @@ public sealed class TutorialJourneys
         }
     }
 
-    /// <summary>The hints, the controls they point at and the controls beside them, at the largest interface size too.</summary>
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void No_hint_covers_another_hint_or_a_control_of_the_screen(int width, int height, float interfaceSize)
+    /// <summary>The languages of long words and of right to left, in both windows at both ends of the interface size.</summary>
+    public static TheoryData<string, int, int, float> LanguagesAndSizes()
     {
+        var data = new TheoryData<string, int, int, float>();
+        foreach (var language in (string[])["en", "de", "ru", "fr", "ar"])
+            foreach (var (width, height) in ((int, int)[])[(1280, 720), (540, 960)])
+                foreach (var interfaceSize in (float[])[0, 100])
+                    data.Add(language, width, height, interfaceSize);
+        return data;
+    }
+
+    /// <summary>
+    /// At every step of both tutorials, the whole of each hint stands clear of the other hints, of every control that can be
+    /// reached, of the titles and of what it points at; a name that would lie under it is hidden whole; the captions under the
+    /// sticks stand apart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndSizes))]
+    public void No_hint_covers_what_it_points_at_a_control_a_title_another_hint_or_part_of_a_name(string language, int width, int height, float interfaceSize)
+    {
+        List<string> faults = [];
         foreach (var edition in (Edition[])[Edition.Sector, Edition.Galaxy])
         {
-            using var app = Begin(new() { Edition = edition, Size = new(width, height), InterfaceSize = interfaceSize });
-            string[] stops = edition == Edition.Sector
-                ? [IntroTutorialS3.FirstBodyHint, Words.HintVisit, Words.HintInformation, Words.HintMoveStick, Words.HintTime, Words.HintSearch]
-                : [Words.HintZoom, IntroTutorialS1.OrionArmHint, Words.HintInformation, Words.HintMoveStick];
-            foreach (var stop in stops)
+            using var app = Begin(new() { Edition = edition, Locale = language, Size = new(width, height), InterfaceSize = interfaceSize });
+            var steps = app.FollowTutorial(look: text =>
             {
-                app.FollowTutorial(until: stop);
                 app.Wait(0.5);
-                var bubbles = Driver.Elements.OfType<Hint>().Where(hint => hint.Subject is not null)
-                    .Select(hint => (Element)hint.Children[0]).ToList();
-                Assert.NotEmpty(bubbles);
-                var controls = Driver.Elements.Where(element => element is Button or Slider or Toggle && element.Opacity > 0 && Driver.CanReach(element));
-                foreach (var bubble in bubbles)
-                {
-                    var box = SkiaSharp.SKRect.Inflate(bubble.ScreenRect, -1, -1);
-                    Assert.True(bubbles.All(other => other == bubble || !other.ScreenRect.IntersectsWith(box)), $"{stop}: two hints overlap");
-                    var covered = controls.FirstOrDefault(control => control.ScreenRect.IntersectsWith(box));
-                    Assert.True(covered is null, $"{stop}: the hint covers {covered?.Name}");
-                }
-            }
+                faults.AddRange(Overlaps().Select(fault => $"{edition}, \"{text}\": {fault}"));
+            });
+            Assert.Contains(Words.HintMoveStick, steps);
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    static IEnumerable<string> Overlaps()
+    {
+        var hints = Driver.Elements.OfType<Hint>().Where(hint => hint is { Subject: not null, Opacity: > 0 }).ToList();
+        var controls = Driver.Elements.Where(element => element is Control && element.Opacity > 0 && element.Interactable && Driver.CanReach(element));
+        var titles = Driver.Elements.OfType<Label>()
+            .Where(label => label.Name is "System title" or "Sector label" or "Galaxy title" && label.Text != "" && label.Opacity > 0);
+        var names = Driver.Elements.OfType<Label>().Where(label => label.TryGet<PinText>() is { Alpha: > 0.01f });
+        foreach (var hint in hints)
+        {
+            var bubble = SKRect.Inflate(hint.Children.OfType<Element>().First().ScreenRect, -1, -1);
+            var pin = Driver.Elements.Select(element => element.TryGet<PinCard>()).OfType<PinCard>()
+                .FirstOrDefault(card => card.Card.ScreenRect.Contains(hint.Subject!.Value));
+            SKRect[] subject = pin is null ? [hint.Subject!.Value] : [hint.Subject!.Value, pin.Card.ScreenRect, pin.Ring.ScreenRect];
+            if (subject.Any(bubble.IntersectsWith)) yield return "it covers what it points at";
+            foreach (var other in hints)
+                if (other != hint && other.Children.OfType<Element>().First().ScreenRect.IntersectsWith(bubble)) yield return "two hints overlap";
+            foreach (var covered in controls.Where(control => control.ScreenRect.IntersectsWith(bubble)))
+                yield return $"it covers the control {covered.Name}";
+            foreach (var covered in titles.Where(title => title.ScreenRect.IntersectsWith(bubble))) yield return $"it covers the title {covered.Text}";
+            foreach (var covered in names.Where(name => name.ScreenRect.IntersectsWith(bubble))) yield return $"it covers part of the name {covered.Text}";
+        }
+        var captions = Driver.Elements.OfType<Joystick>().Where(stick => stick.IsActiveInScene)
+            .SelectMany(stick => stick.Children.OfType<Element>()).Select(caption => caption.ScreenRect).ToList();
+        if (captions is [var left, var right] && left.IntersectsWith(right)) yield return "the captions under the sticks overlap";
     }
 
     [Fact]

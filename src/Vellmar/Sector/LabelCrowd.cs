@@ -19,8 +19,8 @@ public sealed class LabelCrowd : Component
     /// <summary>The room that names and controls take, with the screen point of a name's body.</summary>
     readonly List<(SKRect Box, Vector2? Body)> taken = [];
 
-    /// <summary>The tutorial's hints on show, which no name may lie under but that of the body a hint points at.</summary>
-    readonly List<(SKRect Box, FloatingTarget? Body)> hints = [];
+    /// <summary>The tutorial's hints on show, which no name may lie under.</summary>
+    readonly List<SKRect> hints = [];
 
     /// <summary>The faces of the bodies on the screen, which no other body's name may cover.</summary>
     readonly List<(SKRect Disc, PinText Owner)> faces = [];
@@ -78,23 +78,23 @@ public sealed class LabelCrowd : Component
             // A name that loses its room fades out, but not under the controls or across the window's edge, where it would
             // slide along with its body while the view rushes past, as in a warp.
             var isFading = !label.IsCandidate || label.GivesWay;
-            if (isFading && label.Alpha > 0 && IsUnderControls(label, label.Title.ScreenRect, window)) label.Vanish();
+            if (isFading && label.Alpha > 0 && IsUnderControls(label.Title.ScreenRect, window)) label.Vanish();
         }
     }
 
     /// <summary>Whether the box lies under a control or a hint, or across the window's edge, where a name is hidden whole.</summary>
-    bool IsUnderControls(PinText label, SKRect box, SKRect window)
+    bool IsUnderControls(SKRect box, SKRect window)
     {
-        if (!window.Contains(box) || IsUnderHint(label, box)) return true;
+        if (!window.Contains(box) || IsUnderHint(box)) return true;
         foreach (var (room, body) in taken)
             if (body is null && room.IntersectsWith(box)) return true;
         return false;
     }
 
-    bool IsUnderHint(PinText label, SKRect box)
+    bool IsUnderHint(SKRect box)
     {
-        foreach (var (hint, body) in hints)
-            if (body != label.CurrentTarget && hint.IntersectsWith(box)) return true;
+        foreach (var hint in hints)
+            if (hint.IntersectsWith(box)) return true;
         return false;
     }
 
@@ -133,7 +133,7 @@ public sealed class LabelCrowd : Component
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
-        if (IsUnderHint(label, box)) return true;
+        if (IsUnderHint(box)) return true;
         if (label.OverFaces) return false;
         foreach (var (face, owner) in faces)
             if (owner != label && (!overLesserFaces || owner.Rank >= label.Rank) && face.IntersectsWith(box)) return true;

@@ -9,10 +9,14 @@ public sealed class Hint : Element
 {
     const float Tip = 18, Bob = 5, WidestBubble = 620, MinimumWidth = 160, BodyRadius = 30;
 
+    /// <summary>How many steps of a gap a bubble may slide to find room.</summary>
+    const int Slides = 24;
+
     readonly Func<bool> isDue;
     readonly Func<SKRect?> subject;
     readonly Element bubble;
-    (Vector2 Point, Vector2 Way)? pointer;
+    /// <summary>The tip of the pointer in pixels, the way from the tip to the bubble, and how far the bubble stands from the tip.</summary>
+    (Vector2 Point, Vector2 Way, float Length)? pointer;
 
     /// <summary>A control in a column of tools is pointed at from beside, so that the bubble keeps off the others.</summary>
     Element? control;
@@ -49,10 +53,24 @@ public sealed class Hint : Element
     /// <summary>The screen's titles, which no bubble may cover.</summary>
     public Element[] KeepsClearOf { get; set; } = [];
 
-    /// <summary>Where the bubbles of the hints on show lie, in pixels; the names of bodies give way to them.</summary>
-    public static IEnumerable<(SKRect Box, FloatingTarget? Body)> Shown =>
-        Live.Where(hint => hint is { Subject: not null, Opacity: > 0, IsActiveInScene: true })
-            .Select(hint => (hint.bubble.ScreenRect, hint.body?.Invoke()));
+    /// <summary>
+    /// Where the bubbles of the hints on show lie, in pixels, with room for their bob. Every name gives way to them, that of the
+    /// body pointed at too, which the bubble keeps clear of where it stands; so neither need move for the other again.
+    /// </summary>
+    public static IEnumerable<SKRect> Shown =>
+        Live.Where(hint => hint is { Subject: not null, Opacity: > 0, IsActiveInScene: true }).Select(hint => hint.Foreseen());
+
+    /// <summary>
+    /// Where the bubble will stand once it has followed its subject to where that is now, with room for its bob. The names are
+    /// placed before the bubbles in each frame, and must keep off where a bubble goes while the view moves.
+    /// </summary>
+    SKRect Foreseen()
+    {
+        var box = bubble.ScreenRect;
+        if (Subject is { } was && subject() is { } now) box.Offset(now.MidX - was.MidX, now.MidY - was.MidY);
+        var bob = Bob * CanvasScaler.Scale;
+        return SKRect.Inflate(box, bob, bob);
+    }
 
     static readonly List<Hint> Live = [];
 
@@ -78,10 +96,10 @@ public sealed class Hint : Element
 
     protected override void PaintOverChildren(Painter painter)
     {
-        if (pointer is not var (pixel, way)) return;
+        if (pointer is not var (pixel, way, length)) return;
         var point = FromScreen(pixel);
         var across = new Vector2(-way.Y, way.X) * Tip;
-        var (left, right) = (point + way * (Tip + 1) - across, point + way * (Tip + 1) + across);
+        var (left, right) = (point + way * (length + 1) - across, point + way * (length + 1) + across);
         using var builder = new SKPathBuilder();
         builder.AddPoly([new(left.X, left.Y), new(point.X, point.Y), new(right.X, right.Y)]);
         using var triangle = builder.Detach();
@@ -111,7 +129,7 @@ public sealed class Hint : Element
     /// A place for the bubble: its centre, its half size and the width it may take, in pixels, and the point and the way of its
     /// pointer, which a banner has not.
     /// </summary>
-    readonly record struct Spot(Vector2 Centre, Vector2 Half, float Widest, Vector2 Point, Vector2 Way, bool Points = true)
+    readonly record struct Spot(Vector2 Centre, Vector2 Half, float Widest, Vector2 Point, Vector2 Way, bool Points = true, float Reach = Tip)
     {
         public SKRect Box => SKRect.Create(Centre.X - Half.X, Centre.Y - Half.Y, 2 * Half.X, 2 * Half.Y);
     }
@@ -125,13 +143,13 @@ public sealed class Hint : Element
         var scale = CanvasScaler.Scale;
         var clear = KeepClear(box);
 
-        // Each place is judged with the bubble at the farthest point of its bob, so that the choice holds while it bobs.
-        var farthest = (Theme.Tight + 2 * Bob) * scale;
-        var spots = Spots(box, farthest, scale).ToList();
+        // Each place is judged with the bubble at both ends of its bob, so that the choice holds while it bobs.
+        var (nearest, farthest) = (Theme.Tight * scale, (Theme.Tight + 2 * Bob) * scale);
+        var (near, far) = (Spots(box, nearest, scale).ToList(), Spots(box, farthest, scale).ToList());
         var (best, least) = (0, float.MaxValue);
-        for (var index = 0; index < spots.Count; index++)
+        for (var index = 0; index < near.Count; index++)
         {
-            var covered = Covered(spots[index].Box, clear);
+            var covered = Math.Max(Covered(near[index].Box, clear), Covered(far[index].Box, clear));
             if (covered < least || covered == least && index == taken) (best, least) = (index, covered);
         }
         taken = best;
@@ -139,7 +157,7 @@ public sealed class Hint : Element
         var spot = Spots(box, swing, scale).ElementAt(best);
         if (bubble.MaxWidth != spot.Widest) bubble.MaxWidth = spot.Widest;
         bubble.ScreenPosition = spot.Centre;
-        pointer = spot.Points ? (spot.Point, spot.Way) : null;
+        pointer = spot.Points ? (spot.Point, spot.Way, spot.Reach) : null;
     }
 
     /// <summary>
@@ -157,9 +175,8 @@ public sealed class Hint : Element
         var half = Half(upright);
         if (box.Width == 0)
         {
-            const int Steps = 24;
             var x = Math.Clamp(box.MidX, low + half.X, Math.Max(low + half.X, high - half.X));
-            for (var step = 0; step < Steps; step++)
+            for (var step = 0; step < Slides; step++)
                 yield return new(new(x, box.MidY + step * Theme.Gap * scale), half, upright, default, default, Points: false);
             yield break;
         }
@@ -181,17 +198,39 @@ public sealed class Hint : Element
         yield return Beside(side, ToEdge(side), hangs: false);
         yield return Beside(-side, ToEdge(-side), hangs: false);
 
+        // Where the controls crowd round the subject, the bubble stands off beyond them with a longer pointer: past the corner of
+        // a column of tools, so that it crosses none of them, and else straight out.
+        var corner = box.MidY > Screen.Height / 2f ? -1 : 1;
+        for (var step = 0; step < Slides; step++)
+        {
+            if (IsInColumn) yield return Corner(new(side, corner), step * Theme.Gap);
+            else foreach (var way in (int[])[first, -first]) yield return Upright(way, (step + 1) * Theme.Gap);
+        }
+
         Vector2 Half(float widest) => new Vector2(bubble.SizeWithin(widest).Width, bubble.SizeWithin(widest).Height) * scale / 2;
 
         // The width from the subject's side to the window's edge, less the pointer.
         float ToEdge(int way) =>
             Math.Clamp(((way > 0 ? Screen.Width - around.Right : around.Left) - sway) / scale - Tip - 2 * Theme.Gap, MinimumWidth, WidestBubble);
 
-        Spot Upright(int way)
+        Spot Upright(int way, float farther = 0)
         {
             var point = new Vector2(box.MidX, (way > 0 ? around.Bottom : around.Top) + way * sway);
             var x = Math.Clamp(point.X, low + half.X, Math.Max(low + half.X, high - half.X));
-            return new(new(x, point.Y + way * (Tip * scale + half.Y)), half, upright, point, new(0, way));
+            var reach = Tip + farther;
+            return new(new(x, point.Y + way * (reach * scale + half.Y)), half, upright, point, new(0, way), Reach: reach);
+        }
+
+        Spot Corner(Vector2 way, float farther)
+        {
+            var widest = RoomBeside(around, (int)way.X, scale);
+            var size = Half(widest);
+            // The tip touches a round button's rim.
+            var slant = Vector2.Normalize(way);
+            var tip = around.Centre() + slant * Math.Min(around.Width, around.Height) / 2;
+            var reach = Tip + farther;
+            var point = tip + slant * sway;
+            return new(point + slant * reach * scale + way * size, size, widest, point, slant, Reach: reach);
         }
 
         // Hanging down from the pointer keeps a bubble by a column of tools out of the row of the way back and the title.
