@@ -15,6 +15,7 @@ public sealed class Hint : Element
     readonly Func<bool> isDue;
     readonly Func<SKRect?> subject;
     readonly Element bubble;
+
     /// <summary>The tip of the pointer in pixels, the way from the tip to the bubble, and how far the bubble stands from the tip.</summary>
     (Vector2 Point, Vector2 Way, float Length)? pointer;
 
@@ -29,6 +30,14 @@ public sealed class Hint : Element
 
     /// <summary>Which of the places tried last frame the bubble took, kept while it stays free so that the bubble does not flit.</summary>
     int taken = -1;
+
+    Dictionary<float, Vector2> sizes = [];
+    float sizesAt;
+
+    /// <summary>The hints in a loaded scene.</summary>
+    static readonly List<Hint> Live = [];
+
+    static Hint() => World.Cleared += Live.Clear;
 
     Hint(string text, Func<bool> isDue, Func<SKRect?> subject) : base("Hint")
     {
@@ -53,6 +62,18 @@ public sealed class Hint : Element
     /// <summary>The screen's titles, which no bubble may cover.</summary>
     public Element[] KeepsClearOf { get; set; } = [];
 
+    /// <summary>The bubble's size in canvas units at each width tried, which is worked out once for each width and interface size.</summary>
+    Vector2 BubbleSize(float widest)
+    {
+        if (sizesAt != CanvasScaler.Scale) (sizesAt, sizes) = (CanvasScaler.Scale, []);
+        if (!sizes.TryGetValue(widest, out var size))
+        {
+            var measured = bubble.SizeWithin(widest);
+            sizes[widest] = size = new(measured.Width, measured.Height);
+        }
+        return size;
+    }
+
     /// <summary>
     /// Where the bubbles of the hints on show lie, in pixels, with room for their bob. Every name gives way to them, that of the
     /// body pointed at too, which the bubble keeps clear of where it stands; so neither need move for the other again.
@@ -72,10 +93,6 @@ public sealed class Hint : Element
         return SKRect.Inflate(box, bob, bob);
     }
 
-    static readonly List<Hint> Live = [];
-
-    static Hint() => World.Cleared += Live.Clear;
-
     /// <summary>It points at nothing, and stands in the upper part of the window.</summary>
     public static Hint Banner(string text, Func<bool> isDue) =>
         new(text, isDue, () => SKRect.Create(Screen.Width / 2f, Screen.Height * 0.26f, 0, 0));
@@ -86,9 +103,15 @@ public sealed class Hint : Element
             .Named("Hint card").Look(Look.Tinted(Theme.Warning)).Margin(Theme.Gutter, Theme.Radius, Theme.Gutter, 0).Inactive()
             .With(card => card.OnClick(() => card.Active = false));
 
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        Live.Remove(this);
+        if (IsActiveInScene) Live.Add(this);
+    }
+
     protected override void Animate(float seconds)
     {
-        if (!Live.Contains(this)) Live.Add(this);
         Subject = !HoldsBack() && isDue() ? subject() : null;
         Opacity = Maths.MoveTowards(Opacity, Subject is null ? 0 : 1, seconds / Theme.FadeSeconds);
         if (Subject is { } box) Place(box);
@@ -207,7 +230,7 @@ public sealed class Hint : Element
             else foreach (var way in (int[])[first, -first]) yield return Upright(way, (step + 1) * Theme.Gap);
         }
 
-        Vector2 Half(float widest) => new Vector2(bubble.SizeWithin(widest).Width, bubble.SizeWithin(widest).Height) * scale / 2;
+        Vector2 Half(float widest) => BubbleSize(widest) * scale / 2;
 
         // The width from the subject's side to the window's edge, less the pointer.
         float ToEdge(int way) =>
