@@ -12,6 +12,9 @@ public sealed class Hint : Element
     /// <summary>How many steps of a gap a bubble may slide to find room.</summary>
     const int Slides = 24;
 
+    /// <summary>Where along the subject's edge a long pointer may leave, from its start to its end.</summary>
+    static readonly float[] Along = [0.5f, 0.75f, 0.25f, 1, 0];
+
     readonly Func<bool> isDue;
     readonly Func<SKRect?> subject;
     readonly Element bubble;
@@ -155,6 +158,15 @@ public sealed class Hint : Element
     readonly record struct Spot(Vector2 Centre, Vector2 Half, float Widest, Vector2 Point, Vector2 Way, bool Points = true, float Reach = Tip)
     {
         public SKRect Box => SKRect.Create(Centre.X - Half.X, Centre.Y - Half.Y, 2 * Half.X, 2 * Half.Y);
+
+        /// <summary>Where a long pointer runs, from halfway down its first tip's length to the bubble, as wide as half its base.</summary>
+        public SKRect? Stem(float scale)
+        {
+            if (!Points || Reach <= Tip) return null;
+            var (start, end) = (Point + Way * (Tip / 2 * scale), Point + Way * (Reach * scale));
+            var half = Tip / 2 * scale;
+            return new SKRect(Math.Min(start.X, end.X) - half, Math.Min(start.Y, end.Y) - half, Math.Max(start.X, end.X) + half, Math.Max(start.Y, end.Y) + half);
+        }
     }
 
     /// <summary>
@@ -172,7 +184,7 @@ public sealed class Hint : Element
         var (best, least) = (0, float.MaxValue);
         for (var index = 0; index < near.Count; index++)
         {
-            var covered = Math.Max(Covered(near[index].Box, clear), Covered(far[index].Box, clear));
+            var covered = Math.Max(Covered(near[index], clear, scale), Covered(far[index], clear, scale));
             if (covered < least || covered == least && index == taken) (best, least) = (index, covered);
         }
         taken = best;
@@ -227,7 +239,10 @@ public sealed class Hint : Element
         for (var step = 0; step < Slides; step++)
         {
             if (IsInColumn) yield return Corner(new(side, corner), step * Theme.Gap);
-            else foreach (var way in (int[])[first, -first]) yield return Upright(way, (step + 1) * Theme.Gap);
+            else
+                foreach (var way in (int[])[first, -first])
+                    foreach (var along in Along)
+                        yield return Upright(way, (step + 1) * Theme.Gap, along);
         }
 
         Vector2 Half(float widest) => BubbleSize(widest) * scale / 2;
@@ -236,9 +251,11 @@ public sealed class Hint : Element
         float ToEdge(int way) =>
             Math.Clamp(((way > 0 ? Screen.Width - around.Right : around.Left) - sway) / scale - Tip - 2 * Theme.Gap, MinimumWidth, WidestBubble);
 
-        Spot Upright(int way, float farther = 0)
+        // A long pointer may leave from anywhere along the subject's edge, so as to pass beside a control in its way.
+        Spot Upright(int way, float farther = 0, float along = 0.5f)
         {
-            var point = new Vector2(box.MidX, (way > 0 ? around.Bottom : around.Top) + way * sway);
+            var inset = Math.Min(box.Height / 2, box.Width / 2);
+            var point = new Vector2(box.Left + inset + (box.Width - 2 * inset) * along, (way > 0 ? around.Bottom : around.Top) + way * sway);
             var x = Math.Clamp(point.X, low + half.X, Math.Max(low + half.X, high - half.X));
             var reach = Tip + farther;
             return new(new(x, point.Y + way * (reach * scale + half.Y)), half, upright, point, new(0, way), Reach: reach);
@@ -266,6 +283,10 @@ public sealed class Hint : Element
             return new(new(point.X + way * (Tip * scale + size.X), Math.Clamp(middle, edge, Screen.Height - edge)), size, widest, point, new(way, 0));
         }
     }
+
+    /// <summary>How much the bubble of that place covers, and the pointer that leads to it, where it is long.</summary>
+    static float Covered(Spot spot, List<SKRect> clear, float scale) =>
+        Covered(spot.Box, clear) + (spot.Stem(scale) is { } stem ? Covered(stem, clear) : 0);
 
     /// <summary>How much of what must stay in sight the box covers, in square pixels; a box that leaves the window covers all.</summary>
     static float Covered(SKRect box, List<SKRect> clear)
