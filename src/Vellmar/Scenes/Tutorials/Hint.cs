@@ -31,9 +31,6 @@ public sealed class Hint : Element
     /// <summary>The body pointed at, whose disc and name must stay in sight.</summary>
     Func<FloatingTarget?>? body;
 
-    /// <summary>Which of the places tried last frame the bubble took, kept while it stays free so that the bubble does not flit.</summary>
-    int taken = -1;
-
     Dictionary<float, Vector2> sizes = [];
     float sizesAt;
 
@@ -185,9 +182,8 @@ public sealed class Hint : Element
         for (var index = 0; index < near.Count; index++)
         {
             var covered = Math.Max(Covered(near[index], clear, scale), Covered(far[index], clear, scale));
-            if (covered < least || covered == least && index == taken) (best, least) = (index, covered);
+            if (covered < least) (best, least) = (index, covered);
         }
-        taken = best;
         var swing = (Theme.Tight + Bob * (1 + (float)Math.Sin(4 * Clock.UnscaledTime))) * scale;
         var spot = Spots(box, swing, scale).ElementAt(best);
         if (bubble.MaxWidth != spot.Widest) bubble.MaxWidth = spot.Widest;
