@@ -49,6 +49,48 @@ public sealed class NavigationJourneys
         app.WaitForControl("Go to sector");
     }
 
+    /// <summary>In every level, Back first puts away a pick on show, by Esc and by the button on the screen alike, and then leaves.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_puts_a_shown_pick_away_before_it_leaves_the_level(bool byButton)
+    {
+        using var app = new Driver();
+        app.GoTo(Kinds.SolarSystem);
+        PutAway("Mars", "Leave system");
+
+        app.Pick("Mars");
+        app.Tap("Centre");
+        app.WaitForControl("Leave orbit");
+        app.Scroll(-8);
+        PutAway("Deimos", "Leave orbit");
+        Assert.Equal(("Mars", 1), (Title, Voyages.Navigation.warpIndex));
+
+        GoBack();
+        app.WaitForControl("Leave system");
+        GoBack();
+        app.WaitForControl("Go to sector");
+        PutAway("Barnard's Star", "Go to sector");
+        GoBack();
+        app.WaitUntil(() => !Scenes.IsLoaded(SceneNames.Sector));
+
+        void PutAway(string body, string stays)
+        {
+            app.Pick(body);
+            Assert.Equal(body, Voyages.Navigation.CurrentTarget?.Object.Name);
+            GoBack();
+            app.Wait(0.5);
+            Assert.Null(Voyages.Navigation.CurrentTarget);
+            Assert.True(Driver.Reachable(stays) is not null, $"Back with {body} picked left the level");
+        }
+
+        void GoBack()
+        {
+            if (byButton) app.Tap(Icons.Back.Name);
+            else app.Back();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -63,26 +63,38 @@ public sealed class TutorialJourneys
         }
     }
 
-    /// <summary>The hints, the controls they point at and the controls beside them, at the largest interface size too.</summary>
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void No_hint_covers_another_hint_or_a_control_of_the_screen(int width, int height, float interfaceSize)
+    /// <summary>The languages of long words and of right to left, in both windows at both ends of the interface size.</summary>
+    public static TheoryData<string, int, int, float> LanguagesAndSizes()
     {
+        var data = new TheoryData<string, int, int, float>();
+        foreach (var language in (string[])["en", "de", "ru", "fr", "ar"])
+            foreach (var (width, height) in ((int, int)[])[(1280, 720), (540, 960)])
+                foreach (var interfaceSize in (float[])[0, 100])
+                    data.Add(language, width, height, interfaceSize);
+        return data;
+    }
+
+    /// <summary>
+    /// At every step of both tutorials, the whole of each hint stands clear of the other hints, of every control that can be
+    /// reached, of the titles and of what it points at; a name that would lie under it is hidden whole; the captions under the
+    /// sticks stand apart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LanguagesAndSizes))]
+    public void No_hint_covers_what_it_points_at_a_control_a_title_another_hint_or_part_of_a_name(string language, int width, int height, float interfaceSize)
+    {
+        List<string> faults = [];
         foreach (var edition in (Edition[])[Edition.Sector, Edition.Galaxy])
         {
-            using var app = Begin(new() { Edition = edition, Size = new(width, height), InterfaceSize = interfaceSize });
-            string[] stops = edition == Edition.Sector
-                ? [IntroTutorialS3.FirstBodyHint, Words.HintVisit, Words.HintInformation, Words.HintMoveStick, Words.HintTime, Words.HintSearch]
-                : [Words.HintZoom, IntroTutorialS1.OrionArmHint, Words.HintInformation, Words.HintMoveStick];
-            foreach (var stop in stops)
+            using var app = Begin(new() { Edition = edition, Locale = language, Size = new(width, height), InterfaceSize = interfaceSize });
+            var steps = app.FollowTutorial(look: text =>
             {
-                app.FollowTutorial(until: stop);
                 app.Wait(0.5);
-                Assert.Contains(Driver.Elements.OfType<Hint>(), hint => hint.Subject is not null);
-                var covers = ScreenCheck.Faults(Fault.Covered).Where(fault => fault.Detail.StartsWith("the hint")).ToList();
-                Assert.True(covers.Count == 0, $"{stop}: {string.Join("; ", covers)}");
-            }
+                faults.AddRange(ScreenCheck.Faults(Fault.Covered).Select(fault => $"{edition}, \"{text}\": {fault}"));
+            });
+            Assert.Contains(Words.HintMoveStick, steps);
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     [Fact]

@@ -11,6 +11,13 @@ public sealed class Joystick : Control
 
     public (Key Left, Key Right, Key Down, Key Up)? Keys { get; set; }
 
+    /// <summary>Words under the stick, such as the keys that stand in for it. They keep to the stick's half of the window.</summary>
+    public Element? Caption
+    {
+        get;
+        init => field = Add(value!.AlignX(Align.Centre).AlignY(Align.End));
+    }
+
     /// <summary>Shown on the knob, to tell two sticks apart.</summary>
     public Sprite? Icon { get; set; }
 
@@ -59,13 +66,22 @@ public sealed class Joystick : Control
         if (Icon is not null) painter.Sprite(Icon, Geometry.Around(knob, Theme.IconSize, Theme.IconSize), ink);
     }
 
-    /// <summary>Two sticks share the bottom of the window, so in a narrow one each keeps to its half.</summary>
+    /// <summary>
+    /// Two sticks share the bottom of the window, so in a narrow one each keeps to its half. So does the caption, which is centred
+    /// under the stick and takes more lines where its half is too narrow for one, hanging down from the stick.
+    /// </summary>
     void KeepToHalf()
     {
         if (Holder is not { } holder) return;
         var edge = Math.Max(Margin.Left, Margin.Right);
         var size = Math.Min(Theme.JoystickSize, MathF.Floor((holder.Bounds.Width - Theme.Gap) / 2 - edge));
         if (size > 0 && size != Width) Width = Height = size;
+        if (Caption is null) return;
+        var (middle, width) = (Frame.MidX, holder.Bounds.Width);
+        var room = MathF.Floor(2 * Math.Min(Math.Min(middle, width - middle), Math.Abs(width / 2 - middle)) - Theme.Gap);
+        if (room > 0 && Caption.MaxWidth != room) Caption.MaxWidth = room;
+        var below = new Edges(0, 0, 0, -Caption.Frame.Height - Theme.Tight);
+        if (Caption.Margin != below) Caption.Margin = below;
     }
 
     static Vector2 FlipY(Vector2 way) => new(way.X, -way.Y);

@@ -89,6 +89,14 @@ public partial class Element
         return height;
     }
 
+    /// <summary>The size, without the margin, that the element takes where it may be at most so wide, as a floating one is laid out.</summary>
+    public SKSize SizeWithin(float widest)
+    {
+        FollowTextSettings();
+        var width = Math.Max(MinWidth, Math.Min(Width ?? MeasureWidth() + Padding.Horizontal, widest));
+        return new(width, HeightFor(width));
+    }
+
     internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
 
     internal float LimitHeight(float height) => Math.Max(MinHeight, height);

@@ -43,6 +43,8 @@ public partial class Element(string name = "") : SceneObject(name)
 
     private protected virtual bool CanBeHit => !IgnoresTouches && DrawnOpacity > 0;
 
+    internal bool IsHittable => CanBeHit;
+
     /// <summary>The first element of that name and kind anywhere below, which is known to be there.</summary>
     public T Find<T>(string name) where T : Element =>
         Descendants().OfType<T>().FirstOrDefault(element => element.Name == name)

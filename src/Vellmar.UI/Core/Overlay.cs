@@ -32,6 +32,22 @@ public sealed class Overlay : IOverlay
 
     public bool Covers(Vector2 point) => HitAt(point) is not null;
 
+    /// <summary>The controls that are shown, respond, and that a tap on their middle reaches, in pixels.</summary>
+    public List<Element> ReachableControls()
+    {
+        var found = new List<Element>();
+        foreach (var canvas in canvases) Collect(canvas, found);
+        found.RemoveAll(control => HitAt(control.ScreenRect.Centre()) is not { } hit || hit != control && !hit.IsBelow(control));
+        return found;
+
+        static void Collect(Element element, List<Element> found)
+        {
+            if (!element.IsHittable) return;
+            if (element is Control && element.IsUsable) found.Add(element);
+            foreach (var child in element.Visible) Collect(child, found);
+        }
+    }
+
     public bool Handle(InputEvent input)
     {
         if (Focus?.Handle(input) is true) return true;

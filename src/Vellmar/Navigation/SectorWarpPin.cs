@@ -44,6 +44,9 @@ public sealed partial class SectorWarpPin : Component
 
     public bool IsInTransition => FakeShield.Active;
 
+    /// <summary>Whether the pin shows a picked target. A visited body is the current target too, but its pin is not shown.</summary>
+    bool IsPickShown => CurrentTarget is not null && group.IsInSight;
+
     static Scene3Globals Globals => Scene3Globals.Instance;
 
     public void Pick(Vector2 point)
@@ -77,11 +80,15 @@ public sealed partial class SectorWarpPin : Component
         (BG.Active, backdropOwner) = (false, null);
     }
 
-    /// <summary>Leaves one level: a moon, an orbit, a centred star, the system, and from the sector the scene.</summary>
+    /// <summary>
+    /// Puts a pick on show away first, as a tap on empty space does; then leaves one level: a moon, an orbit, a centred star, the
+    /// system, and from the sector the scene.
+    /// </summary>
     public void Back()
     {
         if (IsInTransition) return;
-        if (warpIndex > 0) ExitOrbit();
+        if (IsPickShown) CurrentTarget = null;
+        else if (warpIndex > 0) ExitOrbit();
         else if (subSystemEntered) ExitCenterSystemObject();
         else if (Globals.Scene3.Active && (ExitSystemButton.Active || !CommonGlobals.duringTutorial)) Signals.Send("Scene", "ExitSystem");
         else SceneGlobals.GoToMainMenu();

@@ -19,6 +19,9 @@ public sealed class LabelCrowd : Component
     /// <summary>The room that names and controls take, with the screen point of a name's body.</summary>
     readonly List<(SKRect Box, Vector2? Body)> taken = [];
 
+    /// <summary>The tutorial's hints on show, which no name may lie under.</summary>
+    readonly List<SKRect> hints = [];
+
     /// <summary>The faces of the bodies on the screen, which no other body's name may cover.</summary>
     readonly List<(SKRect Disc, PinText Owner)> faces = [];
 
@@ -70,6 +73,9 @@ public sealed class LabelCrowd : Component
             if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add((obstacle.ScreenRect, null));
         }
 
+        hints.Clear();
+        hints.AddRange(Hint.Shown);
+
         faces.Clear();
         foreach (var label in labels)
             if (label is { IsCandidate: true, Disc: { } disc }) faces.Add((disc, label));
@@ -89,11 +95,19 @@ public sealed class LabelCrowd : Component
         }
     }
 
+    /// <summary>Whether the box lies under a control or a hint, or across the window's edge, where a name is hidden whole.</summary>
     bool IsUnderControls(SKRect box, SKRect window)
     {
-        if (!window.Contains(box)) return true;
+        if (!window.Contains(box) || IsUnderHint(box)) return true;
         foreach (var (room, body) in taken)
             if (body is null && room.IntersectsWith(box)) return true;
+        return false;
+    }
+
+    bool IsUnderHint(SKRect box)
+    {
+        foreach (var hint in hints)
+            if (hint.IntersectsWith(box)) return true;
         return false;
     }
 
@@ -132,6 +146,7 @@ public sealed class LabelCrowd : Component
     {
         foreach (var (other, _) in taken)
             if (other.IntersectsWith(box)) return true;
+        if (IsUnderHint(box)) return true;
         if (label.OverFaces) return false;
         if (KeepsByOwnBody) return !IsByOwnBody(box, label);
         foreach (var (face, owner) in faces)

@@ -78,6 +78,9 @@ public sealed class PinText : PinFollower
 
     LabelCrowd? crowd;
 
+    /// <summary>The names that are switched on, in every crowd.</summary>
+    internal static readonly List<PinText> Live = [];
+
     /// <summary>A model of radius 1 that the name keeps clear of, and how many radii below its centre the name begins.</summary>
     public (SceneObject Model, double Radii)? Below { get; set; }
 
@@ -113,11 +116,16 @@ public sealed class PinText : PinFollower
 
     public Label Title => (Label)Object;
 
-    protected override void OnEnable() => (crowd = Object.InParents<LabelCrowd>())?.Join(this);
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        (crowd = Object.InParents<LabelCrowd>())?.Join(this);
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        Live.Remove(this);
         crowd?.Leave(this);
     }
 

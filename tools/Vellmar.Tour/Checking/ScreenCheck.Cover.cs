@@ -44,9 +44,10 @@ public static partial class ScreenCheck
                     yield return At(Fault.Covered, floater.Seen, $"the {floater.What} and the {other.What} {Fault.Describe(other.Seen.Element)} {Box(other.Seen.Box)} overlap");
             if (floater.Owner is Hint { Subject: { } subject } && subject.Width > 0 && Overlap(box, subject))
                 yield return At(Fault.Covered, floater.Seen, $"the hint covers what it points at {Box(subject)}");
-            if (floater.What == "hint" && bodies.Where(body => body.Radius >= SmallestDisc && systemMembers.Contains(body.Name) && Overlap(box, DiscBox(body)))
-                    .Select(body => body.Name).ToList() is [_, ..] under)
-                yield return At(Fault.Covered, floater.Seen, $"the hint covers the bodies {string.Join(", ", under)}");
+            // A hint stands clear of the body it points at or names; other bodies may lie under it, as under any panel.
+            if (floater.Owner is Hint hint && bodies.Where(body => body.Radius >= SmallestDisc && systemMembers.Contains(body.Name)
+                    && Names(hint, body) && Overlap(box, DiscBox(body))).Select(body => body.Name).ToList() is [_, ..] under)
+                yield return At(Fault.Covered, floater.Seen, $"the hint covers the bodies that it names, {string.Join(", ", under)}");
         }
 
         // Nor does any other text lie over another, such as two captions that share a line too narrow for both.
@@ -60,6 +61,11 @@ public static partial class ScreenCheck
         foreach (var fault in NamesByTheirBodies(sight, bodies)) yield return fault;
         foreach (var fault in MarkersOverBodies(sight)) yield return fault;
     }
+
+    /// <summary>Whether a hint is about a body: it points at the body's disc, or its words name it.</summary>
+    static bool Names(Hint hint, Body body) =>
+        hint.Subject is { } subject && Vector2.Distance(new(subject.MidX, subject.MidY), body.Point) <= Math.Max(body.Radius, 2)
+        || hint.Descendants().OfType<Label>().Any(label => label.Text.Contains(body.Name, StringComparison.Ordinal));
 
     /// <summary>A name, or a text in a hint or a card, whose overlaps the rules of floaters judge.</summary>
     static bool IsFloater(Seen seen) => seen.Element.TryGet<PinText>() is not null || seen.Element.IsWithin<Hint>()

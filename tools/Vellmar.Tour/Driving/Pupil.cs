@@ -16,8 +16,11 @@ public static class Pupil
 
     extension(Driver app)
     {
-        /// <summary>Follows the tutorial until it ends or a hint of that text is shown, and returns the hints that were followed.</summary>
-        public List<string> FollowTutorial(string? until = null)
+        /// <summary>
+        /// Follows the tutorial until it ends or a hint of that text is shown, and returns the hints that were followed. Each
+        /// hint is shown to the looker, with its text, before it is obeyed.
+        /// </summary>
+        public List<string> FollowTutorial(string? until = null, Action<string>? look = null)
         {
             List<string> followed = [];
             for (var step = 0; CommonGlobals.duringTutorial; step++)
@@ -27,7 +30,11 @@ public static class Pupil
                     $"there is a next step after: {followed.LastOrDefault()}");
                 if (NextControl() is { } control) app.Tap(control);
                 else if (Showing is { } hint && TextOf(hint) == until) break;
-                else if (Showing is not null) followed.Add(app.Obey(Showing));
+                else if (Showing is { } shown)
+                {
+                    look?.Invoke(TextOf(shown));
+                    followed.Add(app.Obey(shown));
+                }
                 app.Wait(0.6);
             }
             return followed;

@@ -78,9 +78,8 @@ sealed class FlightScene
 
     static Joystick Stick(string name, Sprite icon, string keysHint, (Key, Key, Key, Key) keys)
     {
-        var caption = Caption(keysHint).Colour(Theme.Soft).ShrinksToFit().Padding(Theme.Gap, 0).Box(Theme.Glass, Theme.Round);
-        return new Joystick { Icon = icon, Keys = keys }.Named(name).At(Anchor.BottomLeft, Theme.ControlHeight)
-            .Holding(caption.At(Anchor.Bottom, -Theme.ChipHeight + Theme.Tight));
+        var caption = Caption(keysHint).Colour(Theme.Soft).Centred().Padding(Theme.Gap, 0).Box(Theme.Glass, Theme.Round);
+        return new Joystick { Icon = icon, Keys = keys, Caption = caption }.Named(name).At(Anchor.BottomLeft, Theme.ControlHeight);
     }
 
     SceneObject Model(ShipModel ship)

@@ -20,7 +20,7 @@ static class GalaxyTutorialScene
         host.On("Scene", "CreateStructure", tutorial.isTimeToShowStructuresMapButton);
         hud.Centre.Clicked += tutorial.isTimeToShowStructuresMapButton;
         pin.TutorialTwistRoll = flight.RollHint;
-        TutorialHints.Add(scene, tutorial, flight, information, Hints(tutorial, hud, pin));
+        TutorialHints.Add(scene, tutorial, flight, information, [hud.Title, hud.Type], Hints(tutorial, hud, pin));
     }
 
     static IEnumerable<Hint> Hints(IntroTutorialS1 tutorial, GalaxyHud hud, GalaxyWarpPin pin)

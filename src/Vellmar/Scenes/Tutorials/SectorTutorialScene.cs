@@ -24,7 +24,7 @@ static class SectorTutorialScene
         pin.LeftOrbit += tutorial.BackToSystemPhase;
         hud.TimeSlider.Changed += _ => tutorial.setPassedTimeSlider();
         information.Hidden += pin.TutorialCheckLanding;
-        TutorialHints.Add(scene, tutorial, flight, information, Hints(tutorial, hud, pin));
+        TutorialHints.Add(scene, tutorial, flight, information, [hud.SystemTitle, hud.SectorTitle], Hints(tutorial, hud, pin));
     }
 
     static IEnumerable<Hint> Hints(IntroTutorialS3 tutorial, SectorHud hud, SectorWarpPin pin)

@@ -6,7 +6,8 @@ static class TutorialHints
     /// <summary>Whether the pin is in sight with that button on it.</summary>
     public static bool Offers(PinFollower pin, Button button) => button.Active && !pin.Element.IgnoresTouches;
 
-    public static void Add(Scene scene, IntroTutorial tutorial, FlightScene flight, DockPanel information, IEnumerable<Hint> hints)
+    /// <summary>Adds the hints, which keep clear of the screen's titles.</summary>
+    public static void Add(Scene scene, IntroTutorial tutorial, FlightScene flight, DockPanel information, Element[] titles, IEnumerable<Hint> hints)
     {
         information.Hidden += () => tutorial.HasSeenInformation = true;
         flight.Mode.Switched += flying =>
@@ -21,6 +22,7 @@ static class TutorialHints
             Hint.At(flight.MoveStick, Words.HintMoveStick, () => tutorial.ExplainsJoysticks),
             Hint.At(flight.LookStick, Words.HintLookStick, () => tutorial.ExplainsJoysticks),
             Hint.At(flight.ExitButton, Words.HintEndFlight, () => !tutorial.ExplainsJoysticks));
-        foreach (var hint in layer.Children.OfType<Hint>()) hint.HoldsBack = () => tutorial.IsSpeaking || DockPanel.IsAnyShown;
+        foreach (var hint in layer.Children.OfType<Hint>())
+            (hint.HoldsBack, hint.KeepsClearOf) = (() => tutorial.IsSpeaking || DockPanel.IsAnyShown, titles);
     }
 }
