@@ -175,7 +175,7 @@ public sealed class LabelCrowd : Component
     const float Nearer = 0.5f;
 
     /// <summary>Bodies whose discs lie this close read as one. Like the bodies, it does not grow with the interface.</summary>
-    internal static bool LookAsOne(Vector2 one, float oneRadius, Vector2 other, float otherRadius) =>
+    public static bool LookAsOne(Vector2 one, float oneRadius, Vector2 other, float otherRadius) =>
         Vector2.Distance(one, other) < oneRadius + otherRadius + Merged * Scale;
 
     static float Scale => PinText.BodyScale;

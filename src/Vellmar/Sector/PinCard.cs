@@ -14,8 +14,21 @@ public sealed class PinCard : PinFollower
 
     public required Element Ring, Card;
 
+    static readonly HashSet<PinCard> Live = [];
+
     /// <summary>Controls that the card may not lie over.</summary>
     public Element[] KeepsClearOf { get; init; } = [];
+
+    /// <summary>Where the cards of picks are shown, in pixels. What floats in the view gives way to them.</summary>
+    public static IEnumerable<SKRect> CardsShown => Live.Where(pin => pin.IsInSight && pin.Alpha > 0.01f).Select(pin => pin.Card.ScreenRect);
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Live.Remove(this);
+    }
 
     protected override bool Place()
     {
@@ -36,19 +49,22 @@ public sealed class PinCard : PinFollower
         return true;
     }
 
-    /// <summary>Where the card, its bottom centre at that point, lies clear of the controls, moved sideways if need be.</summary>
+    /// <summary>
+    /// Where the card, its bottom centre at that point, lies clear of the controls, moved sideways if need be: those it is given,
+    /// and any other that can be tapped where it would lie, such as a way to a neighbouring sector floating in the view.
+    /// </summary>
     Vector2? Clear(Vector2 bottom, Vector2 size, float scale)
     {
         var x = WithinWindow(bottom.X, size, scale);
-        foreach (var control in KeepsClearOf)
+        var controls = KeepsClearOf.Where(control => control.IsActiveInScene).Select(control => control.ScreenRect).ToList();
+        if (Overlay.Current is { } overlay)
+            controls.AddRange(overlay.ReachableControls().Where(control => !control.IsBelow(Element)).Select(control => control.ScreenRect));
+        foreach (var room in controls)
         {
-            if (!control.IsActiveInScene || !BoxAt(x, bottom.Y, size).IntersectsWith(control.ScreenRect)) continue;
-            var room = control.ScreenRect;
+            if (!BoxAt(x, bottom.Y, size).IntersectsWith(room)) continue;
             x = WithinWindow(room.MidX > x ? room.Left - Theme.Gap * scale - size.X / 2 : room.Right + Theme.Gap * scale + size.X / 2, size, scale);
         }
-        foreach (var control in KeepsClearOf)
-            if (control.IsActiveInScene && BoxAt(x, bottom.Y, size).IntersectsWith(control.ScreenRect)) return null;
-        return new(x, bottom.Y);
+        return controls.Exists(BoxAt(x, bottom.Y, size).IntersectsWith) ? null : new(x, bottom.Y);
     }
 
     static float WithinWindow(float x, Vector2 size, float scale)

@@ -127,7 +127,8 @@ public static partial class ScreenCheck
             if (label.TryGet<PinText>() is not { CurrentTarget: { } target } name || !target.Exists()) continue;
             var seen = camera.WorldToScreen(target.Object.Position);
             if (seen.Z <= 0) continue;
-            var radius = name.Below?.Model.Scale.Largest * camera.FocalLength / seen.Z ?? 0;
+            // A ball's size on the screen goes with its distance, not its depth, which is near nought beside the camera.
+            var radius = name.Below?.Model.Scale.Largest * camera.FocalLength / (target.Object.Position - camera.Object.Position).Length ?? 0;
             if (Surfaces.Hide(target.Object.Position, camera.Object.Position) || sight.Hides(seen.OnScreen)) continue;
             yield return new(target.WarpName, seen.OnScreen, (float)radius, name, sight.Shows(label));
         }
@@ -161,9 +162,13 @@ public static partial class ScreenCheck
         {
             var seen = sight.Of(body.Label.Title)!;
             var own = Distance(seen.Box, body.Point, body.Radius);
+            // Bodies whose discs all but touch read as one, as the names themselves judge it: a name may stand as near the other,
+            // but never on it.
             var nearer = balls.Where(other => other.Label != body.Label && Vector2.Distance(other.Point, body.Point) > 1)
                 .Select(other => (other, distance: Distance(seen.Box, other.Point, other.Radius)))
-                .Where(pair => pair.distance + Nearer < own).OrderBy(pair => pair.distance).FirstOrDefault();
+                .Where(pair => pair.distance + Nearer < own
+                    && (pair.distance <= 0 || !LabelCrowd.LookAsOne(body.Point, body.Radius, pair.other.Point, pair.other.Radius)))
+                .OrderBy(pair => pair.distance).FirstOrDefault();
             if (nearer.other is { } wrong)
                 yield return At(Fault.Covered, seen, $"the name stands {own:0} px from its body and {nearer.distance:0} px from {wrong.Name}'s disc");
         }

@@ -145,17 +145,20 @@ sealed class SignpostFollower : PinFollower
         if (Camera.Main is not { } camera || size == default) return true;
         var stars = FloatingTarget.All.Where(target => !target.IsHelper).Select(target => camera.WorldToScreen(target.Object.Position))
             .Where(seen => seen.Z > 0).Select(seen => new System.Numerics.Vector2(seen.OnScreen.X, seen.OnScreen.Y)).ToList();
+        var cards = PinCard.CardsShown.ToList();
         for (var turn = 0; turn < Sides.Length; turn++)
         {
             var next = turn == 0 ? side : turn - (turn <= side ? 1 : 0);
             var box = SkiaSharp.SKRect.Create(Seen.Point.X - Sides[next].X * size.X, Seen.Point.Y - Sides[next].Y * size.Y, size.X, size.Y);
             box.Inflate(StarRoom, StarRoom);
-            if (stars.Any(star => box.Contains(star.X, star.Y))) continue;
+            if (stars.Any(star => box.Contains(star.X, star.Y)) || cards.Exists(box.IntersectsWith)) continue;
             side = next;
             break;
         }
         Element.Pivot = Sides[side];
-        return true;
+        // Where no side is free of the card of a pick, the way gives way to the card, as the names do.
+        var shown = SkiaSharp.SKRect.Create(Seen.Point.X - Sides[side].X * size.X, Seen.Point.Y - Sides[side].Y * size.Y, size.X, size.Y);
+        return !cards.Exists(shown.IntersectsWith);
     }
 }
 
