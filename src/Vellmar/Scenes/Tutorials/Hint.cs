@@ -181,7 +181,7 @@ public sealed class Hint : Element
         var (best, least) = (0, float.MaxValue);
         for (var index = 0; index < near.Count; index++)
         {
-            var covered = Math.Max(Covered(near[index], clear, scale), Covered(far[index], clear, scale));
+            var covered = Math.Max(Covered(near[index], clear, scale), Covered(far[index], clear, scale)) + Cramped(near[index]);
             if (covered < least) (best, least) = (index, covered);
         }
         var swing = (Theme.Tight + Bob * (1 + (float)Math.Sin(4 * Clock.UnscaledTime))) * scale;
@@ -190,6 +190,14 @@ public sealed class Hint : Element
         bubble.ScreenPosition = spot.Centre;
         pointer = spot.Points ? (spot.Point, spot.Way, spot.Reach) : null;
     }
+
+    /// <summary>
+    /// A bubble narrower than this squeezes its words into a column, or shrinks them: it counts as covering as much as its own
+    /// size, so that a wider place wins where it covers less, such as only a long pointer across a bar.
+    /// </summary>
+    const float Readable = 2 * MinimumWidth;
+
+    static float Cramped(Spot spot) => spot.Widest < Readable ? 4 * spot.Half.X * spot.Half.Y : 0;
 
     /// <summary>
     /// The places in the order in which they are tried. A control in a column of tools is pointed at from beside, towards the
