@@ -42,11 +42,15 @@ public sealed class ScreenCheckJourneys
         app.Wait(1);
         Assert.Empty(ScreenCheck.Faults(Fault.Covered));
 
-        // The hint keeps off controls at fifteen points of its bubble; a small button between them is covered all the same.
-        var bubble = Driver.Elements.OfType<Hint>().Single().Children.OfType<Element>().Single().ScreenRect;
-        var button = canvas.Add(IconButton(Icons.Star, null).Named("Small").Floating());
-        button.ScreenPosition = new(bubble.Left + bubble.Width / 8, bubble.Top + bubble.Height / 4);
-        app.Wait(0.5);
+        // Small buttons all over the window leave the hint no clear place; the check finds those under its whole bubble.
+        canvas.Destroy();
+        var crowded = Show(app, Stack());
+        const float Spacing = 60;
+        for (var x = Spacing / 2; x < Screen.Width; x += Spacing)
+            for (var y = Spacing / 2; y < Screen.Height; y += Spacing)
+                crowded.Add(IconButton(Icons.Star, null).Named("Small").Floating()).ScreenPosition = new(x, y);
+        crowded.Add(Hint.Banner("A hint that stands in the upper part of the window", () => true));
+        app.Wait(1);
         Assert.Contains(ScreenCheck.Faults(Fault.Covered), fault => fault.Detail.Contains("Button 'Small'"));
     }
 
@@ -55,14 +59,14 @@ public sealed class ScreenCheckJourneys
     {
         using var app = new Driver(new() { Locale = "ar" });
         Show(app, Column(
-            Row(Caption("A"), Slider(0, 1, 0.5f).Named("Unmirrored").Grow(), Label("A").FontSize(60)),
+            Row(Label("A").FontSize(60), Slider(0, 1, 0.5f).Named("Swapped markers").Grow(), Caption("A")),
             Row(Caption("A"), Slider(0, 1, 0.5f).Named("Mirrored").Grow(), Label("A").FontSize(60)).Mirrored(),
             Row(IconButton(Icons.Forward, null).Named("Go"), ArrowButton(Icons.ChevronRight, null).Named("Onwards")),
             Row(Icon(Icons.Star), Label("Sirius")).Named("Card row"),
             Row(Icon(Icons.Star), Label("Sirius")).Named("Mirrored card row").Mirrored()));
 
         var faults = ScreenCheck.Faults(Fault.Direction).Select(fault => fault.Element).ToList();
-        Assert.Contains("Slider 'Unmirrored'", faults);
+        Assert.Contains("Slider 'Swapped markers'", faults);
         Assert.Contains("Button 'Go'", faults);
         Assert.Contains("Element 'Card row'", faults);
         Assert.DoesNotContain("Slider 'Mirrored'", faults);
