@@ -190,6 +190,23 @@ public sealed class GalaxyJourneys
         Assert.False(Driver.Shows("Merope"));
     }
 
+    /// <summary>Right to left the way back stands at the top right, where names of the map crowd in a narrow window.</summary>
+    [Theory, InlineData("en"), InlineData("ar")]
+    public void On_the_map_no_name_lies_on_a_control_in_either_direction_of_reading(string code)
+    {
+        using var app = Start(options: new() { Locale = code, Size = new(540, 960), InterfaceSize = 100 });
+        app.WarpTo(GalacticKinds.OrionArm);
+        app.Wait(2);
+        var controls = Driver.Elements.Where(element => element is Control && Driver.CanReach(element)).ToList();
+        var names = Scene1Globals.OrionPins.OfType<Label>().Where(name => name.Opacity > 0.1f).ToList();
+        Assert.NotEmpty(names);
+        var covered = from name in names
+                      from control in controls
+                      where name.ScreenRect.IntersectsWith(control.ScreenRect)
+                      select $"{name.Text} on {control.Name}";
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void On_the_map_the_Sun_is_always_named_and_a_tap_beside_it_picks_its_neighbour()
     {

@@ -100,7 +100,7 @@ public sealed class NameJourneys
             if (label is not { Below: var (model, _), CurrentTarget: { } target } || !target.Exists() || !model.IsActiveInScene) continue;
             var seen = camera.WorldToScreen(target.Object.Position);
             if (seen.Z <= 0) continue;
-            var radius = (float)(model.Scale.Largest * camera.FocalLength / seen.Z);
+            var radius = (float)PinText.BallRadius(camera, target.Object.Position, model.Scale.Largest);
             var record = CommonGlobals.FindComponent(target.Object.Name, Scene3Globals.objInfo!.COMPONENT).Component;
             bodies.Add(new(target.Object.Name, new(seen.OnScreen.X, seen.OnScreen.Y), radius, label, record));
         }

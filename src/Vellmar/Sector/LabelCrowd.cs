@@ -68,10 +68,10 @@ public sealed class LabelCrowd : Component
         var window = SKRect.Create(Screen.Width, Screen.Height);
         var pinned = Pin is { IsInSight: true } ? Pin.CurrentTarget : null;
         foreach (var obstacle in Obstacles)
-        {
-            var isOnIdlePin = pinned is null && Pin is not null && obstacle.IsBelow(Pin.Object);
-            if (obstacle.IsActiveInScene && !isOnIdlePin) taken.Add((obstacle.ScreenRect, null));
-        }
+            if (obstacle.IsActiveInScene && !IsOnIdlePin(obstacle)) taken.Add((obstacle.ScreenRect, null));
+        // Every other control that a tap reaches keeps the names off too, wherever its bar puts it in either direction of reading.
+        foreach (var control in Overlay.Current.ReachableControls())
+            if (!IsOnIdlePin(control) && !Obstacles.Contains(control)) taken.Add((control.ScreenRect, null));
 
         hints.Clear();
         hints.AddRange(Hint.Shown);
@@ -87,13 +87,18 @@ public sealed class LabelCrowd : Component
         foreach (var label in labels)
         {
             if (label.IsCandidate) label.GivesWay = label.CurrentTarget == pinned || !TakeRoom(label, window);
+            if (label.IsCandidate && label.GivesWay) KeepPlace(label, window);
 
             // A name that loses its room fades out, but not under the controls or across the window's edge, where it would
-            // slide along with its body while the view rushes past, as in a warp.
+            // slide along with its body while the view rushes past, as in a warp, nor where another body has come by it, which
+            // it would seem to name.
             var isFading = !label.IsCandidate || label.GivesWay;
-            if (isFading && label.Alpha > 0 && IsUnderControls(label.Title.ScreenRect, window)) label.Vanish();
+            if (isFading && label.Alpha > 0 && (IsUnderControls(label.Title.ScreenRect, window) || IsAstray(label))) label.Vanish();
         }
     }
+
+    /// <summary>Whether a control belongs to the pin's card while nothing is picked, when the card is not shown.</summary>
+    bool IsOnIdlePin(Element control) => Pin is not null && Pin is not { IsInSight: true } && control.IsBelow(Pin.Object);
 
     /// <summary>Whether the box lies under a control or a hint, or across the window's edge, where a name is hidden whole.</summary>
     bool IsUnderControls(SKRect box, SKRect window)
@@ -103,6 +108,9 @@ public sealed class LabelCrowd : Component
             if (body is null && room.IntersectsWith(box)) return true;
         return false;
     }
+
+    /// <summary>Whether a name in sight stands where, by the rule of this crowd, it may not stand by its body.</summary>
+    bool IsAstray(PinText label) => KeepsByOwnBody && label.IsInSight && !IsByOwnBody(label.Title.ScreenRect, label);
 
     bool IsUnderHint(SKRect box)
     {
@@ -142,6 +150,18 @@ public sealed class LabelCrowd : Component
         return false;
     }
 
+    /// <summary>
+    /// Leaves a name that gives way in the place it last took by its body, to fade out there: below its body it could lie over a
+    /// neighbour's disc or name, and seem to name that instead while it fades.
+    /// </summary>
+    static void KeepPlace(PinText label, SKRect window)
+    {
+        var below = label.Title.ScreenRect;
+        var body = label.Seen.Point;
+        var box = Places[Math.Clamp(label.Spot, 0, Places.Length - 1)].Box(below.Width, below.Height, body, below.Top - body.Y, window);
+        label.Title.ScreenPosition += new Vector2(box.MidX - below.MidX, box.Top - below.Top);
+    }
+
     bool Collides(SKRect box, PinText label, bool overLesserFaces)
     {
         foreach (var (other, _) in taken)
@@ -160,15 +180,30 @@ public sealed class LabelCrowd : Component
     /// </summary>
     bool IsByOwnBody(SKRect box, PinText label)
     {
-        var (centre, radius) = label.Face ?? (label.Seen.Point, 0);
-        var own = Gap(box, centre, radius);
-        foreach (var (otherCentre, otherRadius, owner) in bodies)
-        {
-            if (owner == label) continue;
-            var gap = Gap(box, otherCentre, otherRadius);
-            if (gap < 0 || gap < own + Nearer && !LookAsOne(centre, radius, otherCentre, otherRadius)) return false;
-        }
+        var own = label.Face ?? (label.Seen.Point, 0);
+        var ownGap = Gap(box, own.Centre, own.Radius);
+        foreach (var (centre, radius, owner) in bodies)
+            if (owner != label && !LeavesBe(box, own, ownGap, centre, radius)) return false;
         return true;
+    }
+
+    /// <summary>
+    /// Whether a name's box lies off every other disc and nearer its own body's disc than any other, by a margin, but for those
+    /// that read as one with its own: where the names of a system may stand.
+    /// </summary>
+    public static bool StandsBy(SKRect box, (Vector2 Centre, float Radius) own, IEnumerable<(Vector2 Centre, float Radius)> others)
+    {
+        var ownGap = Gap(box, own.Centre, own.Radius);
+        foreach (var (centre, radius) in others)
+            if (!LeavesBe(box, own, ownGap, centre, radius)) return false;
+        return true;
+    }
+
+    /// <summary>Whether a name, so far from its own body, keeps off another body's disc and from seeming to name it.</summary>
+    static bool LeavesBe(SKRect box, (Vector2 Centre, float Radius) own, float ownGap, Vector2 centre, float radius)
+    {
+        var gap = Gap(box, centre, radius);
+        return gap >= 0 && (gap >= ownGap + Nearer || LookAsOne(own.Centre, own.Radius, centre, radius));
     }
 
     /// <summary>Pixels by which a name stands nearer its own body than any other.</summary>

@@ -138,7 +138,7 @@ public sealed class PinText : PinFollower
 
     protected override bool Place()
     {
-        var radius = Below?.Model.Scale.Largest * Seen.PixelsPerUnit;
+        var radius = Below is var (ball, _) ? BallRadius(Camera.Main!, CurrentTarget!.Object.Position, ball.Scale.Largest) : (double?)null;
         Disc = radius >= ScreenDisc ? SKRect.Create(Seen.Point.X - (float)radius, Seen.Point.Y - (float)radius, 2 * (float)radius, 2 * (float)radius) : null;
         Title.Text = CurrentTarget!.WarpName;
         var least = Gap * CanvasScaler.Scale;
@@ -150,6 +150,13 @@ public sealed class PinText : PinFollower
         IsCandidate = isSeen && StandsApart();
         return IsCandidate && !GivesWay;
     }
+
+    /// <summary>
+    /// A ball's radius on the screen, in pixels, by its distance from the camera as the renderer measures it: its depth runs
+    /// to nought beside the camera, where the ball is not drawn any larger.
+    /// </summary>
+    public static double BallRadius(Camera camera, Vec3 centre, double radius) =>
+        camera.FocalLength * radius / Math.Max(Vec3.Distance(centre, camera.Object.Position), 1e-9);
 
     /// <summary>
     /// Pixels per canvas unit at the default interface size. Bodies keep their size on the screen whatever the interface size,

@@ -127,8 +127,8 @@ public static partial class ScreenCheck
             if (label.TryGet<PinText>() is not { CurrentTarget: { } target } name || !target.Exists()) continue;
             var seen = camera.WorldToScreen(target.Object.Position);
             if (seen.Z <= 0) continue;
-            // A ball's size on the screen goes with its distance, not its depth, which is near nought beside the camera.
-            var radius = name.Below?.Model.Scale.Largest * camera.FocalLength / (target.Object.Position - camera.Object.Position).Length ?? 0;
+            // A ball's size on the screen is measured as the names measure it.
+            var radius = name.Below is var (model, _) ? PinText.BallRadius(camera, target.Object.Position, model.Scale.Largest) : 0;
             if (Surfaces.Hide(target.Object.Position, camera.Object.Position) || sight.Hides(seen.OnScreen)) continue;
             yield return new(target.WarpName, seen.OnScreen, (float)radius, name, sight.Shows(label));
         }
@@ -186,8 +186,11 @@ public static partial class ScreenCheck
             var size = new Vector2(title.Frame.Width, title.Frame.Height) * CanvasScaler.Scale;
             if (size.X < 1) continue;
             var reach = Math.Max(body.Radius, Pixels(12));
-            var others = discs.Where(other => other != body).Select(DiscBox).Concat(taken).ToList();
-            var room = RoomBeside(body.Point, reach, size).FirstOrDefault(box => sight.Window.Contains(box) && !others.Exists(other => Overlap(box, other)));
+            var others = discs.Where(other => other != body).Select(DiscBox).ToList();
+            // Room is where a name may stand: clear of what else is on the screen, and by its own body, as the names judge it.
+            var near = bodies.Where(other => other != body && other.Radius >= SmallestDisc).Select(other => (other.Point, other.Radius)).ToList();
+            var room = RoomBeside(body.Point, reach, size).FirstOrDefault(box => sight.Window.Contains(box) && !others.Exists(other => Overlap(box, other))
+                && !taken.Exists(box.IntersectsWith) && LabelCrowd.StandsBy(box, (body.Point, body.Radius), near));
             if (room.Width > 0)
                 yield return new(Fault.Covered, $"the planet {body.Name}", DiscBox(body), $"its disc is in sight with room for its name at {Box(room)}, and it has none");
         }
