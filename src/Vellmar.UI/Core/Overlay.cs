@@ -36,9 +36,17 @@ public sealed class Overlay : IOverlay
     public List<Element> ReachableControls()
     {
         var found = new List<Element>();
-        foreach (var canvas in canvases) Collect(canvas, found);
-        found.RemoveAll(control => HitAt(control.ScreenRect.Centre()) is not { } hit || hit != control && !hit.IsBelow(control));
+        ReachableControls(found);
         return found;
+    }
+
+    /// <summary>The same, into a list that is kept from frame to frame, so that asking each frame allocates nothing.</summary>
+    public void ReachableControls(List<Element> found)
+    {
+        found.Clear();
+        foreach (var canvas in canvases) Collect(canvas, found);
+        for (var i = found.Count - 1; i >= 0; i--)
+            if (HitAt(found[i].ScreenRect.Centre()) is not { } hit || hit != found[i] && !hit.IsBelow(found[i])) found.RemoveAt(i);
 
         static void Collect(Element element, List<Element> found)
         {

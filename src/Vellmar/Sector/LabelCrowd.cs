@@ -40,6 +40,8 @@ public sealed class LabelCrowd : Component
     /// <summary>Controls that no name may lie under.</summary>
     public List<Element> Obstacles { get; } = [];
 
+    readonly List<Element> reachable = [];
+
     /// <summary>
     /// The places in the order in which they are tried: below the body, above it, beside it, then at its corners, and then
     /// the same a line farther out. Beside the body, a name first follows it as it is read.
@@ -70,11 +72,12 @@ public sealed class LabelCrowd : Component
         foreach (var obstacle in Obstacles)
             if (obstacle.IsActiveInScene && !IsOnIdlePin(obstacle)) taken.Add((obstacle.ScreenRect, null));
         // Every other control that a tap reaches keeps the names off too, wherever its bar puts it in either direction of reading.
-        foreach (var control in Overlay.Current.ReachableControls())
+        Overlay.Current.ReachableControls(reachable);
+        foreach (var control in reachable)
             if (!IsOnIdlePin(control) && !Obstacles.Contains(control)) taken.Add((control.ScreenRect, null));
 
         hints.Clear();
-        hints.AddRange(Hint.Shown);
+        Hint.AddShown(hints);
 
         faces.Clear();
         foreach (var label in labels)

@@ -81,6 +81,13 @@ public sealed class Hint : Element
     public static IEnumerable<SKRect> Shown =>
         Live.Where(hint => hint is { Subject: not null, Opacity: > 0, IsActiveInScene: true }).Select(hint => hint.Foreseen());
 
+    /// <summary>Adds where the bubbles on show lie to a list, without allocating, as the names ask for it each frame.</summary>
+    public static void AddShown(List<SKRect> into)
+    {
+        foreach (var hint in Live)
+            if (hint is { Subject: not null, Opacity: > 0, IsActiveInScene: true }) into.Add(hint.Foreseen());
+    }
+
     /// <summary>
     /// Where the bubble will stand once it has followed its subject to where that is now, with room for its bob. The names are
     /// placed before the bubbles in each frame, and must keep off where a bubble goes while the view moves.
