@@ -75,13 +75,10 @@ public sealed class Hint : Element
     }
 
     /// <summary>
-    /// Where the bubbles of the hints on show lie, in pixels, with room for their bob. Every name gives way to them, that of the
-    /// body pointed at too, which the bubble keeps clear of where it stands; so neither need move for the other again.
+    /// Adds where the bubbles of the hints on show lie, in pixels, with room for their bob, to a list that the names keep. Every
+    /// name gives way to them, that of the body pointed at too, which the bubble keeps clear of where it stands; so neither need
+    /// move for the other again.
     /// </summary>
-    public static IEnumerable<SKRect> Shown =>
-        Live.Where(hint => hint is { Subject: not null, Opacity: > 0, IsActiveInScene: true }).Select(hint => hint.Foreseen());
-
-    /// <summary>Adds where the bubbles on show lie to a list, without allocating, as the names ask for it each frame.</summary>
     public static void AddShown(List<SKRect> into)
     {
         foreach (var hint in Live)
