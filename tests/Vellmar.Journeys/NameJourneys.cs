@@ -30,12 +30,7 @@ public sealed class NameJourneys
         {
             using var app = new Driver(new() { Today = Day(day), Size = new(width, height), InterfaceSize = interfaceSize });
             app.GoTo(Kinds.SolarSystem);
-            foreach (var notches in (int[])[0, -1, -1])
-            {
-                if (notches != 0) app.Scroll(notches);
-                app.Wait(2);
-                faults.AddRange(Faults($"{day}, {Zoom(notches)}"));
-            }
+            faults.AddRange(AtEachZoom(app, [0, -1, -1], (notches, _) => $"{day}, {Zoom(notches)}"));
         }
         AssertNone(faults);
     }
@@ -49,16 +44,23 @@ public sealed class NameJourneys
         foreach (var system in (string[])["Kepler-11", "TRAPPIST-1", "TOI-178", "HD 34445", "HR 8799"])
         {
             app.GoTo(system);
-            var out_ = 0;
-            foreach (var notches in (int[])[0, -2, -2, -2])
-            {
-                if (notches != 0) app.Scroll(notches);
-                out_ -= notches;
-                app.Wait(2);
-                faults.AddRange(Faults($"{system}, {out_} notches out"));
-            }
+            faults.AddRange(AtEachZoom(app, [0, -2, -2, -2], (_, out_) => $"{system}, {out_} notches out"));
         }
         AssertNone(faults);
+    }
+
+    /// <summary>Zooms by each step in turn, lets the names settle, and gathers the faults of each view under its description.</summary>
+    static List<string> AtEachZoom(Driver app, int[] steps, Func<int, int, string> where)
+    {
+        var (faults, out_) = (new List<string>(), 0);
+        foreach (var notches in steps)
+        {
+            if (notches != 0) app.Scroll(notches);
+            out_ -= notches;
+            app.Wait(2);
+            faults.AddRange(Faults(where(notches, out_)));
+        }
+        return faults;
     }
 
     [Theory]
